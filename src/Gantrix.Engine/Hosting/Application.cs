@@ -1,0 +1,44 @@
+namespace Gantrix.Engine.Hosting;
+
+/// <summary>The process as the game sees it: its platform, its folders and how it ends.</summary>
+public static class Application
+{
+    static readonly PerGame<State> state = new(() => new());
+
+    public static IPlatform Platform => GameHost.Current.Platform;
+    public static string DataFolder => GameHost.Current.Options.DataFolder;
+    public static string CacheFolder => GameHost.Current.Options.CacheFolder;
+    public static bool HasQuit => state.Value.HasQuit;
+
+    /// <summary>The most frames a second that the launcher should run; 0 for no limit.</summary>
+    public static int TargetFrameRate { get => state.Value.TargetFrameRate; set => state.Value.TargetFrameRate = value; }
+
+    /// <summary>Asks to quit at the end of the frame. Any component can refuse in <see cref="Component.OnQuitRequested"/>.</summary>
+    public static void Quit() => state.Value.QuitRequested = true;
+
+    /// <summary>The launcher's word that the window was put away or brought back.</summary>
+    public static void SetPaused(bool paused) => Stage.Current.Tell(component => component.NotifyPause(paused));
+
+    internal static void HandleQuitRequest()
+    {
+        if (state.Value.QuitRequested && !HasQuit) TryQuit();
+    }
+
+    static void TryQuit()
+    {
+        state.Value.QuitRequested = false;
+        var allowed = true;
+        Stage.Current.Tell(component => allowed = allowed && component.AllowsQuit());
+        if (!allowed) return;
+        SetPaused(true);
+        Stage.Current.Tell(component => component.NotifyQuit());
+        Preferences.Save();
+        state.Value.HasQuit = true;
+    }
+
+    sealed class State
+    {
+        public bool QuitRequested, HasQuit;
+        public int TargetFrameRate = 60;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Gantrix.Engine.Hosting;
+
+/// <summary>What the engine needs from the system it runs on. Sizes are in pixels.</summary>
+public interface IPlatform
+{
+    (int Width, int Height) ScreenSize { get; }
+
+    /// <summary>Dots per inch.</summary>
+    float Dpi { get; }
+
+    /// <summary>The size of each connected display.</summary>
+    IReadOnlyList<(int Width, int Height)> Displays { get; }
+
+    /// <summary>The sizes that the window's display offers, smallest first.</summary>
+    IReadOnlyList<(int Width, int Height)> Resolutions { get; }
+
+    bool FullScreen { get; }
+
+    bool VSync { get; set; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>The user's language as a culture name, such as "de-AT".</summary>
+    string SystemLanguage { get; }
+
+    /// <summary>While set, typing arrives as <see cref="InputEvent.Text"/> and an on-screen keyboard may show.</summary>
+    bool TextEntry { get; set; }
+
+    void SetResolution(int width, int height, bool fullScreen);
+
+    void OpenUrl(string url);
+
+    /// <summary>Shows the system's folder dialog. The answer comes on the main thread: null if the user cancelled.</summary>
+    void ChooseFolder(string startIn, Action<string?> chosen);
+
+    /// <summary>Draws the frame.</summary>
+    void Draw();
+}

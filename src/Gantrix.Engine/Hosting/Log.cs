@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Gantrix.Engine.Hosting;
+
+/// <summary>Writes to "log.txt" in the data folder, from any thread. The previous launch's log is kept beside it.</summary>
+public static class Log
+{
+    public const string FileName = "log.txt";
+
+    // Something that fails every frame must not fill the disk.
+    const long MaxBytes = 8 << 20;
+
+    static readonly Lock gate = new();
+    static StreamWriter? file;
+
+    public static void Info(string message) => Write("info", message);
+
+    public static void Warning(string message) => Write("warning", message);
+
+    public static void Error(string message) => Write("error", message);
+
+    /// <summary>The game asked for a text, picture or sound that it does not ship. Ends a strict run.</summary>
+    public static void MissingContent(string what)
+    {
+        Error("Missing " + what);
+        if (IsStrict) throw new InvalidOperationException("Missing " + what);
+    }
+
+    /// <summary>The filter around every callback: <c>catch (Exception e) when (Log.Survives(e))</c>. False in a strict run.</summary>
+    public static bool Survives(Exception exception)
+    {
+        Error(exception.ToString());
+        return !IsStrict;
+    }
+
+    static bool IsStrict => !GameHost.IsRunning || GameHost.Current.Options.Strict;
+
+    internal static void Open(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var path = Path.Combine(folder, FileName);
+            if (File.Exists(path)) File.Move(path, Path.ChangeExtension(path, ".previous.txt"), overwrite: true);
+            var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            lock (gate) file = new StreamWriter(stream) { AutoFlush = true };
+        }
+        catch (Exception e) when (Files.IsFileError(e))
+        {
+            Console.Error.WriteLine("No log will be kept: " + e.Message);
+        }
+    }
+
+    internal static void Close()
+    {
+        lock (gate)
+        {
+            file?.BaseStream.Dispose();
+            file = null;
+        }
+    }
+
+    static void Write(string level, string message)
+    {
+        lock (gate)
+        {
+            try
+            {
+                file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}"));
+                if (file?.BaseStream.Position > MaxBytes) Close();
+            }
+            catch (IOException)
+            {
+                Close();
+            }
+        }
+    }
+}
