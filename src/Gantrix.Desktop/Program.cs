@@ -1,0 +1,1 @@
+Gantrix.Game.Content.GantrixGame.Launch();

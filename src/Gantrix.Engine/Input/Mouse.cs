@@ -1,0 +1,74 @@
+namespace Gantrix.Engine.Input;
+
+/// <summary>The numbers are stored in players' key bindings.</summary>
+public enum MouseButton { Left, Right, Middle, Back, Forward }
+
+public static class Mouse
+{
+    static readonly PerGame<State> state = new(() => new());
+
+    /// <summary>The pointer, in screen pixels. The first finger on a touch screen moves it too.</summary>
+    public static Vector2 Position => state.Value.Position;
+
+    public static Vector2 Delta => state.Value.Position - state.Value.Previous;
+
+    /// <summary>This frame's notches, positive away from the user.</summary>
+    public static float Wheel => state.Value.Wheel;
+
+    /// <summary>2 if the latest press was the second of a double click.</summary>
+    public static int Clicks => state.Value.Clicks;
+
+    public static bool AnyHeld => state.Value.Held != 0;
+
+    public static bool IsHeld(MouseButton button) => (state.Value.Held & Bit(button)) != 0;
+
+    public static bool WasPressed(MouseButton button) => (state.Value.Held & ~state.Value.HeldBefore & Bit(button)) != 0;
+
+    public static bool WasReleased(MouseButton button) => (state.Value.HeldBefore & ~state.Value.Held & Bit(button)) != 0;
+
+    internal static void BeginFrame()
+    {
+        var s = state.Value;
+        (s.Previous, s.HeldBefore, s.Wheel) = (s.Position, s.Held, 0);
+    }
+
+    internal static void Take(InputEvent e)
+    {
+        var s = state.Value;
+        switch (e)
+        {
+            case InputEvent.MouseMove move:
+                s.Position = move.Position;
+                break;
+            case InputEvent.Button button:
+                SetHeld(button.Which, button.Down);
+                if (button.Down) s.Clicks = button.Clicks;
+                break;
+            case InputEvent.Wheel wheel:
+                s.Wheel += wheel.Notches;
+                break;
+            case InputEvent.FocusLost:
+                (s.Held, s.LeadFinger) = (0, null);
+                break;
+            // The first finger works the interface as the left button does.
+            case InputEvent.Finger finger when finger.Id == s.LeadFinger || (s.LeadFinger == null && finger.Phase == TouchPhase.Began):
+                var down = finger.Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
+                if (finger.Phase == TouchPhase.Began) (s.Previous, s.Clicks) = (finger.Position, 1);
+                (s.Position, s.LeadFinger) = (finger.Position, down ? finger.Id : null);
+                SetHeld(MouseButton.Left, down);
+                break;
+        }
+    }
+
+    static void SetHeld(MouseButton button, bool down) => state.Value.Held = down ? state.Value.Held | Bit(button) : state.Value.Held & ~Bit(button);
+
+    static int Bit(MouseButton button) => button is >= MouseButton.Left and <= MouseButton.Forward ? 1 << (int)button : 0;
+
+    sealed class State
+    {
+        public Vector2 Position, Previous;
+        public int Held, HeldBefore, Clicks;
+        public float Wheel;
+        public long? LeadFinger;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text;
+
+namespace Gantrix.Engine.Storage;
+
+/// <summary>The player's files. Nothing here throws for a file error, and a write replaces a file whole or not at all.</summary>
+public static class Files
+{
+    /// <summary>The ending of a file that is still being written. One may be left behind by a crash: listings skip it.</summary>
+    public const string PartialSuffix = ".partial";
+
+    static readonly PerGame<Action<string>?> writeFailed = new(() => null);
+
+    /// <summary>Tells the game the path of a file that could not be written, so that it can tell the player.</summary>
+    public static event Action<string> WriteFailed { add => writeFailed.Value += value; remove => writeFailed.Value -= value; }
+
+    public static string InData(params ReadOnlySpan<string> parts) => Path.Join([Application.DataFolder, .. parts]);
+
+    public static string InCache(params ReadOnlySpan<string> parts) => Path.Join([Application.CacheFolder, .. parts]);
+
+    public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+
+    /// <summary>Null if the file is missing or cannot be read.</summary>
+    public static string? ReadText(string path) => Read(path, File.ReadAllText);
+
+    /// <inheritdoc cref="ReadText"/>
+    public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+
+    /// <inheritdoc cref="WriteBytes"/>
+    public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Makes the folder, writes beside the file and then replaces it. False on failure. Main thread only.</summary>
+    public static bool WriteBytes(string path, byte[] bytes)
+    {
+        var partial = path + PartialSuffix;
+        var written = Attempt("write", path, () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(partial, path, overwrite: true);
+        });
+        if (written) return true;
+        Delete(partial);
+        writeFailed.Value?.Invoke(path);
+        return false;
+    }
+
+    /// <summary>True if the file is gone, or was never there.</summary>
+    public static bool Delete(string path) => !File.Exists(path) || Attempt("delete", path, () => File.Delete(path));
+
+    public static bool Move(string from, string to, bool overwrite = false) => Attempt("move", from, () => File.Move(from, to, overwrite));
+
+    /// <summary>Renames a file that cannot be understood, so that writing a new one does not destroy it.</summary>
+    public static bool SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged{n}";
+        Log.Warning($"Setting {path} aside as {aside}");
+        return Move(path, aside);
+    }
+
+    /// <summary>The paths of a folder's files in ordinal order; none if there is no such folder.</summary>
+    public static List<string> List(string folder, string pattern = "*")
+    {
+        List<string> paths = [];
+        if (Directory.Exists(folder)) Attempt("list", folder, () => paths.AddRange(Directory.GetFiles(folder, pattern)));
+        paths.RemoveAll(path => path.EndsWith(PartialSuffix, StringComparison.Ordinal));
+        paths.Sort(StringComparer.Ordinal);
+        return paths;
+    }
+
+    static T? Read<T>(string path, Func<string, T> read) where T : class
+    {
+        T? content = null;
+        if (File.Exists(path)) Attempt("read", path, () => content = read(path));
+        return content;
+    }
+
+    static bool Attempt(string verb, string path, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Error($"Could not {verb} {path}: {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Gantrix.Engine.Storage;
+
+/// <summary>
+/// Small values by key, in "preferences.json". Changes reach the disk on <see cref="Save"/> and on quitting.
+/// A value of another type than the one asked for reads as missing.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static readonly PerGame<JObject> values = new(Load);
+    static readonly PerGame<bool> changed = new(() => false);
+
+    public static bool HasKey(string key) => values.Value.ContainsKey(key);
+
+    public static int GetInt(string key, int missing = 0) => Get(key) switch
+    {
+        long value and >= int.MinValue and <= int.MaxValue => (int)value,
+        _ => missing,
+    };
+
+    public static float GetFloat(string key, float missing = 0) => Get(key) switch
+    {
+        double value when float.IsFinite((float)value) => (float)value,
+        long value => value,
+        _ => missing,
+    };
+
+    public static string GetString(string key, string missing = "") => Get(key) as string ?? missing;
+
+    /// <summary>Stored as the integers 1 and 0.</summary>
+    public static bool GetBool(string key, bool missing = false) => GetInt(key, missing ? 1 : 0) > 0;
+
+    public static void SetInt(string key, int value) => Set(key, new JValue((long)value));
+
+    public static void SetFloat(string key, float value) => Set(key, new JValue((double)value));
+
+    public static void SetString(string key, string value) => Set(key, new JValue(value));
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static void DeleteKey(string key) => changed.Value |= values.Value.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Value.RemoveAll();
+        changed.Value = true;
+    }
+
+    public static void Save()
+    {
+        if (changed.Value) changed.Value = !Files.WriteText(Files.InData(FileName), values.Value.ToString());
+    }
+
+    static object? Get(string key) => (values.Value[key] as JValue)?.Value;
+
+    static void Set(string key, JValue value)
+    {
+        if (Equals(Get(key), value.Value)) return;
+        values.Value[key] = value;
+        changed.Value = true;
+    }
+
+    static JObject Load()
+    {
+        var path = Files.InData(FileName);
+        if (!File.Exists(path)) return [];
+        try
+        {
+            return JObject.Load(new JsonTextReader(new StringReader(Files.ReadText(path) ?? "")) { DateParseHandling = DateParseHandling.None });
+        }
+        catch (JsonException)
+        {
+            Files.SetAside(path);
+            return [];
+        }
+    }
+}

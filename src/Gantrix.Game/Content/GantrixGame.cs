@@ -1,0 +1,16 @@
+namespace Gantrix.Game.Content;
+
+/// <summary>Start-up: the one place where the game's rules meet its content.</summary>
+public static class GantrixGame
+{
+    /// <summary>Registers the scenes and creates the managers that live as long as the game. Opens no scene.</summary>
+    public static void Install()
+    {
+    }
+
+    /// <summary>Starts the game as a player sees it start.</summary>
+    public static void Launch()
+    {
+        Install();
+    }
+}

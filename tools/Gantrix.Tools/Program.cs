@@ -1,0 +1,19 @@
+namespace Gantrix.Tools;
+
+static class Program
+{
+    /// <summary>Each command takes the arguments after its name and returns the exit code.</summary>
+    static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
+    [
+    ];
+
+    static int Main(string[] args)
+    {
+        foreach (var command in Commands)
+            if (args is [var name, .. var rest] && name == command.Name) return command.Run(rest);
+
+        Console.Error.WriteLine("Usage: scripts/tool COMMAND");
+        foreach (var command in Commands) Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+        return 2;
+    }
+}
