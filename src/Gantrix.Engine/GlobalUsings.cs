@@ -1,3 +1,4 @@
+global using Gantrix.Engine.Graphics;
 global using Gantrix.Engine.Hosting;
 global using Gantrix.Engine.Input;
 global using Gantrix.Engine.Localisation;

@@ -1,7 +1,7 @@
 namespace Gantrix.Engine.Hosting;
 
 /// <summary>A platform with no window, which remembers what was asked of it.</summary>
-public sealed class HeadlessPlatform : IPlatform
+public class HeadlessPlatform : IPlatform
 {
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
     public float Dpi => 96;
@@ -12,6 +12,9 @@ public sealed class HeadlessPlatform : IPlatform
     public string Clipboard { get; set; } = "";
     public string SystemLanguage { get; set; } = "en";
     public bool TextEntry { get; set; }
+    public bool CursorVisible { get; set; } = true;
+    public bool CursorConfined { get; set; }
+    public Texture? Cursor { get; private set; }
 
     public List<string> OpenedUrls { get; } = [];
 
@@ -24,7 +27,19 @@ public sealed class HeadlessPlatform : IPlatform
 
     public void ChooseFolder(string startIn, Action<string?> chosen) => chosen(FolderToChoose);
 
+    public void SetCursor(Texture? picture, Vector2 hotSpot = default) => Cursor = picture;
+
+    public void SetIcon(Texture picture)
+    {
+    }
+
     public void Draw()
     {
+    }
+
+    /// <summary>Gives only the background.</summary>
+    public virtual void Render(RenderTexture target, IReadOnlyList<Camera> cameras, bool withWidgets)
+    {
+        if (cameras.LastOrDefault(camera => camera.ClearsBackground) is { } last) target.Fill(last.BackgroundColor);
     }
 }

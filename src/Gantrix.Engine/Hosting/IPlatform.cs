@@ -26,6 +26,16 @@ public interface IPlatform
     /// <summary>While set, typing arrives as <see cref="InputEvent.Text"/> and an on-screen keyboard may show.</summary>
     bool TextEntry { get; set; }
 
+    bool CursorVisible { get; set; }
+
+    /// <summary>Keeps the pointer inside the window.</summary>
+    bool CursorConfined { get; set; }
+
+    /// <summary>The hot spot counts from the picture's upper left corner. Null brings back the system's arrow.</summary>
+    void SetCursor(Texture? picture, Vector2 hotSpot = default);
+
+    void SetIcon(Texture picture);
+
     void SetResolution(int width, int height, bool fullScreen);
 
     void OpenUrl(string url);
@@ -35,4 +45,7 @@ public interface IPlatform
 
     /// <summary>Draws the frame.</summary>
     void Draw();
+
+    /// <summary>Draws into a texture's pixels. See <see cref="RenderTexture.Render"/>.</summary>
+    void Render(RenderTexture target, IReadOnlyList<Camera> cameras, bool withWidgets);
 }

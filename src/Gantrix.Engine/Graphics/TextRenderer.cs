@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Gantrix.Engine.Graphics;
+
+/// <summary>One short line of bold text in the world, such as a letter on a flag.</summary>
+public sealed class TextRenderer(string text = "") : SpriteRenderer
+{
+    const int LinePixels = 96;
+    const float FontPixels = 76;
+
+    (string Text, Color Outline) painted = ("", Color.Clear);
+
+    public string Text { get; set; } = text;
+
+    /// <summary>The height of the line in the object's own units. Capitals are a little over half of it.</summary>
+    public float Height { get; set; } = 1;
+
+    /// <summary>A rim that keeps the text legible on any background. It is tinted along with the text.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
+    protected internal override void Submit(DrawList list)
+    {
+        if (Text.Length == 0) return;
+        if (Texture == null || painted != (Text, Outline)) Texture = Paint();
+        painted = (Text, Outline);
+        Size = Texture.Size / LinePixels * Height;
+        base.Submit(list);
+    }
+
+    Texture Paint()
+    {
+        using var typeface = SKFontManager.Default.MatchCharacter("Inter", SKFontStyle.Bold, [], Text.EnumerateRunes().Max().Value);
+        using var font = new SKFont(typeface ?? SKTypeface.Default, FontPixels);
+        var width = (int)font.MeasureText(Text) + LinePixels / 4;
+        return Texture.Paint(width, LinePixels, canvas =>
+        {
+            var baseline = (LinePixels + font.Metrics.CapHeight) / 2;
+            using var rim = VectorArt.Pen(Outline, FontPixels / 6);
+            using var fill = VectorArt.Brush(Color.White);
+            canvas.DrawText(Text, width / 2f, baseline, SKTextAlign.Center, font, rim);
+            canvas.DrawText(Text, width / 2f, baseline, SKTextAlign.Center, font, fill);
+        });
+    }
+}
