@@ -3,6 +3,7 @@ global using Gantrix.Engine.Hosting;
 global using Gantrix.Engine.Input;
 global using Gantrix.Engine.Localisation;
 global using Gantrix.Engine.Maths;
+global using Gantrix.Engine.Physics;
 global using Gantrix.Engine.Scenes;
 global using Gantrix.Engine.Storage;
 global using Gantrix.Engine.Tweening;

@@ -33,26 +33,33 @@ public sealed class GameHost : IDisposable
     public void Frame(double realSeconds)
     {
         var stage = Stage.Current;
+        var physics = PhysicsWorld.Current;
         Time.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
         stage.RunStarts();
 
         while (Time.BeginFixedStep())
         {
+            physics.BeginStep();
             stage.RunPhase(Phase.FixedUpdate);
+            physics.Simulate();
             Routines.Resume(ResumePoint.FixedStep);
             Tweens.Advance(fixedStep: true);
             // Not left to the frame's end: a simulation must not notice how its steps fall into frames.
             stage.DestroyDoomed();
+            physics.EndStep();
         }
 
         stage.RunPhase(Phase.Update);
         Routines.Resume(ResumePoint.Frame);
         Tweens.Advance(fixedStep: false);
+        stage.RunStarts();
+        physics.BlendPoses();
         stage.RunPhase(Phase.LateUpdate);
         stage.RunStarts();
 
         Platform.Draw();
+        physics.RestorePoses();
 
         Routines.Resume(ResumePoint.EndOfFrame);
         stage.DestroyDoomed();

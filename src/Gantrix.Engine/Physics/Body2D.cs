@@ -1,0 +1,199 @@
+using Solver = nkast.Aether.Physics2D.Dynamics;
+
+namespace Gantrix.Engine.Physics;
+
+public enum BodyType { Dynamic, Kinematic, Static }
+
+/// <summary>
+/// Lets the physics move its object in x and y and turn it about z; depth and tilt stay free. Moving the object moves the body.
+/// The colliders on and below the object belong to it, down to the next body.
+/// </summary>
+public sealed class Body2D : SmoothMotion
+{
+    Vector2 velocity, force;
+    float spin;
+    bool settingsChanged, sleepRequested;
+    Matrix3x2 lastPlacement;
+    Quaternion tilt;
+    long publishedAt;
+
+    public BodyType Type { get; set => Change(ref field, value); }
+
+    public bool IsKinematic { get => Type != BodyType.Dynamic; set => Type = value ? BodyType.Kinematic : BodyType.Dynamic; }
+
+    /// <summary>Spread evenly over its solid colliders.</summary>
+    public float Mass { get; set => Change(ref field, MathF.Max(value, 1e-4f)); } = 1;
+
+    /// <summary>In the object's own space; null for the middle of its colliders.</summary>
+    public Vector2? CenterOfMass { get; set => Change(ref field, value); }
+
+    public float LinearDrag { get; set => Change(ref field, value); }
+
+    public float AngularDrag { get; set => Change(ref field, value); } = 0.05f;
+
+    /// <summary>Never tunnels through fixed scenery, however fast it goes.</summary>
+    public bool Continuous { get; set => Change(ref field, value); }
+
+    public Vector2 Velocity
+    {
+        get => Native?.LinearVelocity.FromSolver() ?? velocity;
+        set
+        {
+            velocity = value;
+            Native?.LinearVelocity = value.ToSolver();
+        }
+    }
+
+    /// <summary>Degrees per second, anticlockwise.</summary>
+    public float AngularVelocity
+    {
+        get => Native?.AngularVelocity * Scalar.RadiansToDegrees ?? spin;
+        set
+        {
+            spin = value;
+            Native?.AngularVelocity = value * Scalar.DegreesToRadians;
+        }
+    }
+
+    public bool IsSleeping => sleepRequested || Native is { Awake: false };
+
+    internal Solver.Body? Native { get; private set; }
+
+    internal Vector2 VelocityBeforeStep { get; private set; }
+
+    /// <summary>Its place in the solver's order.</summary>
+    internal int Rank { get; set; }
+
+    /// <summary>Stops it until it is touched, pushed, jointed or woken.</summary>
+    public void Sleep() => sleepRequested = true;
+
+    public void WakeUp()
+    {
+        sleepRequested = false;
+        Native?.Awake = true;
+    }
+
+    /// <summary>Pushes at the centre of mass through the next step.</summary>
+    public void AddForce(Vector2 amount)
+    {
+        force += amount;
+        WakeUp();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PhysicsWorld.Current.Bodies.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        PhysicsWorld.Current.Bodies.Remove(this);
+        if (Native is not { } native) return;
+        while (native.JointList != null) ((Joint2D)native.JointList.Joint.Tag).LeaveSolver();
+        while (native.FixtureList.Count > 0) ((Collider2D)native.FixtureList[0].Tag).LeaveSolver();
+        ForgetSolver();
+        native.World.Remove(native);
+    }
+
+    internal void ForgetSolver()
+    {
+        (velocity, spin) = (Velocity, AngularVelocity);
+        Native = null;
+    }
+
+    internal void ShapesChanged() => settingsChanged = true;
+
+    /// <summary>Joins the solver, or follows a move that the game has made.</summary>
+    internal void SyncPose(Solver.World world)
+    {
+        var placement = Owner.LocalToWorld.Flattened();
+        if (Native == null)
+        {
+            Native = world.CreateBody(placement.Translation.ToSolver(), ReadAngle(), NativeType);
+            (Velocity, AngularVelocity) = (velocity, spin);
+            settingsChanged = true;
+        }
+        else if (placement != lastPlacement)
+        {
+            // Whole turns are kept, or a weld would wind the body back.
+            var angle = Native.Rotation + MathF.IEEERemainder(ReadAngle() - Native.Rotation, MathF.Tau);
+            Native.SetTransform(placement.Translation.ToSolver(), angle);
+            Native.Awake = true;
+        }
+        lastPlacement = placement;
+    }
+
+    internal void SyncSettings()
+    {
+        var native = Native!;
+        if (settingsChanged)
+        {
+            native.BodyType = NativeType;
+            native.LinearDamping = LinearDrag;
+            native.AngularDamping = AngularDrag;
+            native.IgnoreCCD = !Continuous;
+            if (Type == BodyType.Dynamic) ApplyMass(native);
+        }
+        if (sleepRequested) native.Awake = false;
+        if (force != Vector2.Zero) native.ApplyForce(force.ToSolver());
+        (settingsChanged, sleepRequested, force) = (false, false, Vector2.Zero);
+        VelocityBeforeStep = Velocity;
+    }
+
+    /// <summary>Gives the object the pose that the solver found.</summary>
+    internal void Publish()
+    {
+        if (Native is not { } native || publishedAt == Time.StepCount) return;
+        publishedAt = Time.StepCount;
+        Owner.Parent?.GetInParents<Body2D>()?.Publish();
+
+        var standsStill = Type == BodyType.Dynamic
+            ? !native.Awake && Owner.LocalToWorld.Flattened() == lastPlacement
+            : Velocity == Vector2.Zero && native.AngularVelocity == 0;
+        if (standsStill) return;
+
+        var position = native.Position.FromSolver();
+        // Under an unturned parent the depth must come back bit for bit, however many steps pass.
+        var depth = Owner.LocalPosition.Z;
+        Owner.Position2D = position;
+        if (MathF.Abs(Owner.LocalPosition.Z - depth) < 1e-4f) Owner.LocalPosition = Owner.LocalPosition with { Z = depth };
+        Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, native.Rotation) * tilt;
+        lastPlacement = Owner.LocalToWorld.Flattened();
+    }
+
+    Solver.BodyType NativeType => Type switch
+    {
+        BodyType.Dynamic => Solver.BodyType.Dynamic,
+        BodyType.Kinematic => Solver.BodyType.Kinematic,
+        _ => Solver.BodyType.Static,
+    };
+
+    float ReadAngle()
+    {
+        var right = Owner.Right;
+        var angle = MathF.Atan2(right.Y, right.X);
+        tilt = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -angle) * Owner.Rotation);
+        return angle;
+    }
+
+    void ApplyMass(Solver.Body native)
+    {
+        native.ResetMassData();
+        var spread = native.Inertia / native.Mass - native.LocalCenter.LengthSquared();
+        // Without a shape it still has to turn, or a hinge on it would act as a weld.
+        if (spread < 1e-6f) spread = 1;
+        if (CenterOfMass is { } center) native.LocalCenter = (center * Owner.WorldScale.XY()).ToSolver();
+        native.Mass = Mass;
+        native.Inertia = Mass * (spread + native.LocalCenter.LengthSquared());
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value)) return;
+        setting = value;
+        settingsChanged = true;
+        if (Native != null && Type == BodyType.Dynamic) WakeUp();
+    }
+}

@@ -1,0 +1,106 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+
+namespace Gantrix.Engine.Physics;
+
+public sealed class HingeJoint2D : MotorJoint2D
+{
+    /// <summary>The least and most degrees that the connected body may turn from where it lay; null for no limit.</summary>
+    public (float Min, float Max)? Limits { get; set => Rebuild(ref field, value); }
+
+    private protected override bool HoldsBodiesAsTheyLie => true;
+
+    private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB)
+    {
+        var hinge = new RevoluteJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { LimitEnabled = Limits != null };
+        if (Limits is var (min, max)) hinge.SetLimits(min * Scalar.DegreesToRadians, max * Scalar.DegreesToRadians);
+        return WithMotor(hinge);
+    }
+
+    private protected override Joint WithMotor(Joint joint)
+    {
+        var hinge = (RevoluteJoint)joint;
+        (hinge.MotorEnabled, hinge.MotorSpeed, hinge.MaxMotorTorque) = (UseMotor, MotorSpeed * Scalar.DegreesToRadians, MaxMotorForce);
+        return hinge;
+    }
+}
+
+public sealed class FixedJoint2D : Joint2D
+{
+    private protected override bool HoldsBodiesAsTheyLie => true;
+
+    private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
+        new WeldJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver());
+}
+
+/// <summary>Keeps the connected anchor on a line through its own. Its translation is the whole distance between the two.</summary>
+public sealed class SliderJoint2D : MotorJoint2D
+{
+    /// <summary>The line's direction, in degrees from its own body's x axis.</summary>
+    public float Angle { get; set => Rebuild(ref field, value); }
+
+    /// <summary>Stored for whoever drives the motor; they stop nothing.</summary>
+    public (float Min, float Max) Limits { get; set; }
+
+    private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
+        WithMotor(new PrismaticJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver(), a.GetWorldVector(Vector2.UnitX.Rotated(Angle).ToSolver())));
+
+    private protected override Joint WithMotor(Joint joint)
+    {
+        var slider = (PrismaticJoint)joint;
+        (slider.MotorEnabled, slider.MotorSpeed, slider.MaxMotorForce) = (UseMotor, MotorSpeed, MaxMotorForce);
+        return slider;
+    }
+}
+
+public sealed class DistanceJoint2D : Joint2D
+{
+    public float Distance { get; set => Rebuild(ref field, value); } = 1;
+
+    /// <summary>Pulls like a rope and never pushes.</summary>
+    public bool MaxDistanceOnly { get; set => Rebuild(ref field, value); }
+
+    private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) => MaxDistanceOnly
+        ? new RopeJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { MaxLength = Distance }
+        : new DistanceJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { Length = Distance };
+}
+
+public sealed class SpringJoint2D : Joint2D
+{
+    public float Distance { get; set => Rebuild(ref field, value); } = 1;
+
+    /// <summary>Swings per second.</summary>
+    public float Frequency { get; set => Rebuild(ref field, value); } = 1;
+
+    public float DampingRatio { get; set => Rebuild(ref field, value); }
+
+    private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
+        new DistanceJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { Length = Distance, Frequency = Frequency, DampingRatio = DampingRatio };
+}
+
+/// <summary>Sits on the chassis and connects a wheel, which rides on a spring. A negative motor speed drives to the right.</summary>
+public sealed class WheelJoint2D : MotorJoint2D
+{
+    /// <summary>The spring's direction, in degrees from the chassis's x axis.</summary>
+    public float SuspensionAngle { get; set => Rebuild(ref field, value); } = 90;
+
+    /// <summary>Of the wheel's own mass on the spring, so a heavy chassis on light wheels needs a high one.</summary>
+    public float Frequency { get; set => Rebuild(ref field, value); } = 8;
+
+    public float DampingRatio { get; set => Rebuild(ref field, value); } = 0.7f;
+
+    private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
+        WithMotor(new WheelJoint(a, b, anchorB.ToSolver(), a.GetWorldVector(Vector2.UnitX.Rotated(SuspensionAngle).ToSolver()))
+        {
+            LocalAnchorA = anchorA.ToSolver(),
+            Frequency = Frequency,
+            DampingRatio = DampingRatio,
+        });
+
+    private protected override Joint WithMotor(Joint joint)
+    {
+        var wheel = (WheelJoint)joint;
+        (wheel.MotorEnabled, wheel.MotorSpeed, wheel.MaxMotorTorque) = (UseMotor, MotorSpeed * Scalar.DegreesToRadians, MaxMotorForce);
+        return wheel;
+    }
+}

@@ -1,0 +1,161 @@
+using Solver = nkast.Aether.Physics2D.Dynamics;
+
+namespace Gantrix.Engine.Physics;
+
+/// <summary>Everything physical that is enabled. The solver is a copy of it, brought up to date before each step.</summary>
+sealed class PhysicsWorld
+{
+    static readonly PerGame<PhysicsWorld> current = new(() => new());
+
+    readonly TouchLog<Collision2D> collisions = new(
+        static c => Listeners.Tell(c.Own, c, static (ICollisionListener2D l, Collision2D c) => l.OnCollisionEnter(c)),
+        static c => Listeners.Tell(c.Own, c, static (ICollisionListener2D l, Collision2D c) => l.OnCollisionStay(c)),
+        static c => Listeners.Tell(c.Own, c, static (ICollisionListener2D l, Collision2D c) => l.OnCollisionExit(c)));
+
+    readonly TouchLog<(Collider2D Own, Collider2D Other)> overlaps = new(
+        static t => Listeners.Tell(t.Own, t.Other, static (ITriggerListener2D l, Collider2D other) => l.OnTriggerEnter(other)),
+        static t => Listeners.Tell(t.Own, t.Other, static (ITriggerListener2D l, Collider2D other) => l.OnTriggerStay(other)),
+        static t => Listeners.Tell(t.Own, t.Other, static (ITriggerListener2D l, Collider2D other) => l.OnTriggerExit(other)));
+
+    readonly TouchLog<(BoxCollider3D Own, BoxCollider3D Other)> boxOverlaps = new(
+        static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
+
+    // With the library's 8 and 3 a loaded truss stretches by more than the 1 % at which a beam breaks.
+    Solver.SolverIterations iterations = new()
+    {
+        VelocityIterations = 100,
+        PositionIterations = 30,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+
+    Solver.World? solver;
+
+    public static PhysicsWorld Current => current.Value;
+
+    public List<SmoothMotion> Movers { get; } = [];
+    public List<Body2D> Bodies { get; } = [];
+    public List<Collider2D> Colliders { get; } = [];
+    public List<Joint2D> Joints { get; } = [];
+    public List<BoxCollider3D> Boxes { get; } = [];
+
+    /// <summary>For each layer, the layers that it meets.</summary>
+    public LayerMask[] Matrix { get; } = [.. Enumerable.Repeat(LayerMask.All, 64)];
+
+    /// <summary>Carries the colliders that have no body.</summary>
+    public Solver.Body Ground { get; private set; } = null!;
+
+    public bool RestartRequested { get; set; }
+
+    public void BeginStep()
+    {
+        foreach (var mover in Movers) mover.BeforeStep();
+    }
+
+    public void Simulate()
+    {
+        if (solver == null || RestartRequested) solver = NewSolver();
+        foreach (var body in Bodies) body.SyncPose(solver);
+        foreach (var collider in Colliders) collider.Sync(this);
+        foreach (var body in Bodies) body.SyncSettings();
+        foreach (var joint in Joints) joint.Sync(solver);
+
+        solver.Step(Time.FixedDelta, ref iterations);
+
+        foreach (var body in Bodies) body.Publish();
+        ReportCollisions(solver.ContactList);
+        ReportBoxOverlaps();
+        ReportOverlaps();
+    }
+
+    public void EndStep()
+    {
+        foreach (var mover in Movers) mover.AfterStep();
+    }
+
+    public void BlendPoses()
+    {
+        var fraction = Time.StepFraction;
+        foreach (var mover in Movers) mover.Blend(fraction);
+    }
+
+    public void RestorePoses()
+    {
+        foreach (var mover in Movers) mover.Unblend();
+    }
+
+    // An iterative solver's answer depends on its order, so the order is taken from where things lie and not from when they were made.
+    Solver.World NewSolver()
+    {
+        RestartRequested = false;
+        foreach (var body in Bodies) body.ForgetSolver();
+        foreach (var collider in Colliders) collider.ForgetSolver();
+        foreach (var joint in Joints) joint.ForgetSolver();
+        collisions.Clear();
+        overlaps.Clear();
+        boxOverlaps.Clear();
+
+        Bodies.Sort(ByPlace);
+        Colliders.Sort(ByPlace);
+        Boxes.Sort(ByPlace);
+        for (var i = 0; i < Bodies.Count; i++) Bodies[i].Rank = i;
+        Joints.Sort(static (a, b) => Key(a).CompareTo(Key(b)));
+
+        var world = new Solver.World(Physics2D.Gravity.ToSolver());
+        world.ContactManager.ContactFilter = (a, b) => Meet((Collider2D)a.Tag, (Collider2D)b.Tag);
+        Ground = world.CreateBody();
+        return world;
+
+        static (int, int, long) Key(Joint2D joint) => (joint.OwnBody?.Rank ?? -1, joint.ConnectedBody?.Rank ?? -1, joint.Serial);
+    }
+
+    static int ByPlace(Component a, Component b)
+    {
+        var (p, q) = (a.Owner.Position, b.Owner.Position);
+        var order = (p.X, p.Y).CompareTo((q.X, q.Y));
+        if (order == 0) order = string.CompareOrdinal(a.Owner.Name, b.Owner.Name);
+        return order != 0 ? order : a.Serial.CompareTo(b.Serial);
+    }
+
+    bool Meet(Collider2D a, Collider2D b) => Matrix[a.Owner.Layer].Contains(b.Owner.Layer);
+
+    void ReportCollisions(Solver.Contacts.Contact head)
+    {
+        for (var contact = head.Next; contact != head; contact = contact.Next)
+        {
+            if (!contact.IsTouching) continue;
+            var (a, b) = ((Collider2D)contact.FixtureA.Tag, (Collider2D)contact.FixtureB.Tag);
+            contact.GetWorldManifold(out _, out var points);
+            var approach = (b.Body?.VelocityBeforeStep ?? default) - (a.Body?.VelocityBeforeStep ?? default);
+            if (a.IsHeardBy<ICollisionListener2D>()) collisions.Add(a, b, new(a, b, points[0].FromSolver(), approach));
+            if (b.IsHeardBy<ICollisionListener2D>()) collisions.Add(b, a, new(b, a, points[0].FromSolver(), -approach));
+        }
+        collisions.Report();
+    }
+
+    void ReportOverlaps()
+    {
+        foreach (var own in Colliders)
+        {
+            if (!own.IsHeardBy<ITriggerListener2D>()) continue;
+            var body = own.Body;
+            foreach (var other in Colliders)
+                if ((own.IsTrigger || other.IsTrigger) && other != own && Meet(own, other) && own.Touches(other) && (body == null || body != other.Body))
+                    overlaps.Add(own, other, (own, other));
+        }
+        overlaps.Report();
+    }
+
+    void ReportBoxOverlaps()
+    {
+        foreach (var own in Boxes)
+        {
+            if (!own.IsTrigger || own.Owner.Get<ITriggerListener3D>() == null) continue;
+            var bounds = own.Bounds;
+            foreach (var other in Boxes)
+                if (other.IsTrigger && other.Owner.Get<ITriggerListener3D>() == null && bounds.Overlaps(other.Bounds)) boxOverlaps.Add(own, other, (own, other));
+        }
+        boxOverlaps.Report();
+    }
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using Gantrix.Engine.Hosting;
+using Gantrix.Engine.Maths;
+using Gantrix.Engine.Physics;
+using Gantrix.Engine.Scenes;
+
+namespace Gantrix.Engine.Tests.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    readonly ScriptedHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ATrussSettlesAtTheForcesOfHandStatics()
+    {
+        // A Warren truss of 4 bays, 2 wide and 1.5 high, pinned at the left and hung from a link at the right.
+        var lower = Enumerable.Range(0, 5).Select(i => Body(2 * i, 0, i == 0 ? BodyType.Kinematic : BodyType.Dynamic)).ToList();
+        var upper = Enumerable.Range(0, 4).Select(i => Body(2 * i + 1, 1.5f)).ToList();
+        var hanger = Beam(lower[4], Body(8, 3, BodyType.Kinematic));
+        for (var i = 0; i < 4; i++) _ = (Beam(lower[i], lower[i + 1]), Beam(lower[i], upper[i]), Beam(upper[i], lower[i + 1]));
+        var topChord = Enumerable.Range(0, 3).Select(i => Beam(upper[i], upper[i + 1])).ToList();
+        lower[2].Mass = 20;
+        host.Seconds(5);
+
+        // Weights of 1 at x = 1, 2, 3, 5, 6, 7 and 20 at x = 4: each support bears 13.
+        const float midspanMoment = (13 * 4 - 3 - 2 - 1) * 9.81f;
+        Assert.InRange(topChord[1].ReactionForce.Length() / (midspanMoment / 1.5f), 0.99f, 1.01f);
+        Assert.InRange(hanger.ReactionForce.Length() / (14 * 9.81f), 0.99f, 1.01f);
+    }
+
+    [Fact]
+    public void ARopeReadsNothingWhileSlackAndTheWeightOnceTaut()
+    {
+        var weight = Body(0, -1);
+        var rope = weight.Owner.Add(new DistanceJoint2D { ConnectedBody = Body(0, 0, BodyType.Kinematic), Distance = 3, MaxDistanceOnly = true });
+        host.Seconds(0.3);
+        Assert.Equal(Vector2.Zero, rope.ReactionForce);
+        host.Seconds(2);
+        Assert.Equal(9.81f, rope.ReactionForce.Length(), 0.01f);
+        Assert.Equal(-3, weight.Owner.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ASliderMotorDrivesBodiesWithoutCollidersPastItsLimits()
+    {
+        Body2D foot = Body(0, 0), head = Body(3, 4);
+        foot.Owner.Add(new FixedJoint2D { ConnectedBody = Body(0, 0, BodyType.Kinematic) });
+        foot.Owner.Add(new SliderJoint2D { ConnectedBody = head, Angle = new Vector2(3, 4).Angle(), Limits = (4, 6), UseMotor = true, MotorSpeed = 2.5f });
+        host.Seconds(2);
+        Assert.InRange(Vector2.Distance(head.Owner.Position2D, new(6, 8)), 0, 0.1f);
+    }
+
+    [Fact]
+    public void ACartCrossesHingedPlanksTheSameWayAtAnyFrameRateAndSpeed()
+    {
+        var first = CrossPlanks(60, 1);
+        Assert.InRange(first[0].X, 8, 14);
+        Assert.InRange(first[0].Y, 0.3f, 1);
+        foreach (var (rate, speed) in new[] { (30, 1f), (144, 1f), (60, 0.2f), (60, 3f), (60, 1f) }) Assert.Equal(first, CrossPlanks(rate, speed));
+    }
+
+    [Fact]
+    public void DrawingLiesBetweenStepsAndUpdatesSeeOnlyWholeSteps()
+    {
+        var probe = Body(0, 0, BodyType.Kinematic).Owner.Add<Probe>();
+        probe.Owner.Require<Body2D>().Velocity = new(50, 0);
+        Time.Scale = 0.2f;
+        host.Frames(30);
+        Assert.All(probe.Updated, x => Assert.Equal(MathF.Round(x), x, 1e-4f));
+        Assert.All(probe.Drawn.Skip(7).Zip(probe.Drawn.Skip(8)), pair => Assert.Equal(1 / 6f, pair.Second - pair.First, 1e-3f));
+    }
+
+    [Fact]
+    public void QueriesSeeMovesMirrorsAndHollowsWithoutAStep()
+    {
+        var layer = Layers.Named("Picked");
+        var cup = Place(10, 0).Add(new PolygonCollider2D { Points = [new(0, 0), new(0, 3), new(1, 3), new(1, 1), new(2, 1), new(2, 3), new(3, 3), new(3, 0)] });
+        var dot = Place(10.5f, 2).Add(new CircleCollider2D { Radius = 0.2f });
+        dot.Owner.Layer = layer;
+
+        Assert.Equal([cup, dot], Physics2D.OverlapPointAll(new(10.5f, 2)));
+        Assert.Same(dot, Physics2D.OverlapPoint(new(10.5f, 2), LayerMask.Of(layer)));
+        Assert.Null(Physics2D.OverlapCircle(new(11.5f, 2), 0.45f));
+        Assert.Null(Physics2D.Linecast(new(11.5f, 5), new(11.5f, 1.1f)));
+        Assert.Same(cup, Physics2D.Linecast(new(11.5f, 5), new(11.5f, -1)));
+        Assert.Empty(Physics2D.OverlapBoxAll(new(11.5f, 2.5f), new(2, 0.2f), 90));
+
+        cup.Owner.LocalScale = new(-2, 1, 1);
+        Assert.Equal([cup], Physics2D.OverlapAreaAll(new(3, 2), new(4.1f, 4)));
+        Assert.Equal([dot], Physics2D.OverlapPointAll(new(10.5f, 2)));
+    }
+
+    [Fact]
+    public void ContactsAndTriggersBeginLastAndEndAndObeyTheMatrix()
+    {
+        Place(0, 3).Add(new BoxCollider2D { IsTrigger = true });
+        var shelf = Place(0, 1.5f).Add(new BoxCollider2D());
+        shelf.Owner.Layer = Layers.Named("Picked");
+        Physics2D.SetLayersMeet(shelf.Owner.Layer, Layers.Default, false);
+        var floor = Place(0, 0).Add(new EdgeCollider2D { Points = [new(-5, 0), new(5, 0)] });
+        var probe = Body(0, 5.5f).Owner.With(new CircleCollider2D()).Add<Probe>();
+
+        host.Seconds(2);
+        floor.Owner.Destroy();
+        host.Seconds(0.1);
+        Assert.Equal(["trigger in", "trigger out", "hit at 10", "stay", "leave"], probe.Events.Distinct());
+    }
+
+    [Fact]
+    public void BoxesArePickedNearestFirstAndTriggerOnce()
+    {
+        var near = new SceneObject { LocalPosition = new(0, 0, 5) }.Spawn().Add(new BoxCollider3D { IsTrigger = true });
+        var far = new SceneObject { LocalPosition = new(0, 0, 9), LocalScale = new(4) }.Spawn().Add(new BoxCollider3D { IsTrigger = true });
+        Assert.Equal(new RayHit(near, 4.5f, new(0, 0, 4.5f)), Physics3D.Raycast(new(default, Vector3.UnitZ)));
+        Assert.Same(far, Physics3D.Raycast(new(Vector3.UnitX, Vector3.UnitZ))?.Collider);
+
+        var probe = near.Owner.Add<Probe>();
+        host.Frames(5);
+        near.Owner.Position = new(0, 0, 7);
+        host.Frames(5);
+        Assert.Equal(["box"], probe.Events);
+    }
+
+    Vector3[] CrossPlanks(int rate, float speed)
+    {
+        host.FramesPerSecond = rate;
+        Time.Scale = speed;
+        Place(-5, -0.4f).Add(new BoxCollider2D { Size = new(10, 1) });
+        Place(16, -0.5f).Add(new BoxCollider2D { Size = new(19.6f, 1) });
+        var last = Body(0, 0, BodyType.Kinematic);
+        for (var i = 0; i < 3; i++)
+        {
+            var plank = Body(2 * i + 1, 0);
+            plank.Owner.With(new BoxCollider2D { Size = new(1.9f, 0.2f) }, new HingeJoint2D { ConnectedBody = last, Anchor = new(-1, 0) });
+            last = plank;
+        }
+        last.Owner.Add(new HingeJoint2D { ConnectedBody = Body(6, 0, BodyType.Kinematic), Anchor = new(1, 0) });
+
+        var cart = Body(-3, 0.7f).Owner.With(new BoxCollider2D { Size = new(2, 0.3f) });
+        foreach (var x in new[] { -0.8f, 0.8f })
+        {
+            var wheel = new SceneObject { LocalPosition = new(x, -0.2f, 0) }.With(new CircleCollider2D { Radius = 0.4f }).Spawn(cart).Add<Body2D>();
+            cart.Add(new WheelJoint2D { ConnectedBody = wheel, Anchor = new(x, -0.2f), UseMotor = true, MotorSpeed = -360 });
+        }
+
+        Physics2D.Restart();
+        Vector3[]? end = null;
+        cart.Require<Body2D>().After(Wait.FixedSeconds(6), () => end = [cart.Position, cart.EulerAngles, last.Owner.Position]);
+        host.Until(() => end != null);
+        foreach (var root in SceneObject.Roots.ToList()) root.DestroyNow();
+        return end!;
+    }
+
+    static SceneObject Place(float x, float y) => new SceneObject { LocalPosition = new(x, y, 0) }.Spawn();
+
+    static Body2D Body(float x, float y, BodyType type = BodyType.Dynamic) => Place(x, y).Add(new Body2D { Type = type });
+
+    static DistanceJoint2D Beam(Body2D a, Body2D b) =>
+        a.Owner.Add(new DistanceJoint2D { ConnectedBody = b, Distance = Vector3.Distance(a.Owner.Position, b.Owner.Position) });
+
+    sealed class Probe : Component, ICollisionListener2D, ITriggerListener2D, ITriggerListener3D
+    {
+        public readonly List<string> Events = [];
+        public readonly List<float> Updated = [], Drawn = [];
+
+        public void OnCollisionEnter(Collision2D collision) => Events.Add($"hit at {collision.RelativeVelocity.Y:0}");
+
+        public void OnCollisionStay(Collision2D collision) => Events.Add("stay");
+
+        public void OnCollisionExit(Collision2D collision) => Events.Add("leave");
+
+        public void OnTriggerEnter(Collider2D other) => Events.Add("trigger in");
+
+        public void OnTriggerExit(Collider2D other) => Events.Add("trigger out");
+
+        public void OnTriggerEnter(BoxCollider3D other) => Events.Add("box");
+
+        protected override void OnUpdate() => Updated.Add(Owner.Position.X);
+
+        protected override void OnLateUpdate() => Drawn.Add(Owner.Position.X);
+    }
+}
