@@ -7,3 +7,5 @@ global using Gantrix.Engine.Physics;
 global using Gantrix.Engine.Scenes;
 global using Gantrix.Engine.Storage;
 global using Gantrix.Engine.Tweening;
+global using Gantrix.Engine.Audio;
+global using Gantrix.Engine.Net;

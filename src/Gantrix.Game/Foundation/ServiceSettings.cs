@@ -1,0 +1,42 @@
+using Newtonsoft.Json;
+
+namespace Gantrix.Game.Foundation;
+
+/// <summary>Hosts, keys and ad settings, from "services.json" in the data folder. All are empty by default, and then nothing leaves the machine.</summary>
+public sealed partial class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    static readonly PerGame<ServiceSettings> current = new(Load);
+
+    public static ServiceSettings Current => current.Value;
+
+    public string AppStoreRateUrl { get; set; } = "";
+    public string PlayGamesRateUrl { get; set; } = "";
+
+    /// <summary>
+    /// The address of a path on a configured host, which may be given with or without its scheme. Keys and tokens travel with these
+    /// requests, so only a loopback host may use plain HTTP. Empty for an empty or malformed host: such a request fails at once.
+    /// </summary>
+    public static string Address(string host, string path)
+    {
+        if (!Uri.TryCreate(host.Contains("://") ? host : "https://" + host, UriKind.Absolute, out var uri) || !Http.IsWebAddress(uri.AbsoluteUri)) return "";
+        var scheme = uri.IsLoopback ? uri.Scheme : "https";
+        return $"{scheme}://{uri.Authority}{uri.AbsolutePath.TrimEnd('/')}{path}";
+    }
+
+    static ServiceSettings Load()
+    {
+        try
+        {
+            var text = Files.ReadText(Files.InData(FileName)) ?? "";
+            return JsonConvert.DeserializeObject<ServiceSettings>(text, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore }) ?? new();
+        }
+        catch (JsonException)
+        {
+            // The reader's own message may quote a key.
+            Log.Error($"{FileName} is malformed, so no service is used.");
+            return new();
+        }
+    }
+}
