@@ -10,3 +10,7 @@ global using Gantrix.Engine.Tweening;
 global using Gantrix.Engine.Audio;
 global using Gantrix.Engine.Net;
 global using Gantrix.Game.Foundation;
+global using Gantrix.Game.Levels;
+global using Gantrix.Game.Port;
+global using Gantrix.Game.Pieces;
+global using Gantrix.Game.World;

@@ -5,6 +5,8 @@ namespace Gantrix.Engine.Graphics;
 /// <summary>A picture in memory, for sprites, materials, widgets and cursors. Pixel positions count from the lower left.</summary>
 public class Texture(int width, int height)
 {
+    static readonly PerGame<Dictionary<string, Texture?>> loaded = new(() => []);
+
     SKImage? image;
 
     public int Width { get; } = width;
@@ -25,6 +27,13 @@ public class Texture(int width, int height)
     public SKImage Image => image ??= SKImage.FromPixelCopy(Info, Rgba);
 
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    /// <summary>A picture asset, read once and shared; null if there is none.</summary>
+    public static Texture? Load(string asset)
+    {
+        if (!loaded.Value.TryGetValue(asset, out var texture)) loaded.Value[asset] = texture = Assets.ReadBytes(asset) is { } file ? Decode(file) : null;
+        return texture;
+    }
 
     /// <summary>Reads a PNG or JPEG file's bytes; null if they are not a picture.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)

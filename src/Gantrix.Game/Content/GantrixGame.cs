@@ -6,6 +6,11 @@ public static class GantrixGame
     /// <summary>Registers the scenes and creates the managers that live as long as the game. Opens no scene.</summary>
     public static void Install()
     {
+        Manager(Registry());
+
+        Manager(new MusicManager());
+        Manager(new SettingsManager());
+        Manager(new SFXManager());
     }
 
     /// <summary>Starts the game as a player sees it start.</summary>
@@ -13,4 +18,13 @@ public static class GantrixGame
     {
         Install();
     }
+
+    static PrefabManager Registry()
+    {
+        var registry = new PrefabManager();
+
+        return registry;
+    }
+
+    static void Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager).Spawn();
 }
