@@ -37,6 +37,7 @@ public sealed class GameHost : IDisposable
         Time.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
         stage.RunStarts();
+        EventSystem.Process();
 
         while (Time.BeginFixedStep())
         {
@@ -58,6 +59,7 @@ public sealed class GameHost : IDisposable
         stage.RunPhase(Phase.LateUpdate);
         stage.RunStarts();
 
+        Canvas.ForceUpdate();
         Platform.Draw();
         physics.RestorePoses();
 

@@ -4,7 +4,7 @@ namespace Gantrix.Engine.Hosting;
 /// Runs the real engine on a manual clock with scripted input, in a temporary data folder. For tests and tools.
 /// Positions are screen pixels; every input method runs the frames that deliver it.
 /// </summary>
-public sealed class ScriptedHost : IDisposable
+public sealed partial class ScriptedHost : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("gantrix-").FullName;
     GameHost host;

@@ -85,7 +85,10 @@ public abstract class Component : SceneElement
     {
         if (owner != null) throw new InvalidOperationException($"This {GetType().Name} is already on {owner}.");
         owner = target;
+        OnAttach();
     }
+
+    internal virtual void OnAttach() { }
 
     internal void Create()
     {

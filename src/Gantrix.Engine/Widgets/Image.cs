@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Gantrix.Engine.Widgets;
+
+/// <summary>How a partly filled image grows: rightwards, upwards, or clockwise from the top.</summary>
+public enum FillMethod { Horizontal, Vertical, Radial }
+
+/// <summary>A rounded rectangle, or in its place an icon or a picture multiplied by the colour.</summary>
+public sealed class Image : Graphic
+{
+    static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    (Color Top, Color Bottom, SKRect Box) gradientKey;
+    SKShader? gradient;
+
+    public Image() => RaycastTarget = true;
+
+    /// <summary>Anything beyond half the shorter side gives a pill or a circle.</summary>
+    public float Radius { get; set; }
+
+    public float BorderWidth { get; set; }
+
+    public Color BorderColor { get; set; } = Color.White;
+
+    /// <summary>Fades from <see cref="Graphic.Color"/> at the top to this.</summary>
+    public Color? BottomColor { get; set; }
+
+    /// <summary>The height of a darker edge along the bottom, which makes a button look raised.</summary>
+    public float Lip { get; set; }
+
+    /// <summary>How far a soft shadow reaches; 0 for none.</summary>
+    public float Shadow { get; set; }
+
+    public float ShadowOpacity { get; set; } = 0.3f;
+
+    public VectorIcon? Icon { get; set; }
+
+    /// <summary>Shown in preference to <see cref="Icon"/>, which can so stand in until the picture arrives.</summary>
+    public Texture? Picture { get; set; }
+
+    public bool PreserveAspect { get; set; } = true;
+
+    public float FillAmount { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    public FillMethod FillMethod { get; set; }
+
+    protected override void OnDestroy() => gradient?.Dispose();
+
+    internal override void Paint(WidgetPainter painter, SKRect box)
+    {
+        if (FillAmount <= 0 || box.Width <= 0 || box.Height <= 0) return;
+        if (painter.Canvas.QuickReject(SKRect.Inflate(box, 2 * Shadow, 2 * Shadow))) return;
+        if (FillAmount < 1) ClipToFill(painter.Canvas, box);
+
+        if (Picture is { } picture) painter.DrawPicture(picture.Image, Fitted(box, picture.Size), Shaded(Color), PictureSampling);
+        else if (Icon is { } icon) painter.DrawIcon(icon, Fitted(box, icon.Size), Shaded(Color));
+        else PaintShape(painter, box);
+
+        if (FillAmount < 1) painter.Canvas.Restore();
+    }
+
+    void PaintShape(WidgetPainter painter, SKRect box)
+    {
+        var radius = MathF.Min(Radius, MathF.Min(box.Width, box.Height) / 2);
+        var color = Shaded(Color);
+        if (Shadow > 0) painter.DrawShadow(box, radius, Shadow, ShadowOpacity * color.A);
+        if (Lip > 0)
+        {
+            painter.Canvas.DrawRoundRect(box with { Top = box.Top + Lip }, radius, radius, painter.Ink(Shaded(BottomColor ?? Color).Darker(0.28f)));
+            box.Bottom -= Lip;
+        }
+
+        if (BottomColor is { } bottom)
+        {
+            var ink = painter.Ink(Color.White);
+            ink.Shader = GradientOf(color, Shaded(bottom), box);
+            painter.Canvas.DrawRoundRect(box, radius, radius, ink);
+            ink.Shader = null;
+        }
+        else if (color.A > 0) painter.Canvas.DrawRoundRect(box, radius, radius, painter.Ink(color));
+
+        if (BorderWidth <= 0) return;
+        var inset = BorderWidth / 2;
+        radius = MathF.Max(0, radius - inset);
+        painter.Canvas.DrawRoundRect(SKRect.Inflate(box, -inset, -inset), radius, radius, painter.Ink(Shaded(BorderColor), BorderWidth));
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        canvas.Save();
+        if (FillMethod == FillMethod.Horizontal) canvas.ClipRect(box with { Right = box.Left + box.Width * FillAmount });
+        else if (FillMethod == FillMethod.Vertical) canvas.ClipRect(box with { Top = box.Bottom - box.Height * FillAmount });
+        else
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(box.MidX, box.MidY);
+            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * FillAmount, false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+        }
+    }
+
+    SKRect Fitted(SKRect box, Vector2 size) => PreserveAspect ? box.AspectFit(new(size.X, size.Y)) : box;
+
+    SKShader GradientOf(Color top, Color bottom, SKRect box)
+    {
+        if (gradient != null && gradientKey == (top, bottom, box)) return gradient;
+        gradient?.Dispose();
+        gradientKey = (top, bottom, box);
+        return gradient = SKShader.CreateLinearGradient(
+            new(0, box.Top), new(0, box.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+    }
+}
