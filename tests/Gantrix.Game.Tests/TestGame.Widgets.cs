@@ -1,0 +1,13 @@
+namespace Gantrix.Game.Tests;
+
+public sealed partial class TestGame
+{
+    /// <inheritdoc cref="ScriptedHost.Click(string, MouseButton)"/>
+    public TestGame Click(string name) => Do(host => host.Click(name));
+
+    public TestGame TypeInto(string name, string text) => Do(host => host.TypeInto(name, text));
+
+    public bool IsShowing(string name) => Host.IsShowing(name);
+
+    public string TextOf(string name) => Host.Find<Label>(name).Text;
+}
