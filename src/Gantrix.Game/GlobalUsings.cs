@@ -15,3 +15,5 @@ global using Gantrix.Game.Levels;
 global using Gantrix.Game.Pieces;
 global using Gantrix.Game.Port;
 global using Gantrix.Game.World;
+global using Gantrix.Game.Port.Ads;
+global using Gantrix.Game.Port.Analytics;

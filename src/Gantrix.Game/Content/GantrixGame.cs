@@ -8,6 +8,10 @@ public static class GantrixGame
     {
         Manager(Registry());
 
+        Manager(new MainThreadDispatcher());
+        Manager(new AdNetwork());
+        Manager(new GoogleAdMobController());
+        Manager(new AnalysticManager());
         Manager(new MusicManager());
         Manager(new SettingsManager());
         Manager(new SFXManager());
