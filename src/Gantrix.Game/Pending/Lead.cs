@@ -13,15 +13,6 @@ namespace Gantrix.Game.Levels
     }
 }
 
-namespace Gantrix.Game.Port
-{
-    public partial class GoogleAdMobController
-    {
-        public static GoogleAdMobController? Instance => null;
-        public void HideBannerAds() { }
-    }
-}
-
 namespace Gantrix.Game.Pieces
 {
     public partial class BaseGamePiece : Component
