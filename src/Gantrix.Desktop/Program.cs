@@ -1,1 +1,1 @@
-Gantrix.Game.Content.GantrixGame.Launch();
+return Gantrix.Desktop.Launcher.Run(Gantrix.Game.Content.GantrixGame.Launch);

@@ -1,0 +1,5 @@
+#include "Screen"
+
+#ifdef FRAGMENT
+void main() { fragment = sampleMain(vUV); }
+#endif

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Gantrix.Desktop;
+
+/// <summary>Opens the window and runs frames until the game quits.</summary>
+public static class Launcher
+{
+    public const string Title = "Gantrix";
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(Action start)
+    {
+        using var platform = new DesktopPlatform();
+        using var host = new GameHost(platform, new HostOptions(UserFolders.Data, UserFolders.Cache));
+        try
+        {
+            platform.Open();
+        }
+        catch (GraphicsUnavailableException e)
+        {
+            Log.Error(e.Message);
+            Console.Error.WriteLine($"{Title} cannot start: {e.Message}");
+            return 1;
+        }
+
+        start();
+        var clock = Stopwatch.StartNew();
+        for (double previous = 0, due = 0; !Application.HasQuit;)
+        {
+            platform.PumpEvents();
+            var now = clock.Elapsed.TotalSeconds;
+            host.Frame(now - previous);
+            previous = now;
+
+            // Counted from when the frame was due, so that oversleeping once does not lower the rate.
+            var rate = platform.IsHidden ? 20 : Application.TargetFrameRate;
+            due = Math.Max(due + (rate > 0 ? 1.0 / rate : 0), now);
+            var spare = due - clock.Elapsed.TotalSeconds;
+            if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
+        }
+        return 0;
+    }
+}

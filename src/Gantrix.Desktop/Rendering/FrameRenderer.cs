@@ -1,0 +1,128 @@
+using Gantrix.Engine.Widgets;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Gantrix.Desktop.Rendering;
+
+/// <summary>Draws whole pictures with the current GL context: the cameras in order, then the widgets over them with Skia.</summary>
+sealed unsafe class FrameRenderer : IDisposable
+{
+    const int PicturesBetweenSweeps = 120;
+
+    readonly GL gl;
+    readonly Gpu gpu;
+    readonly CameraPass cameraPass;
+    readonly GRContext skia;
+    readonly List<Camera> screenCameras = [];
+    readonly int maxSamples;
+    (SKSurface Surface, GRBackendRenderTarget Target, (uint, int, int) Key)? widgetSurface;
+    int pictures;
+
+    public FrameRenderer(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+        gpu = new(gl);
+        cameraPass = new(gpu);
+        maxSamples = gl.GetInteger(GLEnum.MaxSamples);
+        Device = gl.GetStringS(GLEnum.Renderer);
+        // GLX answers every name with a stub, and Skia would call the EGL ones.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new GraphicsUnavailableException($"the graphics driver ({Device}) cannot draw the interface.");
+    }
+
+    public string Device { get; }
+
+    public void DrawToScreen(int width, int height)
+    {
+        screenCameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i].TargetTexture == null) screenCameras.Add(Camera.All[i]);
+            else Camera.All[i].Render();
+        }
+        BeginPicture();
+        DrawScene(screenCameras, 0, new(TargetUse.Scene, width, height, RenderSettings.Current.AntiAliasing), backdrop: null);
+        DrawWidgets(0, width, height);
+    }
+
+    public void DrawToTexture(RenderTexture texture, IReadOnlyList<Camera> cameras, bool withWidgets)
+    {
+        BeginPicture();
+        var picture = gpu.Targets[new(TargetUse.Picture, texture.Width, texture.Height)];
+        DrawScene(cameras, picture.Handle, new(TargetUse.Scene, texture.Width, texture.Height, texture.Samples), backdrop: texture);
+        if (withWidgets)
+        {
+            DrawWidgets(picture.Handle, texture.Width, texture.Height);
+            // The handle may come to mean another framebuffer once this one is swept.
+            ReleaseWidgetSurface();
+            gpu.ResetState();
+        }
+        picture.Bind();
+        ReadBack(texture);
+    }
+
+    public void Dispose()
+    {
+        ReleaseWidgetSurface();
+        skia.Dispose();
+    }
+
+    void BeginPicture()
+    {
+        gpu.ResetState();
+        if (++pictures % PicturesBetweenSweeps == 0) gpu.Sweep();
+    }
+
+    void DrawScene(IReadOnlyList<Camera> cameras, uint output, TargetKey key, Texture? backdrop)
+    {
+        var (width, height) = (key.Width, key.Height);
+        var scene = key.Samples > 1 && cameras.Count > 0 ? gpu.Targets[key with { Samples = Math.Min(key.Samples, maxSamples) }] : null;
+        Target.Bind(gl, scene?.Handle ?? output, width, height);
+        if (cameras is not [{ ClearsBackground: true }, ..])
+        {
+            gpu.Clear(Color.Black);
+            if (backdrop != null && cameras.Count > 0)
+            {
+                gpu.Textures[backdrop].Bind();
+                gpu.Cover("Copy");
+            }
+        }
+
+        for (var i = 0; i < cameras.Count; i++) cameraPass.Draw(cameras[i], scene?.Handle ?? output, width, height);
+        if (scene == null) return;
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, output);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    void DrawWidgets(uint framebuffer, int width, int height)
+    {
+        skia.ResetContext();
+        if (widgetSurface?.Key != (framebuffer, width, height))
+        {
+            ReleaseWidgetSurface();
+            var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+            widgetSurface = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), target, (framebuffer, width, height));
+        }
+        WidgetPainter.Paint(widgetSurface.Value.Surface.Canvas, width, height);
+        skia.Flush();
+    }
+
+    void ReleaseWidgetSurface()
+    {
+        widgetSurface?.Surface.Dispose();
+        widgetSurface?.Target.Dispose();
+        widgetSurface = null;
+    }
+
+    void ReadBack(Texture texture)
+    {
+        using var drawn = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)drawn.GetPixels());
+
+        // GL gives premultiplied rows from the bottom up; a texture wants neither.
+        using var source = drawn.PeekPixels();
+        var row = new SKImageInfo(texture.Width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (byte* pixels = texture.Rgba)
+            for (var y = 0; y < texture.Height; y++) source.ReadPixels(row, (nint)(pixels + y * row.RowBytes), row.RowBytes, 0, texture.Height - 1 - y);
+    }
+}
