@@ -1,5 +1,6 @@
 global using Gantrix.Desktop.Rendering;
 global using Gantrix.Desktop.Windowing;
+global using Gantrix.Engine.Audio;
 global using Gantrix.Engine.Graphics;
 global using Gantrix.Engine.Hosting;
 global using Gantrix.Engine.Input;

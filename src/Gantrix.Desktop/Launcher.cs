@@ -23,6 +23,7 @@ public static class Launcher
             return 1;
         }
 
+        using var speakers = new AudioDevice(AudioMixer.Current);
         start();
         var clock = Stopwatch.StartNew();
         for (double previous = 0, due = 0; !Application.HasQuit;)

@@ -13,8 +13,7 @@ sealed unsafe class GlWindow : IDisposable
     {
         if (offscreen) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
-        else if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        if (!offscreen && LacksDisplay()) throw new GraphicsUnavailableException("there is no display (neither DISPLAY nor WAYLAND_DISPLAY is set).");
+        else if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasWayland ? "x11,wayland" : "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("no display could be opened");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -33,6 +32,8 @@ sealed unsafe class GlWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    static bool HasWayland => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     public void Dispose()
     {
         Renderer.Dispose();
@@ -40,9 +41,6 @@ sealed unsafe class GlWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
-
-    static bool LacksDisplay() => OperatingSystem.IsLinux()
-        && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER"], name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     static GraphicsUnavailableException Failure(string what) => new($"{what} ({SDL_GetError()}).");
 }

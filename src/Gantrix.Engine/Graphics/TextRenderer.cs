@@ -29,8 +29,8 @@ public sealed class TextRenderer(string text = "") : SpriteRenderer
 
     Texture Paint()
     {
-        using var typeface = SKFontManager.Default.MatchCharacter("Inter", SKFontStyle.Bold, [], Text.EnumerateRunes().Max().Value);
-        using var font = new SKFont(typeface ?? SKTypeface.Default, FontPixels);
+        // The face that has the rarest character will have the common ones too.
+        using var font = FontFace.Of(null, bold: true, italic: false).ShapeOf(Text.EnumerateRunes().Max().Value, "en").Face.At(FontPixels);
         var width = (int)font.MeasureText(Text) + LinePixels / 4;
         return Texture.Paint(width, LinePixels, canvas =>
         {

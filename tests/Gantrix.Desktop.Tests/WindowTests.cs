@@ -1,0 +1,50 @@
+namespace Gantrix.Desktop.Tests;
+
+public class WindowTests
+{
+    [Fact]
+    public void InstantClicksKeysAndResizesArrive()
+    {
+        using var window = new RealWindow(RealWindow.Sample).UntilLogged("ready");
+
+        window.Click(300, 100).UntilLogged("Began 300,619 tap 1").UntilLogged("Ended 300,619");
+        window.Do("mousemove 900 500 click --repeat 2 --delay 1 1").UntilLogged("Began 900,219 tap 1").UntilLogged("Began 900,219 tap 2");
+        window.Do("search --name ^Gantrix$ windowsize --sync 1100 640").Do("key F2").UntilLogged("size 1100x640");
+
+        Assert.Equal(0, window.Do("key Escape").WaitForExit().ExitCode);
+    }
+
+    [Fact]
+    public void TextInEveryScriptAndAShadowedMeshShowWithNoSoundDevice()
+    {
+        using var window = new RealWindow(RealWindow.Sample, ("SDL_AUDIO_DRIVER", "none-such")).UntilLogged("ready");
+        var screen = window.Screenshot();
+
+        Assert.Contains("Playing without sound", window.LogText);
+        Assert.Equal(Color.Hex(0x0000FF), screen.GetPixel(640, 360));
+        Assert.True(screen.GetPixel(640, 410) is { R: > 0.7f, G: < 0.1f }, "The block shows around the widget.");
+        Assert.True(screen.GetPixel(640 + 2 * SampleScene.Zoom, 360).G < screen.GetPixel(640 - 2 * SampleScene.Zoom, 360).G - 0.2f);
+
+        var inks = SampleScene.Words.Select((_, i) => Ink(screen, SampleScene.PlaceOfWord(i))).ToList();
+        Assert.All(inks, ink => Assert.True(ink.Count(dark => dark == '#') > 200));
+        Assert.Distinct(inks);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("DISPLAY", ":64999", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void AMachineThatCannotShowTheGameIsToldSoInOneLine(string variable, string? value, string reason)
+    {
+        using var window = new RealWindow(RealWindow.Game, (variable, value));
+        var (exitCode, errors) = window.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    static string Ink(Texture screen, Rect place) => string.Concat(
+        from y in Enumerable.Range((int)place.Y, (int)place.Height)
+        from x in Enumerable.Range((int)place.X, (int)place.Width)
+        select screen.GetPixel(x, screen.Height - 1 - y).G < 0.4f ? '#' : ' ');
+}
