@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Text;
+using static Gantrix.Game.World.WorldBehaviourScript;
+
+namespace Gantrix.Game.Levels.Progress;
+
+/// <summary>The JSON of one bridge: its name, its piece records and its hydraulics choices. The text is not strict JSON; see <see cref="LooseJson"/>.</summary>
+public static class BridgeSave
+{
+    const string DisplayName = "DisplayName", Objects = "Objects", Controller = "hc";
+
+    public static string Write(IEnumerable<ObjectSaveParameters> pieces, string displayName, string controller)
+    {
+        var json = new StringBuilder($"{{\"{DisplayName}\":\"{Storable(displayName)}\",\"{Objects}\":[");
+        json.AppendJoin(',', pieces.Select(Write)).Append(']');
+        if (controller.Length > 0) json.Append($",\"{Controller}\":[\"{controller}\"]");
+        return json.Append('}').ToString();
+    }
+
+    public static List<ObjectSaveParameters> Read(string json) => [.. ReadPieces(LooseJson.Parse(json))];
+
+    public static IEnumerable<ObjectSaveParameters> ReadPieces(LooseJson? save) =>
+        (save?.Members ?? []).Where(member => member.Key == Objects).SelectMany(member => member.Value.Elements).Select(ReadPiece);
+
+    public static ObjectSaveParameters ReadPiece(LooseJson record)
+    {
+        var piece = new ObjectSaveParameters();
+        foreach (var (key, value) in record.Members)
+        {
+            var whole = (int)value.Number;
+            switch (key)
+            {
+                case "type": piece.objectType = (BaseGamePiece.ObjectType)whole; break;
+                case "x": piece.origin.X = (float)value.Number; break;
+                case "y": piece.origin.Y = (float)value.Number; break;
+                case "id": piece.id = whole; break;
+                case "anchorAID": piece.anchorAID = whole; break;
+                case "anchorBID": piece.anchorBID = whole; break;
+                case "splitForDrawBridge": piece.splitForDrawBridge = whole > 0; break;
+                case "rate": piece.rate = (float)value.Number; break;
+                case "parentid": piece.parentID = whole; break;
+                case "splitAID": piece.splitAID = whole; break;
+                case "splitBID": piece.splitBID = whole; break;
+                case "isKinematic": piece.isKinematic = value.IsTrue; break;
+            }
+        }
+        return piece;
+    }
+
+    public static string ReadDisplayName(LooseJson? save) => save?[DisplayName]?.Text ?? "";
+
+    public static string ReadController(LooseJson? save) => save?[Controller]?.ToString() is { Length: > 4 } printed ? printed[2..^2] : "";
+
+    public static void Rename(LooseJson save, string displayName)
+    {
+        var name = (DisplayName, LooseJson.String(Storable(displayName)));
+        if (save[DisplayName] == null) save.Members.Add(name);
+        for (var i = 0; i < save.Members.Count; i++)
+            if (save.Members[i].Key == DisplayName) save.Members[i] = name;
+    }
+
+    // The format has no escapes, so either character would end the name early and take the bridge with it.
+    static string Storable(string displayName) => displayName.Replace("\"", "").Replace("\\", "");
+
+    static string Write(ObjectSaveParameters piece)
+    {
+        var json = new StringBuilder();
+        var invariant = CultureInfo.InvariantCulture;
+        json.Append(invariant, $"{{\"type\":{(int)piece.objectType},\"x\":{Write(piece.origin.X)},\"y\":{Write(piece.origin.Y)},\"id\":{piece.id}");
+        json.Append(invariant, $",\"anchorAID\":{piece.anchorAID},\"anchorBID\":{piece.anchorBID}");
+        json.Append(invariant, $",\"splitForDrawBridge\":{(piece.splitForDrawBridge ? 1 : 0)},\"rate\":{Write(piece.rate)}");
+        if (piece.parentID >= 0) json.Append(invariant, $",\"parentid\":{piece.parentID}");
+        if (piece.splitAID >= 0) json.Append(invariant, $",\"splitAID\":{piece.splitAID}");
+        if (piece.splitBID >= 0) json.Append(invariant, $",\"splitBID\":{piece.splitBID}");
+        if (piece.isKinematic) json.Append(",\"isKinematic\":true");
+        return json.Append('}').ToString();
+    }
+
+    static string Write(float value) => value switch
+    {
+        float.NaN => "\"NaN\"",
+        float.PositiveInfinity => "\"INFINITY\"",
+        float.NegativeInfinity => "\"NEGINFINITY\"",
+        0 => "0",
+        _ => value.ToString("G7", CultureInfo.InvariantCulture),
+    };
+}
