@@ -1,0 +1,135 @@
+using static Gantrix.Game.Levels.Progress.UserProgressContainer;
+
+namespace Gantrix.Game.Levels.Progress;
+
+// Reading and writing the progress file.
+public sealed partial class UserProgressManager
+{
+    public const string PROGRESS_FILE_NAME = "progress.bytes";
+
+    LoadState _loadState = LoadState.WaitingForSaves;
+    bool m_bNeedsSaving;
+
+    // A file that could be neither read nor moved out of the way may still be somebody's whole campaign.
+    bool mustKeepFile;
+
+    public enum LoadState { WaitingForSaves, LoadingProgress, Loaded }
+
+    public bool Loaded => _loadState == LoadState.Loaded;
+
+    /// <summary>Read on first use, so that nothing can ask before it is there.</summary>
+    public UserProgressContainer userProgressContainer { get => field ??= Load(); private set; }
+
+    static string ProgressPath => Files.InData(PROGRESS_FILE_NAME);
+
+    /// <param name="immediate">False leaves it to the next frame, which writes any number of changes at once.</param>
+    public void SaveUserProgress(bool immediate = false)
+    {
+        if (immediate) PerformSaveFileWrite();
+        else m_bNeedsSaving = true;
+    }
+
+    public void PerformSaveFileWrite()
+    {
+        m_bNeedsSaving = false;
+        Write(userProgressContainer);
+        // Coins and unlocked countries live there, and must not fall behind the record if the game is killed.
+        Preferences.Save();
+    }
+
+    public void DeleteCampaignProgres()
+    {
+        Log.Info("Deleting progress");
+        Files.Delete(ProgressPath);
+        foreach (var path in GetExistingCloudSaveFiles()) Files.Delete(path);
+        userProgressContainer = WithEveryLevel(new());
+        m_bNeedsSaving = true;
+    }
+
+    public void OverwriteUserProgressWithJSON(string json)
+    {
+        Log.Info("Overriting progress with " + json);
+        if (LoadFromJSON(json) is { } record) userProgressContainer = record;
+    }
+
+    protected override void OnCreate() => Owner.KeepAcrossLoads();
+
+    protected override void OnStart()
+    {
+        Messenger.AddListener(StaticStrings.LevelWon, OnLevelWon);
+        Messenger.MarkAsPermanent(StaticStrings.LevelWon);
+        Log.Info("Start progress manager");
+        _ = userProgressContainer;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_loadState == LoadState.WaitingForSaves)
+        {
+            Preferences.Save();
+            _loadState = LoadState.Loaded;
+        }
+        if (m_bNeedsSaving) PerformSaveFileWrite();
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (m_bNeedsSaving) PerformSaveFileWrite();
+    }
+
+    /// <summary>Only a level with an entry can be unlocked, so every level gets one.</summary>
+    static UserProgressContainer WithEveryLevel(UserProgressContainer record)
+    {
+        foreach (var level in LevelManager.Instance.GetPlaybleLevels()) record.SetLevelCompleted(level.levelName, CompletionState.Locked);
+        return record;
+    }
+
+    UserProgressContainer Load()
+    {
+        if (GetFileSizeForCloudSaveFile(ProgressPath) == 0)
+        {
+            Log.Info("Creating progress container reading legacy properties");
+            return CreateUserProgressFromLegacy();
+        }
+        if (LoadFromJSON(GetJSONStringForProgressFile(ProgressPath)) is { } record) return WithEveryLevel(record);
+        Log.Info("Failed to read Steam Cloud progress file");
+        mustKeepFile = !Files.SetAside(ProgressPath);
+        return CreateUserProgressFromLegacy();
+    }
+
+    /// <summary>An older version kept progress in the preferences. On a new installation there is none, and this is the first record.</summary>
+    UserProgressContainer CreateUserProgressFromLegacy()
+    {
+        Log.Info("creating progress from legacy");
+        const string WorldIndexKey = "LastWorldIndex";
+        var taken = new List<string>();
+        var record = new UserProgressContainer
+        {
+            currentWorldIndex = Take(WorldIndexKey) ? Preferences.GetInt(WorldIndexKey) : 0,
+            hasPlayedBefore = Preferences.GetBool(StaticStrings.PlayerPrefsPlayerBefore),
+            hasPlayedSandboxBefore = Take(StaticStrings.PlayerPrefsPlayedSadnboxBefore) && Preferences.GetBool(StaticStrings.PlayerPrefsPlayedSadnboxBefore),
+        };
+        foreach (var name in LevelManager.Instance.GetPlaybleLevels().Select(level => level.levelName))
+            record.SetLevelCompleted(name, Take(name + "_ub") ? CompletionState.UnderBudget : Take(name + "_c") ? CompletionState.Normal : CompletionState.Locked);
+        for (UnlockablesManager.UnlockableTitle title = 0; title < UnlockablesManager.UnlockableTitle.Count; title++)
+            if (Take(title + "_u")) record.SetUnlockableUnlocked(title.ToString());
+
+        // The old keys go only once the record that replaces them is on disk.
+        if (taken.Count > 0 && Write(record)) taken.ForEach(Preferences.DeleteKey);
+        return record;
+
+        bool Take(string key)
+        {
+            if (Preferences.HasKey(key)) taken.Add(key);
+            return Preferences.HasKey(key);
+        }
+    }
+
+    bool Write(UserProgressContainer record)
+    {
+        if (mustKeepFile && File.Exists(ProgressPath) && !Files.SetAside(ProgressPath)) return false;
+        mustKeepFile = false;
+        Log.Info("Saving progress locally");
+        return Files.WriteText(ProgressPath, GetCompressedBase64String(record.GETJsonRepresentation()));
+    }
+}

@@ -1,0 +1,128 @@
+using static Gantrix.Game.World.WorldBehaviourScript;
+
+namespace Gantrix.Game.Levels.Progress;
+
+// Saved bridges: savefiles/LEVEL/ holds AUTOSAVE, BUDGET (the cheapest win) and the player's slots 0, 1, 2...
+// All paths here use forward slashes, on every system.
+public sealed partial class UserProgressManager
+{
+    public const string SAVEFILESROOT = "savefiles/", AUTOSAVENAME = "AUTOSAVE", BUDGETAUTOSAVENAME = "BUDGET";
+
+    static string SaveRoot => Slashed(Application.DataFolder) + "/" + SAVEFILESROOT;
+
+    public static string GetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, AUTOSAVENAME);
+
+    public static string GetBudgetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, BUDGETAUTOSAVENAME);
+
+    public string GetNextSaveFileNameForLevelName(string levelName) =>
+        Enumerable.Range(0, int.MaxValue).Select(n => SlotPath(levelName, $"{n}")).First(path => !File.Exists(path));
+
+    public List<string> GetExistingCloudSaveFiles()
+    {
+        try
+        {
+            var folders = Directory.CreateDirectory(SaveRoot).GetDirectories("*", SearchOption.AllDirectories);
+            return [.. folders.Select(folder => Path.GetRelativePath(SaveRoot, folder.FullName)).Order(StringComparer.Ordinal).Prepend("")
+                .SelectMany(folder => Files.List(SaveRoot + folder).OrderBy(path => path.Length))
+                .Select(Slashed)];
+        }
+        catch (Exception e) when (Files.IsFileError(e))
+        {
+            Log.Error("Could not list the saved bridges: " + e.Message);
+            return [];
+        }
+    }
+
+    /// <summary>Goes by the folders below the save root only: the data folder's own path can contain anything.</summary>
+    public bool SaveFileNameBelongsToLevelName(string path, string levelName) => BelowRoot(path).Split('/').SkipLast(1).Contains(levelName);
+
+    /// <summary>The player's own slots.</summary>
+    public List<string> ExistingSaveFilesForLevelName(string levelName) =>
+        FilesOf(levelName).FindAll(path => !Mentions(path, AUTOSAVENAME, BUDGETAUTOSAVENAME, ".png"));
+
+    public bool HasAutoSaveFileForLevelName(string levelName) => FilesOf(levelName).Exists(path => Mentions(path, AUTOSAVENAME));
+
+    public bool HasBudgetAutoSaveFileForLevelName(string levelName) => FilesOf(levelName).Exists(path => Mentions(path, BUDGETAUTOSAVENAME));
+
+    /// <summary>The preference keys of an older slot scheme.</summary>
+    public List<string> LegacyExistingSaveFilesForLevelName(string levelName) =>
+    [
+        .. Enumerable.Range(0, int.MaxValue).Select(n => $"{levelName}_{n}").TakeWhile((key, n) => n < 100 || Preferences.HasKey(key))
+            .Append(levelName + "_autosave").Where(Preferences.HasKey),
+    ];
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public long GetFileSizeForCloudSaveFile(string path) => File.Exists(path) ? new FileInfo(path).Length : 0;
+
+    /// <summary>Unix time; negative if there is no such file.</summary>
+    public long GetTimeStampForCloudSaveFile(string path) =>
+        File.Exists(path) ? new DateTimeOffset(File.GetLastWriteTimeUtc(path)).ToUnixTimeSeconds() : -1;
+
+    public void SaveCampaignLevelProgress(List<ObjectSaveParameters> pieces, string levelName, string displayName) =>
+        SaveCampaignLevelProgressToFullFilePath(pieces, GetNextSaveFileNameForLevelName(levelName), displayName);
+
+    public void SaveWorkshopLevelProgress(List<ObjectSaveParameters> pieces, string levelName, string displayName) =>
+        SaveCampaignLevelProgress(pieces, levelName, displayName);
+
+    public void SaveCampaignLevelProgressToFullFilePath(List<ObjectSaveParameters> pieces, string path, string displayName) =>
+        WriteEncodedSaveFileToFullFilePath(SaveCampaignToString(pieces, displayName), path);
+
+    public void SaveLevelProgressToFile(List<ObjectSaveParameters> pieces, string fileName)
+    {
+        Log.Info("Saving to file: " + fileName);
+        SaveCampaignLevelProgressToFullFilePath(pieces, fileName, "");
+    }
+
+    /// <returns>False if the file could not be written; what was there is then untouched.</returns>
+    public bool WriteEncodedSaveFileToFullFilePath(string saveString, string path, bool cloud = false)
+    {
+        Log.Info("Writing file " + path);
+        // Without liblzf a perfectly good compressed bridge looks like noise. Keep it for when the library is back.
+        if (!Lzf.IsAvailable && Files.ReadText(path) is { Length: > 0 } old && Decode(old) == null && !Files.SetAside(path)) return false;
+        return Files.WriteText(path, saveString);
+    }
+
+    public string GetJSONStringForProgressFile(string path) => GetJSONFromSaveFileString(Files.ReadText(path) ?? "");
+
+    public List<ObjectSaveParameters> LoadLevelProgressFromFile(string path) => LoadLevelProgressFromJSONString(GetJSONStringForProgressFile(path));
+
+    public string GetHydraulicControllerSaveStringForProgressFile(string path) =>
+        GetHydraulicControllerSaveStringFromEncodedString(Files.ReadText(path) ?? "");
+
+    public string GetDisplayNameForCloudSaveFile(string path) => GetDisplayStringFromSaveFile(Files.ReadText(path) ?? "");
+
+    public void SetDisplayNameForCloudSaveFile(string path, string displayName)
+    {
+        if (Files.ReadText(path) is { } save && Decode(save) != null) WriteEncodedSaveFileToFullFilePath(UpdateDisplayNameOnSaveFile(displayName, save), path);
+    }
+
+    public void DeleteSaveFile(string path)
+    {
+        if (File.Exists(path)) Files.Delete(path);
+        else Log.Error("Couldn't find file while attempting delete: " + path);
+    }
+
+    public void DeleteSavefilesForLevelName(string levelName)
+    {
+        foreach (var path in ExistingSaveFilesForLevelName(levelName))
+        {
+            Log.Info("Deleting " + path);
+            DeleteSaveFile(path);
+        }
+    }
+
+    public void RemoveTemporaryFilesFromCloud() =>
+        GetExistingCloudSaveFiles().FindAll(path => Mentions(path, "tmp/", "previewfile_", "eyJEaXNwbGF5Tm")).ForEach(DeleteSaveFile);
+
+    static string SlotPath(string levelName, string slot) => $"{SaveRoot}{levelName}/{slot}";
+
+    static string Slashed(string path) => path.Replace(Path.DirectorySeparatorChar, '/');
+
+    static string BelowRoot(string path) => Slashed(path).StartsWith(SaveRoot, StringComparison.Ordinal) ? Slashed(path)[SaveRoot.Length..] : "";
+
+    static bool Mentions(string path, params string[] words) => words.Any(BelowRoot(path).Contains);
+
+    List<string> FilesOf(string levelName) =>
+        GetExistingCloudSaveFiles().FindAll(path => SaveFileNameBelongsToLevelName(path, levelName) && !Mentions(path, ".damaged"));
+}
