@@ -15,6 +15,9 @@ public static class GantrixGame
         Manager(new MusicManager());
         Manager(new SettingsManager());
         Manager(new SFXManager());
+        Manager(new LevelManager());
+        Manager(new UserProgressManager());
+        Manager(new UnlockablesManager());
     }
 
     /// <summary>Starts the game as a player sees it start.</summary>
@@ -26,6 +29,7 @@ public static class GantrixGame
     static PrefabManager Registry()
     {
         var registry = new PrefabManager();
+        Templates.LevelTemplates.AddTo(registry);
 
         return registry;
     }

@@ -52,6 +52,7 @@ public sealed class PrefabManager : Singleton<PrefabManager>
     public Template customShape = null!;
     public Template topArch = null!;
     public Template brickPile = null!;
+    public Template rockPile = null!;
 
     // Traffic.
     public Template vehicleCar = null!;

@@ -9,7 +9,7 @@ public class Unlock : Component
     public UnlockableTitle unlockableTitle;
     public bool listenForBroadcast = true;
 
-    protected bool IsNew => !UnlockablesManager.Instance.IsUnlocked(unlockableTitle);
+    public bool IsNew => !UnlockablesManager.Instance.IsUnlocked(unlockableTitle);
 
     public virtual void PerformUnlock() => UnlockablesManager.Instance.SetUnlocked(unlockableTitle);
 

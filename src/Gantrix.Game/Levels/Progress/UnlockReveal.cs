@@ -25,7 +25,7 @@ public sealed class UnlockReveal(Unlock unlock, Action show) : Component
 
     void Reveal()
     {
-        if (UnlockablesManager.Instance.IsUnlocked(unlock.unlockableTitle)) return;
+        if (!unlock.IsNew) return;
         show();
         unlock.PerformUnlock();
     }

@@ -1,0 +1,189 @@
+namespace Gantrix.Game.World
+{
+    public partial class WorldBehaviourScript : Singleton<WorldBehaviourScript>
+    {
+        public bool unlimitedMaterials;
+        public void SetBudgetAvailable(int amount) { }
+        public void AllEventsComplete() { }
+        public void PreloadComplete(bool firstLoad) { }
+        public int DrawBridgeActivatePhase(SceneObject sendingEvent) => 0;
+        public void PistonPhaseCompletedBeforeAllPistonsExpanded(SceneObject pistonPhase) { }
+        public int GetCostFor(BrushType brush, float length) => 0;
+    }
+}
+
+namespace Gantrix.Game.Pieces
+{
+    public partial class AnchorBehaviourScript : Component
+    {
+        public Vector2 origin;
+        public bool isKinematic;
+        public int objectID = -1;
+        public void ExplodeAnchor(Vector2 v) { }
+    }
+}
+
+namespace Gantrix.Game.Levels
+{
+    public partial class EventVehicleScript : EventScript
+    {
+        public Template? vehiclePrefab;
+        public Static.VehicleType vehicleType;
+        public bool invertDirection, orderCheckpoints;
+        public float speedMultiplier = 1, massMultiplier = 1;
+        public EventRetrigger? RetriggerEvent { get; set; }
+        public void SetKinematic(bool value) { }
+        public void UpdateMass() { }
+        public void SetCheckpointsCount(int count) { }
+        public void ToggleDirectionDuringSimulation() { }
+        public void SetSimulationSpeedMultiplier(float value) { }
+        public void SetRotation(float angle) { }
+        public float GetRotation() => 0;
+    }
+
+    public partial class VehicleBaseBehaviourScript : Component
+    {
+        public bool targetReached;
+    }
+
+    public partial class EventShip : EventScript
+    {
+        public Template? shipPrefab;
+    }
+
+    public partial class EventBridgeIntersector : EventScript;
+
+    public partial class ColoredFlagTarget : Component
+    {
+        public enum FlagType { Normal, Checkpoint, Stop }
+        public FlagType flagType;
+        public int targetId, checkpointId = -1, triggerGroupID = -1;
+        public bool hit, checkpointStop, checkpointReverse, checkpointChangeSpeed;
+        public float checkpointChangeSpeedAmount = 1;
+        public void UpdateMeshes() { }
+    }
+
+    public partial class TerrainComponent : Component
+    {
+        public enum TerrainType { Left, Right, Middle }
+        public TerrainType terrainType;
+        public bool flip;
+    }
+
+    public partial class CollidersLayout : Component
+    {
+        public List<Vector2>? GetColliderPoints() => null;
+    }
+
+    public partial class GhostTerrainComponent : Component
+    {
+        public void Make(List<Vector2> points) { }
+    }
+
+    public partial class LayoutManager : Singleton<LayoutManager>
+    {
+        public Template? GetPrefabForLayoutOfTheme(Static.Theme theme, Static.TerrainType terrainType, int index) => null;
+        public Template? GetPrefabForLayoutOfThemeAndWidth(Static.Theme theme, Static.TerrainType terrainType, int width) => null;
+    }
+}
+
+namespace Gantrix.Game.UI.Play
+{
+    public partial class UIManager : Singleton<UIManager>
+    {
+        public void ResetDrawingTools() { }
+        public void AddDrawingTool(WorldBehaviourScript.BrushType brush) { }
+    }
+
+    public partial class DesktopUIManager : Singleton<DesktopUIManager>
+    {
+        public void ToggleJumpLevelPanel() { }
+        public void UnlockShowStress() { }
+        public void UnlockToggleGrid() { }
+        public void ShowNewMaterialPanel(string name, Texture? icon, string description, string strength, string length, string cost) { }
+        public void ShowNewVehiclePanel(string vehicleName, Template? vehicle, string vehicleDescription) { }
+    }
+}
+
+namespace Gantrix.Game.UI.Tutorial
+{
+    public partial class TutorialManager : Singleton<TutorialManager>;
+}
+
+namespace Gantrix.Game.Online
+{
+    public partial class GantrixOverlay : Singleton<GantrixOverlay>
+    {
+        public void ShowRatePanel(Action? callback) { }
+    }
+}
+
+namespace Gantrix.Game.Creator
+{
+    public partial class SandboxCustomShape : Component
+    {
+        public bool isDynamic;
+        public void SetShapeMass(float mass) { }
+        public void SetColliderPoints(Vector2[] points) { }
+        public void SetCollideWithRoad(bool value) { }
+        public void SetColor(Color colour) { }
+    }
+
+    public partial class CreatorManager : Singleton<CreatorManager>
+    {
+        public void NewLevelLoading() { }
+        public void FinishedLoadingLevel() { }
+        public SceneObject? CreateSandboxLayout(Static.TerrainType type, float xPos, Static.Theme theme, int index, int width) => null;
+        public SceneObject? CreateSandboxVehicle(Static.VehicleType type, int group) => null;
+        public SceneObject? CreateSandboxShip(Static.ShipType type, int targetId) => null;
+        public SceneObject? CreateSandboxAirplane(Static.AirplaneType type, int targetId) => null;
+        public SceneObject? CreateSandboxScenery(Static.SceneryType type) => null;
+        public SceneObject CreateSandboxPistonEvent(int targetId) => null!;
+        public SceneObject CreateSandboxRetriggerEvent(int targetId) => null!;
+        public SceneObject CreateSandboxAnchor() => null!;
+        public SceneObject CreateSandboxTargetFlag() => null!;
+        public SceneObject CreateSandboxCheckpoint() => null!;
+        public SceneObject CreateSandboxCustomShape(Static.Theme theme) => null!;
+        public SceneObject CreateMainWaterBody(float width) => null!;
+    }
+
+    public partial class CreatorUIManager : Singleton<CreatorUIManager>
+    {
+        public void SetThemeOnLoad(Static.Theme theme) { }
+    }
+
+    public partial class CreatorLayoutContainer : Component
+    {
+        public void SetTerrainWidth(int width) { }
+        public void MoveToPosition(Vector2 pos, bool moveAttachedObjects) { }
+    }
+
+    public partial class CreatorVehicleContainer : Component
+    {
+        public int targetId;
+        public void FlipHorizontal() { }
+        public void SetRotation(float angle) { }
+    }
+
+    public partial class CreatorCheckpointContainer : Component
+    {
+        public void UpdateBlueprint() { }
+    }
+
+    public partial class BlueprintPrefabManager : Singleton<BlueprintPrefabManager>
+    {
+        public Template? GetPrefabForVehicleType(Static.VehicleType vehicleType) => null;
+        public Template? GetPrefabForShipType(Static.ShipType shipType) => null;
+        public Template? GetPrefabForAirshipType(Static.AirplaneType planeType) => null;
+    }
+
+    public partial class NodeEditorCanvas : Component
+    {
+        public int GroupsInCanvas() => 0;
+        public void ClearCanvas() { }
+        public void LoadNodeSystem(NodeSystem? ns) { }
+        public void LoadEventsForPassiveCanvas(List<SceneObject> events) { }
+        public void SetCheckpointLabels() { }
+        public void AlignGroups() { }
+    }
+}
