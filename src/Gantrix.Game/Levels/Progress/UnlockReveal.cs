@@ -5,23 +5,23 @@ namespace Gantrix.Game.Levels.Progress;
 /// <summary>Shows the panel for something new once the player has closed the level's description, and only then records it.</summary>
 public sealed class UnlockReveal(Unlock unlock, Action show) : Component
 {
-    public static SceneObject Draft(UnlockableTitle title)
+    public static SceneObject Draft(UnlockableTitle title) => title switch
     {
-        (Unlock Unlock, Action Show) reveal = title switch
-        {
-            <= UnlockableTitle.DumpTruck when new UnlockNewVehicle() is var vehicle => (vehicle, vehicle.ShowNewVehiclePanel),
-            (>= UnlockableTitle.Road and <= UnlockableTitle.Suspension) or UnlockableTitle.CableStrong when new UnlockMaterial() is var material =>
-                (material, material.ShowNewMaterialPanel),
-            _ when new UnlockFeature() is var feature => (feature, feature.ShowFeature),
-        };
-        reveal.Unlock.unlockableTitle = title;
-        reveal.Unlock.listenForBroadcast = false;
-        return new SceneObject("Unlock" + title).With(reveal.Unlock, new UnlockReveal(reveal.Unlock, reveal.Show));
-    }
+        <= UnlockableTitle.DumpTruck => Draft<UnlockNewVehicle>(title, vehicle => vehicle.ShowNewVehiclePanel()),
+        (>= UnlockableTitle.Road and <= UnlockableTitle.Suspension) or UnlockableTitle.CableStrong =>
+            Draft<UnlockMaterial>(title, material => material.ShowNewMaterialPanel()),
+        _ => Draft<UnlockFeature>(title, feature => feature.ShowFeature()),
+    };
 
     protected override void OnEnable() => Messenger.AddListener(StaticStrings.LevelDescriptionDismissed, Reveal);
 
     protected override void OnDisable() => Messenger.RemoveListener(StaticStrings.LevelDescriptionDismissed, Reveal);
+
+    static SceneObject Draft<T>(UnlockableTitle title, Action<T> show) where T : Unlock, new()
+    {
+        var unlock = new T { unlockableTitle = title, listenForBroadcast = false };
+        return new SceneObject("Unlock" + title).With(unlock, new UnlockReveal(unlock, () => show(unlock)));
+    }
 
     void Reveal()
     {
