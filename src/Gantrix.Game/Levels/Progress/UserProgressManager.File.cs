@@ -101,13 +101,13 @@ public sealed partial class UserProgressManager
     UserProgressContainer CreateUserProgressFromLegacy()
     {
         Log.Info("creating progress from legacy");
-        const string WorldIndexKey = "LastWorldIndex";
+        const string WorldIndexKey = "LastWorldIndex", SandboxKey = "PlayerPrefsPlayedSadnboxBefore";
         var taken = new List<string>();
         var record = new UserProgressContainer
         {
             currentWorldIndex = Take(WorldIndexKey) ? Preferences.GetInt(WorldIndexKey) : 0,
-            hasPlayedBefore = Preferences.GetBool(StaticStrings.PlayerPrefsPlayerBefore),
-            hasPlayedSandboxBefore = Take(StaticStrings.PlayerPrefsPlayedSadnboxBefore) && Preferences.GetBool(StaticStrings.PlayerPrefsPlayedSadnboxBefore),
+            hasPlayedBefore = Preferences.GetBool("PlayerPrefsPlayerBefore"),
+            hasPlayedSandboxBefore = Take(SandboxKey) && Preferences.GetBool(SandboxKey),
         };
         foreach (var name in LevelManager.Instance.GetPlaybleLevels().Select(level => level.levelName))
             record.SetLevelCompleted(name, Take(name + "_ub") ? CompletionState.UnderBudget : Take(name + "_c") ? CompletionState.Normal : CompletionState.Locked);
