@@ -1,0 +1,92 @@
+using static Gantrix.Game.World.WorldBehaviourScript;
+using KeyAction = Gantrix.Game.Foundation.SettingsManager.KeyMapAction;
+
+namespace Gantrix.Game.UI.Play;
+
+public sealed partial class DesktopUIManager
+{
+    /// <summary>Something in front of the level has the keyboard.</summary>
+    public static bool KeysAreElsewhere =>
+        EventSystem.IsTyping || GantrixOverlay.Instance.IsOverlayShowing() || ReplayManagerUI.Instance.IsShowing()
+        || (Controller.IsSandbox() && FileOperationsMenu.Instance.IsShowing()) || BehindMainMenu;
+
+    protected override void OnUpdate()
+    {
+        if (KeysAreElsewhere) return;
+        TurnVehiclePreview();
+        HandleTab();
+        var spaceOnResult = Keyboard.Released(Key.Space) && (levelFailedPanel.Active || levelCompletePanel.Active)
+            && !workshopSubmissionPanel.Active;
+        if (Released(KeyAction.StartStop) || spaceOnResult) GUIStartStop();
+        if (IsSomePanelShowing()) return;
+
+        if (Keyboard.Pressed(Key.Escape)) HandleEscape();
+        if (HandleToolKeys()) return;
+        if (!Keyboard.Pressed(Key.Tab)) HandleViewKeys();
+        if (Released(KeyAction.DeleteSelection) || Keyboard.Released(Key.Delete) || Keyboard.Released(Key.Backspace)) SelectionDelete();
+        if (Released(KeyAction.CopySelection)) SelectionCopy();
+        else if (Released(KeyAction.CutSelection)) SelectionCut();
+        else if (rotatingClipboardRight || rotatingClipboardLeft) Controller.ClipboardRotateStep(rotatingClipboardRight ? -1 : 1);
+    }
+
+    static bool Pressed(KeyAction action) => Keyboard.Pressed(Preferred.KeyCodeForKeyAction(action));
+
+    static bool Released(KeyAction action) => Keyboard.Released(Preferred.KeyCodeForKeyAction(action));
+
+    static bool DigitPressed(int digit) => Keyboard.Pressed(Key.Digit0 + digit) || Keyboard.Pressed(Key.Keypad0 + digit);
+
+    void HandleTab()
+    {
+        if (!Keyboard.Pressed(Key.Tab) || !switchToCreatorModeButton.ActiveInHierarchy || !SandboxSwitch.Interactable) return;
+        if (!Keyboard.Held(Key.LeftShift) && !Keyboard.Held(Key.RightShift)) SwitchToCreatorMode();
+    }
+
+    void HandleEscape()
+    {
+        // These close when the key comes up, and that is all this press should do.
+        if (levelDescriptionPanel.Owner.Active || Owner.GetInChildren<DisableOnSpaceEsc>() != null) return;
+        if (Controller.drawing)
+        {
+            Controller.InterruptDrawing();
+            Controller.InterruptPasting(false);
+        }
+        else if (Controller.SelectedObjectsCount() > 0) Controller.DeselectAllObjects();
+        else if (Controller.pasting) Controller.InterruptPasting(false);
+        else if (!topBar.Active) return;
+        else if (optionsDropdownButton.IsOpen()) ShowExitToMainMenuPanel(true);
+        else optionsDropdownButton.ToggleToState(true);
+    }
+
+    /// <returns>The key ends this frame's hotkeys.</returns>
+    bool HandleToolKeys()
+    {
+        for (var i = 0; i < Materials.Length; i++)
+        {
+            if (!DigitPressed(i + 1)) continue;
+            if (Controller.IsResourceAvailable(Materials[i].Brush)) HotkeySelect(Materials[i].Brush);
+            return false;
+        }
+        if (DigitPressed(7)) HotkeySelectLineTracer();
+        else if (DigitPressed(8)) HotkeyLineTracerFill();
+        else if (Pressed(KeyAction.SpeedIncrease)) SpeedCycle(1);
+        else if (Pressed(KeyAction.SpeedDecrease)) SpeedCycle(-1);
+        else return HandleExclusiveKeys();
+        return false;
+    }
+
+    bool HandleExclusiveKeys()
+    {
+        if (Pressed(KeyAction.ClipboardFlipHorizontal)) ClipboardFlipHorizontal();
+        else if (Pressed(KeyAction.ClipboardFlipVertical)) ClipboardFlipVertical();
+        else if (Pressed(KeyAction.LevelInfo) && levelInfoButton.Interactable) SetLevelDescriptionVisibility(true);
+        else return false;
+        return true;
+    }
+
+    void HandleViewKeys()
+    {
+        if (Released(KeyAction.ToggleGrid)) ToggleGrid();
+        else if (Released(KeyAction.ToggleStress) || Keyboard.Released(Key.E) || Keyboard.Released(Key.T)) ToggleStress();
+        else if (Released(KeyAction.PauseSimulation)) TogglePause();
+    }
+}
