@@ -36,8 +36,16 @@ public static class Keyboard
 
     public static bool WasReleased(Key key) => !state.Value.Muted && state.Value.Released.Contains(key);
 
-    /// <summary><see cref="WasPressed"/>, and nobody who asks later in the frame sees the press: one press does one thing.</summary>
-    public static bool Consume(Key key) => !state.Value.Muted && state.Value.Pressed.Remove(key);
+    /// <summary><see cref="WasPressed"/>, and nobody who asks later sees the press or its release: one press does one thing.</summary>
+    public static bool Consume(Key key)
+    {
+        if (state.Value.Muted || !state.Value.Pressed.Remove(key)) return false;
+        state.Value.Spent.Add(key);
+        return true;
+    }
+
+    /// <summary><see cref="WasReleased"/>, and nobody who asks later in the frame sees the release.</summary>
+    public static bool ConsumeRelease(Key key) => !state.Value.Muted && state.Value.Released.Remove(key);
 
     internal static void BeginFrame()
     {
@@ -62,23 +70,25 @@ public static class Keyboard
                 if (s.Held.Contains(key)) break;
                 s.Held.Add(key);
                 s.Pressed.Add(key);
+                if (s.Muted) s.Spent.Add(key);
                 break;
             case InputEvent.KeyChange { Key: var key }:
-                if (s.Held.Remove(key)) s.Released.Add(key);
+                if (s.Held.Remove(key) && !s.Spent.Remove(key)) s.Released.Add(key);
                 break;
             case InputEvent.Text:
                 s.Typing.Add(e);
                 break;
             case InputEvent.FocusLost:
-                s.Released.AddRange(s.Held);
+                s.Released.AddRange(s.Held.Except(s.Spent));
                 s.Held.Clear();
+                s.Spent.Clear();
                 break;
         }
     }
 
     sealed class State
     {
-        public readonly List<Key> Held = [], Pressed = [], Released = [];
+        public readonly List<Key> Held = [], Pressed = [], Released = [], Spent = [];
         public readonly List<InputEvent> Typing = [];
         public bool Captured, Muted;
     }

@@ -16,5 +16,5 @@ static class ControlExtensions
 
     public static void SetFirstLabel(this SceneObject panel, string text) => panel.GetInChildren<Label>(includeInactive: true)?.Text = text;
 
-    public static void TakeInput(this CanvasGroup group, bool value) => group.Interactable = group.BlocksPointer = value;
+    public static void TakeInput(this CanvasGroup group, bool value) => group.Interactable = group.BlocksRaycasts = value;
 }

@@ -36,6 +36,6 @@ public sealed partial class DesktopUIManager
     public void DisplayNoMorePieces(string pieceName)
     {
         DisplayErrorBoxWithText($"{Terms.Get("CantCreateAnymoreX")}: {pieceName}", true, ErrorSeconds);
-        Sounds.PlayErrorSound();
+        Sfx.PlayErrorSound();
     }
 }

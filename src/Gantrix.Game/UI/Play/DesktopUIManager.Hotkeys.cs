@@ -7,7 +7,7 @@ public sealed partial class DesktopUIManager
 {
     /// <summary>Something in front of the level has the keyboard.</summary>
     public static bool KeysAreElsewhere =>
-        EventSystem.IsTyping || GantrixOverlay.Instance.IsOverlayShowing() || ReplayManagerUI.Instance.IsShowing()
+        GantrixOverlay.Instance.IsOverlayShowing() || ReplayManagerUI.Instance.IsShowing()
         || (Controller.IsSandbox() && FileOperationsMenu.Instance.IsShowing()) || BehindMainMenu;
 
     protected override void OnUpdate()
@@ -15,36 +15,37 @@ public sealed partial class DesktopUIManager
         if (KeysAreElsewhere) return;
         TurnVehiclePreview();
         HandleTab();
-        var spaceOnResult = Keyboard.Released(Key.Space) && (levelFailedPanel.Active || levelCompletePanel.Active)
+        var spaceOnResult = Keyboard.WasReleased(Key.Space) && (levelFailedPanel.Active || levelCompletePanel.Active)
             && !workshopSubmissionPanel.Active;
         if (Released(KeyAction.StartStop) || spaceOnResult) GUIStartStop();
         if (IsSomePanelShowing()) return;
 
-        if (Keyboard.Pressed(Key.Escape)) HandleEscape();
+        if (Keyboard.WasPressed(Key.Escape)) HandleEscape();
         if (HandleToolKeys()) return;
-        if (!Keyboard.Pressed(Key.Tab)) HandleViewKeys();
-        if (Released(KeyAction.DeleteSelection) || Keyboard.Released(Key.Delete) || Keyboard.Released(Key.Backspace)) SelectionDelete();
+        if (!Keyboard.WasPressed(Key.Tab)) HandleViewKeys();
+        if (Released(KeyAction.DeleteSelection) || Keyboard.WasReleased(Key.Delete) || Keyboard.WasReleased(Key.Backspace)) SelectionDelete();
         if (Released(KeyAction.CopySelection)) SelectionCopy();
         else if (Released(KeyAction.CutSelection)) SelectionCut();
         else if (rotatingClipboardRight || rotatingClipboardLeft) Controller.ClipboardRotateStep(rotatingClipboardRight ? -1 : 1);
     }
 
-    static bool Pressed(KeyAction action) => Keyboard.Pressed(Preferred.KeyCodeForKeyAction(action));
+    static bool Pressed(KeyAction action) => Keyboard.WasPressed(Preferred.KeyCodeForKeyAction(action));
 
-    static bool Released(KeyAction action) => Keyboard.Released(Preferred.KeyCodeForKeyAction(action));
+    static bool Released(KeyAction action) => Keyboard.WasReleased(Preferred.KeyCodeForKeyAction(action));
 
-    static bool DigitPressed(int digit) => Keyboard.Pressed(Key.Digit0 + digit) || Keyboard.Pressed(Key.Keypad0 + digit);
+    static bool DigitPressed(int digit) => Keyboard.WasPressed(Key.Alpha0 + digit) || Keyboard.WasPressed(Key.Keypad0 + digit);
 
     void HandleTab()
     {
-        if (!Keyboard.Pressed(Key.Tab) || !switchToCreatorModeButton.ActiveInHierarchy || !SandboxSwitch.Interactable) return;
-        if (!Keyboard.Held(Key.LeftShift) && !Keyboard.Held(Key.RightShift)) SwitchToCreatorMode();
+        if (!Keyboard.WasPressed(Key.Tab) || !switchToCreatorModeButton.ActiveInHierarchy || !SandboxSwitch.Interactable) return;
+        if (!Keyboard.Shift) SwitchToCreatorMode();
     }
 
     void HandleEscape()
     {
         // These close when the key comes up, and that is all this press should do.
         if (levelDescriptionPanel.Owner.Active || Owner.GetInChildren<DisableOnSpaceEsc>() != null) return;
+        Keyboard.Consume(Key.Escape);
         if (Controller.drawing)
         {
             Controller.InterruptDrawing();
@@ -86,7 +87,7 @@ public sealed partial class DesktopUIManager
     void HandleViewKeys()
     {
         if (Released(KeyAction.ToggleGrid)) ToggleGrid();
-        else if (Released(KeyAction.ToggleStress) || Keyboard.Released(Key.E) || Keyboard.Released(Key.T)) ToggleStress();
+        else if (Released(KeyAction.ToggleStress) || Keyboard.WasReleased(Key.E) || Keyboard.WasReleased(Key.T)) ToggleStress();
         else if (Released(KeyAction.PauseSimulation)) TogglePause();
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class DesktopUIManager
     public void DisplayErrorBoxWithText(string text, bool autoHide, int autoHideDelay)
     {
         if (!infoPanel.Owner.Active) ShowInfoWithText(text, Vector2.Zero, playSound: false, autoHide, autoHideDelay);
-        Sounds.PlayErrorSound();
+        Sfx.PlayErrorSound();
     }
 
     public IEnumerator<Wait> HideObjectAfterSecond(SceneObject target, float delay)
@@ -75,11 +75,11 @@ public sealed partial class DesktopUIManager
     }
 
     public void ShowNewMaterialPanel(
-        string materialName, Sprite? materialIcon, string materialDescription, string strenghText, string lengthText, string costText)
+        string materialName, VectorIcon? materialIcon, string materialDescription, string strenghText, string lengthText, string costText)
     {
         newMaterialPanel.Active = true;
         newMaterialName.Text = materialName;
-        newMaterialIcon.Sprite = materialIcon;
+        newMaterialIcon.Icon = materialIcon;
         newMaterialIcon.Enabled = materialIcon != null;
         newMaterialDescription.Text = materialDescription;
         newMaterialLength.Text = lengthText;
@@ -151,18 +151,18 @@ public sealed partial class DesktopUIManager
         var widget = secondaryTouchIndicator.Require<Widget>();
         var ring = secondaryTouchIndicator.Require<Image>();
         secondaryTouchIndicator.Active = true;
-        (widget.Position, widget.Size) = (position / scale, new(300 / scale));
+        (widget.AnchoredPosition, widget.Size) = (position / scale, new(300 / scale));
         secondaryTouchIndicator.LocalScale = new(0.5f);
         ring.Color = ring.Color.WithAlpha(1);
-        secondaryTouchIndicator.TweenScale(1, 0.3f);
-        ring.TweenAlpha(0, 0.1f).Delay(0.2f);
+        secondaryTouchIndicator.TweenScale(Vector3.One, 0.3f);
+        ring.TweenAlpha(0, 0.1f).WithDelay(0.2f);
     }
 
     void ShowInfo(InfoPanelUI panel, string text, bool playSound, bool autoHide, int autoHideDelay)
     {
         panel.Owner.Active = true;
         if (autoHide) StartRoutine(HideObjectAfterSecond(panel.Owner, autoHideDelay));
-        if (playSound) Sounds.PlayInfoBoxSound();
+        if (playSound) Sfx.PlayInfoBoxSound();
         panel.SetText(text.Replace("\\n", "\n", StringComparison.Ordinal));
     }
 

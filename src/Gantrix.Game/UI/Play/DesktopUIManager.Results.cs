@@ -174,7 +174,7 @@ public sealed partial class DesktopUIManager
         xTimesCoinButton.Interactable = false;
         rewardedCoinTxt.Text = Figures.Grouped(offered.Paid);
         var label = rewardedCoinTxt.Owner;
-        label.TweenScale(1.2f, 0.1f).OnComplete(() => label.TweenScale(1, 0.2f));
+        label.TweenScale(new(1.2f), 0.1f).OnComplete(() => label.TweenScale(Vector3.One, 0.2f));
     }
 
     IEnumerator<Wait> GoToNextLevel()
@@ -189,7 +189,7 @@ public sealed partial class DesktopUIManager
 
         Catalogue.ProgressToNextLevel();
         Controller.ExecuteLevelSwap();
-        Sounds.PlayLevelTransition();
+        Sfx.PlayLevelTransition();
         GoogleAdMobController.Instance?.DestroyBannerAd();
         NoteLevelStart();
         AnimateForLevelTransition(SlideSeconds);

@@ -14,7 +14,7 @@ public sealed partial class DesktopUIManager
     public Label currentSpeedLabel = null!;
     public TouchSpeedController speedController = null!;
     public LiveStressIndicator liveStressIndicator = null!;
-    public Sprite speedIconPause = null!, speedIcon1 = null!, speedIcon2 = null!, speedIcon3 = null!, speedIcon4 = null!, speedIcon5 = null!;
+    public VectorIcon speedIconPause = null!, speedIcon1 = null!, speedIcon2 = null!, speedIcon3 = null!, speedIcon4 = null!, speedIcon5 = null!;
     public SceneObject replayKitExplain = null!, replayKitWorking = null!, replayKitRecordingDot = null!;
 
     /// <summary>The drag control's speed, in percent.</summary>
@@ -112,7 +112,7 @@ public sealed partial class DesktopUIManager
         Controller.SetTimeScale(RunSpeed.ScaleOfPercent(speed));
     }
 
-    public void ClickDown(PointerEvent pointer) => pointer.Dragging = true;
+    public void ClickDown(PointerEvent pointer) => pointer.IsDragging = true;
 
     public void ClickDrag(PointerEvent pointer)
     {
@@ -136,8 +136,8 @@ public sealed partial class DesktopUIManager
     {
         var index = Array.FindIndex(RunSpeed.Steps, step => Utilities.ApproximatelyEquals(speed, step.Scale, 100));
         if (index < 0) return;
-        Sprite[] icons = [speedIconPause, speedIcon1, speedIcon2, speedIcon3, speedIcon4, speedIcon5];
-        optionSpeed.Icon().Sprite = icons[index];
+        VectorIcon[] icons = [speedIconPause, speedIcon1, speedIcon2, speedIcon3, speedIcon4, speedIcon5];
+        optionSpeed.Icon().Icon = icons[index];
         optionSpeed.Owner.Require<OutlineButton>().UpdateTooltipText(RunSpeed.Steps[index].Tooltip);
     }
 
@@ -231,6 +231,6 @@ public sealed partial class DesktopUIManager
     {
         var bar = bottomBar.Require<Widget>();
         bar.KillTweens();
-        bar.TweenPosition(bar.Position with { Y = y }, duration).On(Clock.Real);
+        bar.TweenAnchoredPosition(bar.AnchoredPosition with { Y = y }, duration).On(Clock.Real);
     }
 }

@@ -137,8 +137,8 @@ public sealed partial class DesktopUIManager
 
     static void FlipSlotPanel(SceneObject panel, SceneObject other)
     {
-        if (panel.Active) Sounds.PlayDialogClose();
-        else Sounds.PlayDialogOpen();
+        if (panel.Active) Sfx.PlayDialogClose();
+        else Sfx.PlayDialogOpen();
         panel.Active = !panel.Active;
         Controller.InterruptSelectionAndPasting();
         other.Active = false;

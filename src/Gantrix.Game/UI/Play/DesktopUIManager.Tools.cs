@@ -79,7 +79,7 @@ public sealed partial class DesktopUIManager
         foreach (var brush in Enum.GetValues<BrushType>()) ButtonFor(brush)?.Highlight(false);
     }
 
-    public void PlayMaterialSelectSFX() => Sounds.PlayMaterialSelectSound();
+    public void PlayMaterialSelectSFX() => Sfx.PlayMaterialSelectSound();
 
     public void HotkeySelectRoad() => HotkeySelect(BrushType.BrushRoad);
 
@@ -165,7 +165,7 @@ public sealed partial class DesktopUIManager
     public void ShowClearConfirmPanel()
     {
         if (Controller.simulating) return;
-        Sounds.PlayDialogOpen();
+        Sfx.PlayDialogOpen();
         confirmClearPanel.Active = true;
     }
 

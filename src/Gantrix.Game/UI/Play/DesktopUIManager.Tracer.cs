@@ -8,7 +8,7 @@ public sealed partial class DesktopUIManager
     public Button lineTracerFill = null!, lineTracerTangents = null!, lineTracerShapes = null!, lineTracerClear = null!, lineTracerFlip = null!;
     public LineTracerFillSlider lineTracerSlider = null!;
     public SceneObject tracerFillPanel = null!, liveMeasure = null!;
-    public Sprite shapeFlat = null!, shapeCurved = null!;
+    public VectorIcon shapeFlat = null!, shapeCurved = null!;
 
     static LinesCanvasManager Lines => LinesCanvasManager.Instance;
 
@@ -106,7 +106,7 @@ public sealed partial class DesktopUIManager
     void ShowTracerShape()
     {
         var curved = Preferred.sagTensionPreset != FlatShape;
-        lineTracerShapes.Icon().Sprite = curved ? shapeCurved : shapeFlat;
+        lineTracerShapes.Icon().Icon = curved ? shapeCurved : shapeFlat;
         lineTracerTangents.Interactable = curved && lineTracerShapes.Interactable;
     }
 }

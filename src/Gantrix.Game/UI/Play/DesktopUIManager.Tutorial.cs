@@ -23,7 +23,7 @@ public sealed partial class DesktopUIManager
     }
 
     public void TogglePulseAnimationOnStopButton(bool enabled) =>
-        Point(buttonStop, new(pointerArrow.Position, pointerArrow.Owner.LocalEulerAngles.Z, new(-10, 0)), enabled);
+        Point(buttonStop, new(pointerArrow.AnchoredPosition, pointerArrow.Owner.LocalEulerAngles.Z, new(-10, 0)), enabled);
 
     public void HighlightBrushType(BrushType brushType, bool activated) => Point(ButtonFor(brushType), FromAbove, activated);
 
@@ -95,11 +95,11 @@ public sealed partial class DesktopUIManager
         if (target == null) return;
         HidePointerArrow();
         pointerArrow.Owner.SetParent(target.Owner, keepWorldPose: false);
-        pointerArrow.Position = place.Start;
+        pointerArrow.AnchoredPosition = place.Start;
         pointerArrow.Owner.LocalEulerAngles = new(0, 0, place.Degrees);
         if (!shown) return;
         pointerArrow.Owner.Active = true;
-        pointerArrow.TweenPosition(place.BobTo, 0.2f).On(Clock.Real).Loop(yoyo: true);
+        pointerArrow.TweenAnchoredPosition(place.BobTo, 0.2f).On(Clock.Real).WithLoops(-1, LoopType.Yoyo);
     }
 
     readonly record struct ArrowPlace(Vector2 Start, float Degrees, Vector2 BobTo);

@@ -31,13 +31,13 @@ public sealed partial class DesktopUIManager
         _isShowwGridStress = !_isShowwGridStress;
         _gridSettingIcon.TweenAlpha(_isShowwGridStress ? 1 : 0.4f, 0.1f);
         _gridStress.KillTweens();
-        _gridStress.TweenPosition(_gridStress.Position with { X = _isShowwGridStress ? -155 : 600 }, 0.5f);
+        _gridStress.TweenAnchoredPosition(_gridStress.AnchoredPosition with { X = _isShowwGridStress ? -155 : 600 }, 0.5f);
     }
 
     static void ShowToggled(Button option, bool on)
     {
         option.Highlight(on);
-        Sounds.PlayDialogOpen();
+        Sfx.PlayDialogOpen();
     }
 
     // Runs for every level, not only the scene's first: the last tutorial hands over to the campaign without a scene load.

@@ -26,13 +26,13 @@ public sealed partial class DesktopUIManager
     public void WorkshopSubmissionFailed()
     {
         ShowWorkshopOutcome("WorkshopSubmissionError");
-        Sounds.PlayErrorSound();
+        Sfx.PlayErrorSound();
     }
 
     public void WorkshopSubmissionSucceeded()
     {
         ShowWorkshopOutcome("WorkshopSubmissionOk");
-        Sounds.PlayWinSound();
+        Sfx.PlayWinSound();
     }
 
     public void ToggleWorkshopCannotSubmit(bool value) => workshopCannotSubmit.Active = value;
@@ -47,8 +47,9 @@ public sealed partial class DesktopUIManager
     public void SubmitCompetitionEntry(string contactInfo)
     {
         ToggleCompetitionSubmissionPanel(false);
-        new CompetitionEntry(
-            competitionContactInput.Text, Controller.SaveUserProgressToBase64String(), Controller.GetBudgetUsed(), Snapshot.Png(aaQuality: 4)).Submit();
+        var screenshot = GIFRecoder.Instance.TakeFullScreenSnapshot(4).EncodePng();
+        new CompetitionEntry(competitionContactInput.Text, Controller.SaveUserProgressToBase64String(), Controller.GetBudgetUsed(), screenshot)
+            .Submit();
     }
 
     public void ToggleCompetitionEndPanel(bool value)
@@ -91,8 +92,11 @@ public sealed partial class DesktopUIManager
     /// <summary>Downloads a gallery replay and builds its bridge.</summary>
     public IEnumerator<Wait> GetReplay(string id)
     {
-        var request = Http.Get(ServiceSettings.Current.GalleryHost, "/gallery/getreplay" + (id == "" ? "" : "/" + Uri.EscapeDataString(id)));
-        yield return request.Wait;
+        // Escaping leaves dots alone, and a path segment of dots would climb out of the address.
+        if (id is "." or "..") yield break;
+        var path = "/gallery/getreplay" + (id == "" ? "" : "/" + Uri.EscapeDataString(id));
+        var request = Http.Get(ServiceSettings.Address(ServiceSettings.Current.GalleryHost, path));
+        yield return request.Finished;
         if (request.Error != null) Log.Error(request.Error);
         else if (SaveFileIn(request.Text) is { Length: > 0 } saveFile)
         {

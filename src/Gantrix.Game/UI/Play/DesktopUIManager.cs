@@ -22,7 +22,7 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
 
     static WorldBehaviourScript Controller => WorldBehaviourScript.Instance;
     static SettingsManager Preferred => SettingsManager.Instance;
-    static SFXManager Sounds => SFXManager.Instance;
+    static SFXManager Sfx => SFXManager.Instance;
     static LevelManager Catalogue => LevelManager.Instance;
     static UserProgressManager Progress => UserProgressManager.Instance;
     static LevelManager.Level ActiveLevel => Catalogue.activeLevel;
@@ -113,9 +113,8 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
         var size = graph.GetSize();
         var widget = graph.Owner.Require<Widget>();
         widget.AnchorMin = widget.AnchorMax = new(0.5f, 1);
-        widget.Position = new(-size.X * 0.5f - 17.5f, -32 - graph.GetHighestNode());
-        if ((nodeEditor.GetInChildren<LayoutElement>(includeInactive: true) ?? nodeEditor.GetInParents<LayoutElement>()) is { } layout)
-            (layout.PreferredWidth, layout.PreferredHeight) = (size.X + 100, size.Y + 20);
+        widget.AnchoredPosition = new(-size.X * 0.5f - 17.5f, -32 - graph.GetHighestNode());
+        (nodeEditor.GetInChildren<GraphFrame>(includeInactive: true) ?? nodeEditor.GetInParents<GraphFrame>())?.Fit(size + new Vector2(100, 20));
         if (!disableNodes) return;
         foreach (var trigger in nodeEditor.GetAllInChildren<EventTrigger>(includeInactive: true)) trigger.Enabled = false;
         foreach (var group in nodeEditor.GetAllInChildren<CanvasGroup>(includeInactive: true)) group.TakeInput(false);
