@@ -48,7 +48,7 @@ public sealed partial class DesktopUIManager
 
         var fromCatalogue = !InWorkshopItem && !InSandbox;
         nextLevelButton.Owner.Active = fromCatalogue && Catalogue.HasNextLevel();
-        if (fromCatalogue && WorldsInOrder.Contains(ActiveLevel.category))
+        if (fromCatalogue && WorldsInOrder.Contains(ActiveLevel.levelCategory))
         {
             Controller.SaveToBudgetSaveSlot();
             if (submitStats) ListenForScoreUpload();
@@ -65,8 +65,7 @@ public sealed partial class DesktopUIManager
         if (isX2Coin) return;
         FirebaseAnalystic.Instance?.Log_AdsRewardShow(DoubledRewardPlacement);
         var offered = reward;
-        var dispatcher = MainThreadDispatcher.Instance;
-        GoogleAdMobController.Instance?.ShowRewardedAd(() => dispatcher.Enqueue(() => PayDoubled(offered)));
+        GoogleAdMobController.Instance?.ShowRewardedAdThen(() => PayDoubled(offered));
     }
 
     public void NextLevelPressed()
@@ -75,7 +74,7 @@ public sealed partial class DesktopUIManager
         leavingLevel = true;
         reward.PayUpTo(Static.REWARD_COIN);
         levelCompletePanel.Active = false;
-        var dispatcher = MainThreadDispatcher.Instance;
+        var dispatcher = MainThreadDispatcher.Instance();
         ShowInterstitial(() => dispatcher.Enqueue(() =>
         {
             if (this.Exists()) StartRoutine(GoToNextLevel());
@@ -101,7 +100,7 @@ public sealed partial class DesktopUIManager
     public void ShowLevelFailed()
     {
         ActiveLevel.FailCount++;
-        FirebaseAnalystic.Instance?.Log_LevelFail(ActiveLevel.name, ActiveLevel.FailCount);
+        FirebaseAnalystic.Instance?.Log_LevelFail(ActiveLevel.levelName, ActiveLevel.FailCount);
         GoogleAdMobController.Instance?.ShowBannerAds();
         if (Controller.simulating) levelFailedPanel.Active = true;
         levelDescriptionPanel.Owner.Active = false;
@@ -117,7 +116,7 @@ public sealed partial class DesktopUIManager
         levelLoadingPanel.Owner.Active = true;
         levelLoadingPanel.TakeInput(true);
         levelLoadingPanel.TweenAlpha(1, 0.1f).On(Clock.Real).OnComplete(DoExit);
-        if (Array.IndexOf(WorldsInOrder, ActiveLevel.category) is >= 0 and var world) Progress.SetCurrentWorldIndex(world);
+        if (Array.IndexOf(WorldsInOrder, ActiveLevel.levelCategory) is >= 0 and var world) Progress.SetCurrentWorldIndex(world);
     }
 
     public void DoExit()
@@ -125,7 +124,7 @@ public sealed partial class DesktopUIManager
         Controller.ExitingWorld();
         Controller.SaveToAutoSaveSlot();
         Lines.LineTracerClear();
-        if (ActiveLevel.category is not (LevelCategory.Other or LevelCategory.Sandbox) && Catalogue.HasCompletedTutorial())
+        if (ActiveLevel.levelCategory is not (LevelCategory.Other or LevelCategory.Sandbox) && Catalogue.HasCompletedTutorial())
             Catalogue.LoadLevelSelectScene();
         else Catalogue.LoadMainMenu();
     }

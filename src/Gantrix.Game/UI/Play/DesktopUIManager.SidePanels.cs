@@ -130,7 +130,7 @@ public sealed partial class DesktopUIManager
 
     protected override bool OnQuitRequested()
     {
-        if (canQuit || ActiveLevel.category is LevelManager.LevelCategory.Tutorial or LevelManager.LevelCategory.Other) return true;
+        if (canQuit || ActiveLevel.levelCategory is LevelManager.LevelCategory.Tutorial or LevelManager.LevelCategory.Other) return true;
         quitConfirmPanel.Active = true;
         return false;
     }

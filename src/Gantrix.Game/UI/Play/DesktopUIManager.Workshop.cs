@@ -60,7 +60,7 @@ public sealed partial class DesktopUIManager
 
     public void ToggleExpoPanel(bool value)
     {
-        if (expoTimerPanel.Active == value || ActiveLevel.category == LevelManager.LevelCategory.Other) return;
+        if (expoTimerPanel.Active == value || ActiveLevel.levelCategory == LevelManager.LevelCategory.Other) return;
         expoTimerPanel.Active = value;
         if (!value) expoTimerAccumulator = 0;
     }

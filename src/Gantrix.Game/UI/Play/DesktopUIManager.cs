@@ -10,6 +10,8 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
 {
     public enum UICategory { InGame, Options, LevelComplete, LevelFailed, WorldComplete, Pause }
 
+    static readonly LevelManager.Level NoLevel = new() { levelCategory = LevelManager.LevelCategory.Other };
+
     public SceneObject topBar = null!, topBarOptions = null!, topBarSimulation = null!;
     public SceneObject topBarGridGroup = null!, topBarBudgetGroup = null!, topBarUndoGroup = null!, topBarSimulationGroup = null!;
     public Button levelInfoButton = null!;
@@ -25,11 +27,11 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
     static SFXManager Sfx => SFXManager.Instance;
     static LevelManager Catalogue => LevelManager.Instance;
     static UserProgressManager Progress => UserProgressManager.Instance;
-    static LevelManager.Level ActiveLevel => Catalogue.activeLevel;
-    static bool InTutorial => ActiveLevel.category == LevelManager.LevelCategory.Tutorial;
-    static bool InSandbox => ActiveLevel.category == LevelManager.LevelCategory.Sandbox;
+    static LevelManager.Level ActiveLevel => Catalogue.ActiveLevel ?? NoLevel;
+    static bool InTutorial => ActiveLevel.levelCategory == LevelManager.LevelCategory.Tutorial;
+    static bool InSandbox => ActiveLevel.levelCategory == LevelManager.LevelCategory.Sandbox;
     static bool InWorkshopItem => ActiveLevel.fileType == LevelManager.FileType.WorkshopItem;
-    static bool BehindMainMenu => ActiveLevel.name == "Intro_001";
+    static bool BehindMainMenu => ActiveLevel.levelName == LevelManager.MainMenuScene;
 
     /// <summary>A modal panel is up, or the interface is not all there: either way the level must not take input.</summary>
     public bool IsSomePanelShowing() =>
@@ -183,7 +185,7 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
 
     static void NoteLevelStart()
     {
-        FirebaseAnalystic.Instance?.Log_LevelStart(ActiveLevel.name, Progress.Coin);
+        FirebaseAnalystic.Instance?.Log_LevelStart(ActiveLevel.levelName, Progress.Coin);
         ActiveLevel.startTime = (float)Time.RealNow;
     }
 

@@ -38,8 +38,8 @@ abstract class SaveSlots
 
     sealed class InFolder : SaveSlots
     {
-        readonly string folder = LevelManager.Instance.activeLevel is { fileType: LevelManager.FileType.WorkshopItem } item
-            ? item.publishedFileId.ToString(CultureInfo.InvariantCulture)
+        readonly string folder = LevelManager.Instance.FileTypeForCurrentLevel() == LevelManager.FileType.WorkshopItem
+            ? LevelManager.Instance.GetWorkshopPublishedFileID().ToString(CultureInfo.InvariantCulture)
             : LevelManager.Instance.CurrentLevelName();
 
         public override IEnumerable<string> Saves() => Store.ExistingSaveFilesForLevelName(folder);

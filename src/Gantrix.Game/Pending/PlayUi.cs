@@ -1,0 +1,330 @@
+namespace Gantrix.Game.World
+{
+    public sealed partial class WorldBehaviourScript : Singleton<WorldBehaviourScript>
+    {
+        public bool simulating, paused, cameraAnimating, drawing, pasting, creatorModeActive, diroZuzedaViewerEditing, preloading, preloadHappened;
+        public BrushType brushType;
+        public int AmountLeftForResource(BrushType brush) => 0;
+        public bool CanStartSimulation() => false;
+        public bool IsSandbox() => false;
+        public bool IsResourceAvailable(BrushType brush) => false;
+        public bool ToggleGrid() => false;
+        public bool ToggleStress() => false;
+        public int SelectedObjectsCount() => 0;
+        public int GetBudgetUsed() => 0;
+        public int GetTotalBudgetAvailable() => 0;
+        public float GetFootprintForBridge() => 0;
+        public float GetMaxStressDuringLastSimulationPercentage() => 0;
+        public string SaveUserProgressToBase64String() => "";
+        public void LevelDescriptionDismissed() { }
+        public void SwitchToCreatorMode() { }
+        public void InterruptDrawing() { }
+        public void DeselectAllObjects() { }
+        public void StartSimulation() { }
+        public void TogglePause() { }
+        public void GUIBrushRoad() { }
+        public void GUIBrushSegment() { }
+        public void GUIBrushSegmentStrong() { }
+        public void GUIBrushPiston() { }
+        public void GUIBrushRope() { }
+        public void GUIBrushCableStrong() { }
+        public void GUIBrushLineTracer() { }
+        public void GUIBrushSelect() { }
+        public void GUIBrushMove() { }
+        public void GUIBrushHydraulicsController() { }
+        public void GUIUndo() { }
+        public void GUIRedo() { }
+        public void GUIReset() { }
+        public void SaveToBudgetSaveSlot() { }
+        public void SaveToAutoSaveSlot() { }
+        public void DestroyUpcomingLevelGroup() { }
+        public void ExitingWorld() { }
+        public void ExecuteLevelSwap() { }
+        public void CutSelectedObjects() { }
+        public void DeleteSelectedObjects() { }
+        public void CreateFromClipboard() { }
+        public void ClipboardFlipHorizontal() { }
+        public void ClipboardFlipVertical() { }
+        public void InterruptTracing() { }
+        public void UpdateLineTracerMaxFillPreviewNodes() { }
+        public void LineTracerFill() { }
+        public void GUISaveSolution() { }
+        public void GUILoadSolution() { }
+        public void InterruptSelectionAndPasting() { }
+        public void StopSimulationIfNeeded() { }
+        public void ForceLoadWorkshopSolution() { }
+        public void ForceLoadReplaySolution() { }
+        public void InterruptPasting(bool force) { }
+        public void ClipboardRotateStep(float direction) { }
+        public void ClipboardRotateStart(float direction) { }
+        public void StopSimulation(bool resetPositions, bool saveCameraValues) { }
+        public void SetTimeScale(float value) { }
+        public void SetPause(bool value) { }
+        public void SetCameraPreset(Static.CameraPreset preset) { }
+        public void CopySelectedObjects(bool deselect) { }
+        public void EnableHydraulicsControllerMode(bool value) { }
+        public void HydraulicControllerSelectAll(bool selected) { }
+        public void DiroZuzedaViewerListenForPayload(bool value) { }
+        public void GUILoadFromFullFilePath(string path, bool tellInterface) { }
+        public void GUILoadFromSaveFileString(string save) { }
+        public void GUISaveTo(string path, string displayName) { }
+        public void GUISaveToNextSlot(string displayName) { }
+        public void GUISaveToSandbox(string oldSave, string displayName) { }
+    }
+
+    public partial class UndoQueueBehaviourScript : Singleton<UndoQueueBehaviourScript>
+    {
+        public bool AnythingLeftToUndo() => false;
+        public bool AnythingLeftToRedo() => false;
+    }
+
+    public partial class LinesCanvasManager : Singleton<LinesCanvasManager>
+    {
+        public void LineTracerClear() { }
+        public void LineTracerFlip() { }
+        public void LineTracerSetShape(int shape) { }
+        public void LineTracerSetShapeSilent(int shape) { }
+        public void LineTracerChangeDensity(int change) { }
+        public void LineTracerShowHandles(bool value) { }
+        public bool LineTracerToggleTangetLock() => false;
+        public bool LineTracerIsVisible() => false;
+    }
+
+    public partial class BridgePreviewMaker : Singleton<BridgePreviewMaker>
+    {
+        public void MakePreviewForSaveFileIntoImage(string savefile, Image image) { }
+    }
+}
+
+namespace Gantrix.Game.Pieces
+{
+    public partial class BaseConnectingPiece : BaseGamePiece
+    {
+        public virtual void SetHighlightVisibility(bool value, float alpha) { }
+    }
+}
+
+namespace Gantrix.Game.Levels
+{
+    public partial class LevelManager : Singleton<LevelManager>
+    {
+        public const string MainMenuScene = "Intro_001";
+        public enum FileType { Scene, JSON, WorkshopItem, Placeholder }
+        public Level? ActiveLevel => null;
+        public bool HasNextLevel() => false;
+        public bool HasCompletedTutorial() => false;
+        public string CurrentLevelName() => "";
+        public ulong GetWorkshopPublishedFileID() => 0;
+        public FileType FileTypeForCurrentLevel() => FileType.Scene;
+        public void ProgressToNextLevel() { }
+        public void LoadLevelSelectScene() { }
+        public void LoadMainMenu() { }
+
+        public sealed class Level
+        {
+            public string levelName = "";
+            public LevelCategory levelCategory;
+            public FileType fileType;
+            public float startTime;
+            public int FailCount;
+        }
+    }
+
+    public partial class LevelConfig;
+
+    public partial class UserProgressContainer
+    {
+        public enum CompletionState { Locked, Normal, UnderBudget, UnderBudgetNoBreak }
+    }
+
+    public partial class UserProgressManager
+    {
+        public int Coin { get; set; }
+        public bool ShouldShowRatePanel() => false;
+        public void SetCurrentWorldIndex(int index) { }
+        public void SetLastVersionRated(int build) { }
+        public void SaveUserProgress(bool now) { }
+        public List<string> ExistingSaveFilesForLevelName(string name) => [];
+        public bool HasAutoSaveFileForLevelName(string name) => false;
+        public bool HasBudgetAutoSaveFileForLevelName(string name) => false;
+        public string GetDisplayNameForCloudSaveFile(string path) => "";
+        public long GetTimeStampForCloudSaveFile(string path) => 0;
+        public string GetJSONStringForProgressFile(string path) => "";
+        public void DeleteSaveFile(string path) { }
+        public void SetDisplayNameForCloudSaveFile(string path, string name) { }
+        public string GetDisplayStringFromSaveFile(string save) => "";
+        public string UpdateDisplayNameOnSaveFile(string name, string save) => "";
+        public static string GetAutoSaveSlotForLevelName(string name) => "";
+        public static string GetBudgetAutoSaveSlotForLevelName(string name) => "";
+        public static string GetJSONFromSaveFileString(string save) => "";
+    }
+}
+
+namespace Gantrix.Game.Levels.Events
+{
+    public partial class NodeEventManager : Singleton<NodeEventManager>
+    {
+        public List<int> activeGroupIDs = [];
+    }
+}
+
+namespace Gantrix.Game.Levels.Progress
+{
+}
+
+namespace Gantrix.Game.UI
+{
+    public partial class OutlineButton : Component
+    {
+        public void SetHighlighted(bool value) { }
+        public void SetHalfHighlighted(bool value) { }
+        public void SetTextEnabled(bool value) { }
+        public void SetAmountBadgeText(string text) { }
+        public void SetAmountBadgeVisible(bool value) { }
+        public void UpdateTooltipText(string text) { }
+    }
+
+    public partial class AutoHideOnEnable : Component
+    {
+        public void Reset() { }
+    }
+
+    public partial class OptionsDropdownButton : Component
+    {
+        public void Collapse() { }
+        public void ToggleToState(bool open) { }
+        public bool IsOpen() => false;
+    }
+
+    public partial class LevelCompleteStarsPanel : Component
+    {
+        public void ShowStarsCount(UserProgressContainer.CompletionState state) { }
+    }
+
+    public static partial class NativeReviewRequest
+    {
+        public static bool CanRequestReview() => false;
+        public static void RequestReview() { }
+    }
+
+    public partial class TutorialSplitJointChooser : Component
+    {
+        public void Cycle() { }
+    }
+}
+
+namespace Gantrix.Game.Creator
+{
+    public partial class CreatorManager : Singleton<CreatorManager>
+    {
+        public List<string>? GetSavedFiles() => null;
+        public void DeleteSaveFile(string save) { }
+        public void ReplaceSaveFile(string newSave, string oldSave) { }
+    }
+
+    public partial class FileOperationsMenu : Singleton<FileOperationsMenu>
+    {
+        public bool IsShowing() => false;
+        public void SetSavePanelVisible(bool value) { }
+        public void SetLoadPanelVisible(bool value) { }
+    }
+
+    public partial class SandboxFilePanelContainer : Component;
+
+    public partial class NodeEditorCanvas : Component
+    {
+        public Vector2 GetSize() => default;
+        public float GetHighestNode() => 0;
+        public void ShowStuff(bool value) { }
+        public void SimulationClear() { }
+        public void SimulationStartGroup(int groupId) { }
+        public void SimulationStopGroup(int groupId) { }
+    }
+}
+
+namespace Gantrix.Game.Online
+{
+    public partial class GantrixOverlay : Singleton<GantrixOverlay>
+    {
+        public bool IsOverlayShowing() => false;
+        public void ShowHint() { }
+        public void ShowManual(bool value) { }
+        public void ShowMobileSettingsPanel(bool value) { }
+        public void ShowWorkshopBrowser(bool value) { }
+    }
+
+    public partial class ReplayManagerUI : Singleton<ReplayManagerUI>
+    {
+        public bool IsShowing() => false;
+        public bool IsActive() => false;
+    }
+
+    public partial class GIFRecoder : Singleton<GIFRecoder>
+    {
+        public RenderTexture TakeFullScreenSnapshot(int aaQuality) => RenderTexture.CaptureScreen(withWidgets: false);
+    }
+
+    public static partial class ScreenRecording
+    {
+        public static bool IsRecording => false;
+        public static void Preview() { }
+    }
+
+    public partial class StatsManager : Singleton<StatsManager>
+    {
+        public enum StatsType { Unassigned, BudgetNoBreak, BudgetBreak, Count }
+        public StatsContainer? GetStatsContainerForLevel(LevelManager.Level level, StatsType type) => null;
+
+        public sealed class StatsContainer
+        {
+            public List<StatsItem> items = [];
+        }
+
+        public sealed class StatsItem
+        {
+            public float lowRange, highRange;
+            public int count;
+        }
+    }
+
+    public partial class DiroZuzedaManager : Singleton<DiroZuzedaManager>
+    {
+        public enum Role { Viewer, Streamer }
+        public enum ErrorCode { Generic, PayloadNotAvailable, SubcriberOnlyReject, SuggestionsDisabled, CooldownNotReached, LevelConfigOutdated, StreamOffline, SocketError, Banned }
+        public Role role;
+        public int cooldownForViewer;
+        public void GetViewerToken() { }
+        public void ViewerOpenConnection() { }
+        public void ViewerCloseConnection() { }
+        public void DownloadLatestPayloadFromServer() { }
+        public string GetDisplayStringForError(ErrorCode code) => "";
+    }
+
+    public partial class DiroZuzedaUIStreamerPanel : Component
+    {
+        public void ClearSuggestions() { }
+        public void ClearHistory() { }
+        public void UpdateViewerCountLabel(int count) { }
+        public void UpdateStreamOptions() { }
+    }
+
+    public partial class DiroZuzedaUIViewerPanel : Component
+    {
+        public void RefreshBuild() { }
+        public void SetBuildMode(bool value) { }
+        public void SetObsolete() { }
+        public void SetSubscriberOnly() { }
+        public void SetSuggestionsClosed() { }
+        public void CooldownError(int seconds) { }
+        public void SetBanned() { }
+    }
+
+    public partial class DiroZuzedaViewerOverlay : Component
+    {
+        public void SetCanConnect() { }
+        public void SetConnecting() { }
+        public void SetCanDownload() { }
+        public void SetDownloading() { }
+        public void ShowError(string text) { }
+    }
+}
