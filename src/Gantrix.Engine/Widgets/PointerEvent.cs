@@ -37,7 +37,7 @@ public sealed class PointerEvent
     /// <summary>The object that takes this press's drag events.</summary>
     public SceneObject? Dragged { get; internal set; }
 
-    public bool IsDragging { get; internal set; }
+    public bool IsDragging { get; set; }
 
     internal SceneObject? Pressed { get; set; }
 

@@ -100,7 +100,7 @@ public sealed partial class DesktopUIManager
         if (request.Error != null) Log.Error(request.Error);
         else if (SaveFileIn(request.Text) is { Length: > 0 } saveFile)
         {
-            Preferred.saveFileFromReplay = saveFile;
+            Preferred.SetSaveFileFromReplay(saveFile);
             Controller.ForceLoadReplaySolution();
         }
     }
