@@ -14,7 +14,6 @@ global using Gantrix.Game.Creator;
 global using Gantrix.Game.Foundation;
 global using Gantrix.Game.Levels;
 global using Gantrix.Game.Levels.Events;
-global using Gantrix.Game.Levels.Progress;
 global using Gantrix.Game.Online;
 global using Gantrix.Game.Pieces;
 global using Gantrix.Game.Port;

@@ -168,10 +168,6 @@ namespace Gantrix.Game.Levels.Events
     }
 }
 
-namespace Gantrix.Game.Levels.Progress
-{
-}
-
 namespace Gantrix.Game.UI
 {
     public partial class OutlineButton : Component
