@@ -87,24 +87,6 @@ namespace Gantrix.Game.Levels
     }
 }
 
-namespace Gantrix.Game.UI.Play
-{
-    public partial class UIManager : Singleton<UIManager>
-    {
-        public void ResetDrawingTools() { }
-        public void AddDrawingTool(WorldBehaviourScript.BrushType brush) { }
-    }
-
-    public partial class DesktopUIManager : Singleton<DesktopUIManager>
-    {
-        public void ToggleJumpLevelPanel() { }
-        public void UnlockShowStress() { }
-        public void UnlockToggleGrid() { }
-        public void ShowNewMaterialPanel(string name, Texture? icon, string description, string strength, string length, string cost) { }
-        public void ShowNewVehiclePanel(string vehicleName, Template? vehicle, string vehicleDescription) { }
-    }
-}
-
 namespace Gantrix.Game.UI.Tutorial
 {
     public partial class TutorialManager : Singleton<TutorialManager>;

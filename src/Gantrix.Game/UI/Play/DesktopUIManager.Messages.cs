@@ -75,11 +75,11 @@ public sealed partial class DesktopUIManager
     }
 
     public void ShowNewMaterialPanel(
-        string materialName, VectorIcon? materialIcon, string materialDescription, string strenghText, string lengthText, string costText)
+        string materialName, Texture? materialIcon, string materialDescription, string strenghText, string lengthText, string costText)
     {
         newMaterialPanel.Active = true;
         newMaterialName.Text = materialName;
-        newMaterialIcon.Icon = materialIcon;
+        newMaterialIcon.Picture = materialIcon;
         newMaterialIcon.Enabled = materialIcon != null;
         newMaterialDescription.Text = materialDescription;
         newMaterialLength.Text = lengthText;
