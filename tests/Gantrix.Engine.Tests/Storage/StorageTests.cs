@@ -1,0 +1,51 @@
+using CsCheck;
+
+namespace Gantrix.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly ScriptedHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void SavedPreferencesSurviveARestartAndADamagedFileIsSetAside()
+    {
+        Preferences.SetFloat("volume", 0.3f);
+        Preferences.SetString("when", "2020-01-02T03:04:05");
+        Preferences.Save();
+        Preferences.SetInt("unsaved", 1);
+        host.Restart();
+        Assert.Equal((0.3f, "2020-01-02T03:04:05", false), (Preferences.GetFloat("volume"), Preferences.GetString("when"), Preferences.HasKey("unsaved")));
+        Assert.Equal(7, Preferences.GetInt("when", 7));
+
+        var path = Files.InData(Preferences.FileName);
+        File.WriteAllText(path, "{\"volume\": 0.");
+        host.Restart();
+        Assert.Equal(1, Preferences.GetFloat("volume", 1));
+        Assert.Equal("{\"volume\": 0.", File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldFile()
+    {
+        var path = Files.InData("folder", "save");
+        string? failed = null;
+        Files.WriteFailed += file => failed = file;
+        Assert.True(Files.WriteText(path, "old"));
+        Directory.CreateDirectory(path + Files.PartialSuffix);
+        Assert.False(Files.WriteText(path, "new"));
+        Assert.Equal(("old", path), (Files.ReadText(path), failed));
+    }
+
+    [Fact]
+    public void AnAssetPathCannotLeaveTheFolder() => Assert.Null(Assets.Locate("Levels/../../secret"));
+
+    [Fact]
+    public void CompressionRoundTripsBothNoiseAndRuns()
+    {
+        Assert.True(Lzf.IsAvailable);
+        Gen.OneOf(Gen.Byte.Array[1, 2000], Gen.Byte[0, 0].Array[1, 200_000])
+            .Sample(data => Lzf.Decompress(Lzf.Compress(data)).AsSpan().SequenceEqual(data));
+    }
+}
