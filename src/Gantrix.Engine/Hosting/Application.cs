@@ -5,6 +5,13 @@ public static class Application
 {
     static readonly PerGame<State> state = new(() => new());
 
+    public static bool IsDebugBuild =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     public static IPlatform Platform => GameHost.Current.Platform;
     public static string DataFolder => GameHost.Current.Options.DataFolder;
     public static string CacheFolder => GameHost.Current.Options.CacheFolder;

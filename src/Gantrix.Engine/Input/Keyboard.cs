@@ -47,6 +47,16 @@ public static class Keyboard
     /// <summary><see cref="WasReleased"/>, and nobody who asks later in the frame sees the release.</summary>
     public static bool ConsumeRelease(Key key) => !state.Value.Muted && state.Value.Released.Remove(key);
 
+    /// <summary>-1, 0 or 1 from the arrows or WASD, for the axis "Horizontal" or "Vertical".</summary>
+    public static float Axis(string name) => name switch
+    {
+        "Horizontal" => Either(Key.RightArrow, Key.D) - Either(Key.LeftArrow, Key.A),
+        "Vertical" => Either(Key.UpArrow, Key.W) - Either(Key.DownArrow, Key.S),
+        _ => 0,
+    };
+
+    static int Either(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1 : 0;
+
     internal static void BeginFrame()
     {
         var s = state.Value;

@@ -6,6 +6,9 @@ public static class Static
     public const string BuildVersion = "1.2";
     public const int BuildIdentifier = 7;
 
+    /// <summary>The name that stores know the game by.</summary>
+    public const string ApplicationIdentifier = "games.gantrix";
+
     /// <summary>By how many percent spending may pass the budget before building is refused.</summary>
     public const int overBudgetAllowance = 50;
 
