@@ -3,6 +3,7 @@ namespace Jaxo.Ultilities.TimeAction;
 /// <summary>An action that runs after a delay, and again after the same delay while it has runs left. A count below 1 is one run.</summary>
 public sealed class TimedAction(float delayTime, Action action, bool ignoreTimeScale, int loopTimes)
 {
+    readonly float delayTime = delayTime;
     float countTime = delayTime;
 
     public double executeTime { get; private set; } = Time.RealNow + delayTime;
