@@ -1,0 +1,61 @@
+namespace Gantrix.Game.UI.Tooltips;
+
+/// <summary>A hover tooltip for any control, shown through the <see cref="TooltipComponent"/> above it.</summary>
+public sealed class ShowTooltip : Component, IPointerHandler
+{
+    /// <summary>A term key. Where it is empty, the control's <see cref="OutlineButton"/> gives the text.</summary>
+    public string tooltipText = "";
+    public float delay, dt;
+    public bool inside, showing;
+
+    string Text => tooltipText != "" ? Terms.Get(tooltipText) : Owner.Get<OutlineButton>()?.CurrentTooltip ?? "";
+
+    public void Enter()
+    {
+        if (delay < 0.01f) Show(tooltipText);
+        (dt, inside) = (0, true);
+    }
+
+    public void Exit()
+    {
+        Hide();
+        inside = false;
+    }
+
+    public void Show(string text)
+    {
+        if (Owner.GetInParents<TooltipComponent>() is not { } tooltips) return;
+        if (Text != "") tooltips.ShowTooltip(Text, autoHide: false);
+        showing = true;
+    }
+
+    public void Hide()
+    {
+        if (showing) Owner.GetInParents<TooltipComponent>()?.HideTooltip();
+        showing = false;
+    }
+
+    bool IPointerHandler.Handles(PointerEventType type) =>
+        type is PointerEventType.Enter or PointerEventType.Exit || (type == PointerEventType.Up && Owner.Get<Control>() != null);
+
+    void IPointerHandler.OnPointer(PointerEventType type, PointerEvent e)
+    {
+        if (type == PointerEventType.Enter) Enter();
+        else if (type == PointerEventType.Exit) Exit();
+        else
+        {
+            // The click may change what there is to say, so the wait starts over.
+            Hide();
+            dt = 0;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!inside || delay <= 0 || showing) return;
+        dt += Time.RealDelta;
+        if (dt >= delay) Show(tooltipText);
+    }
+
+    protected override void OnDisable() => Exit();
+}
