@@ -106,21 +106,6 @@ namespace Gantrix.Game.Pieces
 
 namespace Gantrix.Game.UI
 {
-    public partial class OutlineButton : Component
-    {
-        public void SetHighlighted(bool value) { }
-        public void SetHalfHighlighted(bool value) { }
-        public void SetTextEnabled(bool value) { }
-        public void SetAmountBadgeText(string text) { }
-        public void SetAmountBadgeVisible(bool value) { }
-        public void UpdateTooltipText(string text) { }
-    }
-
-    public partial class AutoHideOnEnable : Component
-    {
-        public void Reset() { }
-    }
-
     public partial class OptionsDropdownButton : Component
     {
         public void Collapse() { }

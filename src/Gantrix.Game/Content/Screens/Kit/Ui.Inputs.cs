@@ -34,7 +34,7 @@ public static partial class Ui
         var slider = new Slider { Min = min, Max = max, WholeNumbers = wholeNumbers, Changed = changed };
         (slider.Fill, slider.Handle, slider.Target) = (fill.Require<Widget>(), handle.Require<Widget>(), handle.Require<Image>());
         slider.SetWithoutNotify(value);
-        var track = Node("Track", Box(Theme.Well, 5).Fill(-5, 0, -5, 0), fill, handle).Fill(13, 13, 13, 13);
+        var track = Node("Track", Box(Theme.Control, 5).Fill(-5, 0, -5, 0), fill, handle).Fill(13, 13, 13, 13);
         return Node(name, Face(Color.Clear, 0), slider, track).Height(36).MinWidth(FieldWidth);
     }
 
