@@ -1,0 +1,4 @@
+namespace Gantrix.Game.Levels;
+
+/// <summary>Marks a piece of a water body.</summary>
+public sealed class WaterChunk : Component;
