@@ -1,0 +1,89 @@
+namespace Gantrix.Game.Content.Landscape;
+
+/// <summary>
+/// Banks and islands: a plateau that carries the road, on a wider shelf that runs down to the floor. The shelf in front lies low
+/// enough for its plants not to hide the traffic.
+/// </summary>
+static class TerrainModels
+{
+    public const float BankLength = 12, Floor = -CollidersLayout.FloorDepth, Front = -6, Back = 10;
+    public const float RoadTop = 0.1f, RoadHalfWidth = 1.25f, GroundTop = 0.02f, ShelfTop = -1.7f;
+
+    const float WaterLine = VexoWaterManager.SurfaceHeight;
+
+    static readonly Color BaseBoard = Color.Hex(0x4A3B35), Paint = Color.Hex(0xF6F1E0);
+
+    /// <summary>The ground plan of one piece.</summary>
+    public sealed record Plan(Rect Plateau, Rect Shelf, int Seed)
+    {
+        public bool IsBank => Plateau.X < -1;
+
+        public static Plan Bank(int seed) => new(
+            Rect.FromCorners(new(0.1f - BankLength, -2.9f), new(-0.08f, Back - 0.2f)), Rect.FromCorners(new(-BankLength, Front), new(0, Back)), seed);
+
+        public static Plan Island(int width) => new(
+            Rect.FromCorners(new(0.06f, -2.1f), new(width - 0.06f, 3.2f)), Rect.FromCorners(new(0, -3.6f), new(width, 4.2f)), width);
+
+        public Vector2[] ShelfOutline => Landform.Footprint(Shelf.Min, Shelf.Max, 0.45f);
+    }
+
+    public static void Land(MeshBuilder b, Palette p, Plan plan)
+    {
+        Road(b, p, plan.IsBank ? -BankLength : 0, plan.IsBank ? 0 : plan.Shelf.XMax);
+        b.Place(new(plan.Shelf.XMax, 0, 0), b => Abutment(b, p));
+        if (!plan.IsBank) b.Place(Vector3.Zero, b => Abutment(b, p), scale: new(-1, 1, 1));
+
+        b.Cliff(Landform.Footprint(plan.Plateau.Min, plan.Plateau.Max, 0.5f),
+        [
+            .. Turf(p, GroundTop),
+            new(-1, -0.05f, p.Stratum(0), 0.16f),
+            new(ShelfTop - 0.1f, 0.08f, p.Stratum(1)),
+        ], plan.Seed);
+
+        var wet = Color.Lerp(p.Stratum(1), p.Sand, 0.35f);
+        b.Cliff(plan.ShelfOutline,
+        [
+            .. Turf(p, ShelfTop),
+            new(WaterLine - 0.25f, 0.02f, p.Stratum(2), 0.14f),
+            new(-3.5f, 0.14f, p.Stratum(3), 0.2f),
+            new(-4.2f, 0.22f, wet, 0.18f),
+            new(Floor, 0.42f, p.Stratum(2).Darker(0.08f)),
+        ], plan.Seed + 50);
+    }
+
+    /// <summary>What a piece raised by <paramref name="height"/> stands on: more strata, and under a bank the model's base board.</summary>
+    public static void Footing(MeshBuilder b, Palette p, Plan plan, float height)
+    {
+        if (plan.IsBank) Board(b, -BankLength - 0.7f, 0.6f, Floor - height);
+        if (height < 1) return;
+
+        var layers = Math.Min((int)MathF.Ceiling(height / 0.95f), 40);
+        var tiers = Enumerable.Range(0, layers + 1).Select(i =>
+            new Tier(float.Lerp(-4.3f, Floor - height, (float)i / layers), i % 2 == 0 ? 0.44f : 0.52f, p.Stratum(i + 3), i < layers ? 0.18f : 0));
+        b.Cliff(plan.ShelfOutline, tiers.Prepend(new Tier(-4.1f, -0.2f, p.Stratum(3))), plan.Seed + 50, roughness: 0.3f);
+    }
+
+    /// <summary>Neighbouring boards overlap; they are one plain colour, so the seam cannot be seen.</summary>
+    public static void Board(MeshBuilder b, float fromX, float toX, float top) =>
+        b.Block(new(fromX, top - 0.45f, Front - 0.7f), new(toX, top, Back + 0.7f), BaseBoard);
+
+    public static void Road(MeshBuilder b, Palette p, float fromX, float toX)
+    {
+        b.Block(new(fromX, -0.1f, -RoadHalfWidth), new(toX, RoadTop, RoadHalfWidth), p.Road);
+        b.Mirrored(Axis.Z, b => b.Block(new(fromX, -0.14f, RoadHalfWidth), new(toX, RoadTop + 0.02f, RoadHalfWidth + 0.16f), p.Stone));
+        for (var x = fromX + 0.5f; x + 1 < toX; x += 2) b.Block(new(x, RoadTop, -0.05f), new(x + 1, RoadTop + 0.01f, 0.05f), Paint);
+    }
+
+    /// <summary>A lip of turf, or snow or sand, that overhangs the rock a little.</summary>
+    public static Tier[] Turf(Palette p, float top) =>
+    [
+        new(top, -0.08f, p.Ground),
+        new(top - 0.1f, 0.06f, p.Ground),
+        new(top - 0.32f, 0.04f, p.Ground.Darker(0.1f), 0.09f),
+        new(top - 0.4f, -0.12f, p.Stratum(0).Darker(0.25f), 0.02f),
+    ];
+
+    static void Abutment(MeshBuilder b, Palette p) => b
+        .Block(new(-1.1f, -0.62f, -1.5f), new(-0.02f, -0.08f, 1.5f), p.Stone, 0.05f)
+        .Block(new(-0.9f, ShelfTop - 0.2f, -1.3f), new(-0.14f, -0.6f, 1.3f), p.Stone.Darker(0.1f), 0.04f);
+}

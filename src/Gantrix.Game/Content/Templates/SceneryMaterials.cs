@@ -1,0 +1,21 @@
+using Gantrix.Game.Content.Landscape;
+
+namespace Gantrix.Game.Content;
+
+/// <summary>The materials of everything around the bridge. Their "_Contrast" fades it all back while the player builds.</summary>
+public static class SceneryMaterials
+{
+    static readonly PerGame<Material> props = new(() => new Material().With("_Contrast", 1));
+    static readonly PerGame<Material> terrain = new(() => new Material().With("_Contrast", 1));
+    static readonly PerGame<Material> water = new(() => new Material("Water") { Transparent = true }.With("_Contrast", 1));
+    static readonly PerGame<Material> sky = new(() =>
+    {
+        var colors = ThemeArt.Of(Static.Theme.Alpine).Palette;
+        return Material.Sky(colors.SkyTop, colors.SkyBottom).With("_Contrast", 1);
+    });
+
+    public static Material Props => props.Value;
+    public static Material Terrain => terrain.Value;
+    public static Material Water => water.Value;
+    public static Material Sky => sky.Value;
+}

@@ -1,0 +1,60 @@
+using Gantrix.Game.Content.Landscape;
+
+namespace Gantrix.Game.Content;
+
+public static class WaterTemplates
+{
+    // The loader gives every water body this depth scale, so the model is built for it.
+    const float DepthScale = 0.21f;
+
+    static readonly Color Foam = Color.Hex(0xF2FBFF);
+
+    public static void Register(PrefabManager registry)
+    {
+        var spray = new Template("Spray", () => Splash(burst: 0));
+        registry.splashFX = new("Splash", () => Splash(burst: 30));
+        registry.waterMesh2Units = new("Water", () => Water(spray));
+
+        // Wide and tall enough for any level and any aircraft, however little its owner scales it.
+        registry.shipCollider = new("ShipPlane", () => new SceneObject().With(new BoxCollider3D { IsTrigger = true, Size = new(100, 2000, 0.1f) }));
+    }
+
+    static SceneObject Water(Template spray)
+    {
+        var cutFace = new MeshRenderer(WaterModels.Tile(DepthScale), SceneryMaterials.Water);
+        var surface = new MeshRenderer { Material = SceneryMaterials.Water };
+        var bed = new MeshRenderer { Material = SceneryMaterials.Terrain };
+        var floor = new BoxCollider2D();
+        return new SceneObject { LocalPosition = new(-1, TerrainModels.Floor, 0), LocalScale = new(1, 1, DepthScale) }.With(
+            cutFace,
+            new VexoWaterShaderController { excludeLowestRow = true },
+            new VexoWaterManager { splashParticleEffectPrefab = spray },
+            new LevelFailedColliderScript { soundToPlay = LevelFailedColliderScript.PlaySound.Splash },
+            // On the roads' layer the bed stops a sinking vehicle, but no bridge can stand on it.
+            new SceneObject("River") { Layer = GameLayers.Road }.With(bed, floor, new SceneObject("Surface").With(surface), new Dressing(Dress)));
+
+        // Levels stretch the two-unit tile; the river undoes that and is modelled at its true width.
+        void Dress(SceneObject river, Static.Theme theme)
+        {
+            var stretch = MathF.Max(MathF.Abs(cutFace.Owner.LocalScale.X), 0.01f);
+            var (width, colors) = (cutFace.Mesh.Bounds.Size.X * stretch, ThemeArt.Of(theme).Palette);
+            river.LocalScale = new(1 / stretch, 1, 1 / DepthScale);
+            (floor.Offset, floor.Size) = (new(width / 2, WaterModels.BedTop - 0.5f), new(width, 1));
+            bed.Mesh = MeshCache.Get(("Bed", theme, width), b => WaterModels.Bed(b, colors, width));
+            surface.Mesh = MeshCache.Get(("Surface", width), b => WaterModels.Surface(b, width));
+            surface.Color = cutFace.Color = colors.Water;
+        }
+    }
+
+    static SceneObject Splash(int burst) => new SceneObject().With(
+        new ParticleEmitter
+        {
+            Mesh = Mesh.Ball, Burst = burst, DestroyWhenDone = true, Palette = [Foam, Foam, Color.Hex(0xAEE3F7)],
+            Area = new(1.6f, 0.1f, 1.4f), Spread = 24, Speed = (3.5f, 7.5f), Gravity = new(0, -11, 0), Size = (0.25f, 0.6f), Lifetime = (0.9f, 1.3f),
+        },
+        new SceneObject("Foam").With(new ParticleEmitter
+        {
+            Mesh = Mesh.Ball, Burst = 16, Color = Foam,
+            Area = new(2.6f, 0, 2.2f), Spread = 80, Speed = (0.6f, 1.6f), Drag = 1.5f, Gravity = new(0, -1, 0), Size = (0.6f, 1), Lifetime = (0.6f, 0.9f),
+        }));
+}
