@@ -2,7 +2,7 @@
 
 instance float _Contrast = 1.0;
 // 0 is a flat calm.
-uniform float _Height = 1.0;
+instance float _Height = 1.0;
 
 #ifdef VERTEX
 // The second UV holds whether a vertex may move (x above 0), and a number from 0 to 1 that makes its facet glint in its own time.
@@ -18,4 +18,6 @@ void surface(inout vec3 world, vec3 normal, inout vec4 color) {
 vec3 grade(vec3 lit) { return drafted(lit, _Contrast * 0.75 + 0.25); }
 #endif
 
+// The ripple texture that a water body hands its material is data, not colour.
+#undef TEXTURED
 #include "Lighting"

@@ -30,6 +30,9 @@ public static class GantrixGame
     {
         var registry = new PrefabManager();
         Templates.LevelTemplates.AddTo(registry);
+        Templates.TerrainTemplates.AddTo(registry);
+        Templates.WaterTemplates.AddTo(registry);
+        Templates.SceneryTemplates.AddTo(registry);
 
         return registry;
     }

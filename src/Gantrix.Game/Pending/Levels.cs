@@ -62,29 +62,6 @@ namespace Gantrix.Game.Levels
         public float checkpointChangeSpeedAmount = 1;
         public void UpdateMeshes() { }
     }
-
-    public partial class TerrainComponent : Component
-    {
-        public enum TerrainType { Left, Right, Middle }
-        public TerrainType terrainType;
-        public bool flip;
-    }
-
-    public partial class CollidersLayout : Component
-    {
-        public List<Vector2>? GetColliderPoints() => null;
-    }
-
-    public partial class GhostTerrainComponent : Component
-    {
-        public void Make(List<Vector2> points) { }
-    }
-
-    public partial class LayoutManager : Singleton<LayoutManager>
-    {
-        public Template? GetPrefabForLayoutOfTheme(Static.Theme theme, Static.TerrainType terrainType, int index) => null;
-        public Template? GetPrefabForLayoutOfThemeAndWidth(Static.Theme theme, Static.TerrainType terrainType, int width) => null;
-    }
 }
 
 namespace Gantrix.Game.UI.Tutorial
@@ -102,15 +79,6 @@ namespace Gantrix.Game.Online
 
 namespace Gantrix.Game.Creator
 {
-    public partial class SandboxCustomShape : Component
-    {
-        public bool isDynamic;
-        public void SetShapeMass(float mass) { }
-        public void SetColliderPoints(Vector2[] points) { }
-        public void SetCollideWithRoad(bool value) { }
-        public void SetColor(Color colour) { }
-    }
-
     public partial class CreatorManager : Singleton<CreatorManager>
     {
         public void NewLevelLoading() { }

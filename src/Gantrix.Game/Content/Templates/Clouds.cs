@@ -1,6 +1,6 @@
-using Gantrix.Game.Content.Landscape;
+using Gantrix.Game.Content.Models.Landscape;
 
-namespace Gantrix.Game.Content;
+namespace Gantrix.Game.Content.Templates;
 
 public static class Clouds
 {

@@ -1,7 +1,7 @@
-using Gantrix.Game.Content.Landscape;
+using Gantrix.Game.Content.Models.Landscape;
 using Category = Gantrix.Game.Levels.LevelManager.LevelCategory;
 
-namespace Gantrix.Game.Content;
+namespace Gantrix.Game.Content.Templates;
 
 /// <summary>The sun, the fill light and the sky of a scene that shows a landscape.</summary>
 public static class Daylight

@@ -1,6 +1,6 @@
-using Gantrix.Game.Content.Landscape;
+using Gantrix.Game.Content.Models.Landscape;
 
-namespace Gantrix.Game.Content;
+namespace Gantrix.Game.Content.Templates;
 
 /// <summary>
 /// Finishes a template's look once it knows where it stands: its height, its width, the theme of the land around it. That is at

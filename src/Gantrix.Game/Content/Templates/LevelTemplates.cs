@@ -21,7 +21,7 @@ public static class LevelTemplates
                 Tagged(Tags.LevelParameters).With(parameters),
                 Tagged(Tags.TutorialManager).With(new TutorialManager()),
                 new SceneObject("EventManager").With(events)),
-            layoutContainer = Tagged(Tags.Layout),
+            layoutContainer = Tagged(Tags.Layout).With(Clouds.Manager()),
             eventsContainer = Tagged(Tags.Events),
         };
         return Tagged(Tags.Level).With(level, level.configurationContainer, level.layoutContainer, level.eventsContainer);

@@ -1,6 +1,6 @@
-using Gantrix.Game.Content.Landscape;
+using Gantrix.Game.Content.Models.Landscape;
 
-namespace Gantrix.Game.Content;
+namespace Gantrix.Game.Content.Templates;
 
 /// <summary>The materials of everything around the bridge. Their "_Contrast" fades it all back while the player builds.</summary>
 public static class SceneryMaterials

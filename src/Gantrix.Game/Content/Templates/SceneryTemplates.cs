@@ -1,13 +1,13 @@
-using Gantrix.Game.Content.Landscape;
+using Gantrix.Game.Content.Models.Landscape;
 
-namespace Gantrix.Game.Content;
+namespace Gantrix.Game.Content.Templates;
 
 /// <summary>The props that a level can place. Their driving surfaces lie 0.1 above the anchors they are meant to meet, like a road's.</summary>
 public static class SceneryTemplates
 {
     static readonly PhysicsMaterial2D Grippy = new(Friction: 0.9f);
 
-    public static void Register(PrefabManager registry)
+    public static void AddTo(PrefabManager registry)
     {
         registry.underwaterRock1 = new("Rock", () => Hazard(Tags.Rock, Dressing.Themed("Rock", SceneryModels.Rock),
             [new(-1.5f, 0), new(1.5f, 0), new(0.8f, 2), new(0.4f, 3.2f), new(-0.4f, 3.2f), new(-0.8f, 2)]));

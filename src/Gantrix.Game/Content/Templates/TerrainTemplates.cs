@@ -1,7 +1,7 @@
-using Gantrix.Game.Content.Landscape;
-using static Gantrix.Game.Content.Landscape.TerrainModels;
+using Gantrix.Game.Content.Models.Landscape;
+using static Gantrix.Game.Content.Models.Landscape.TerrainModels;
 
-namespace Gantrix.Game.Content;
+namespace Gantrix.Game.Content.Templates;
 
 /// <summary>Banks and middle pieces. Themes and variants differ only in looks: the colliders are the same in all.</summary>
 public static class TerrainTemplates
@@ -18,7 +18,7 @@ public static class TerrainTemplates
 
     static readonly PhysicsMaterial2D Tarmac = new(Friction: 0.9f);
 
-    public static void Register(PrefabManager registry)
+    public static void AddTo(PrefabManager registry)
     {
         registry.ghostTerrain = new("GhostTerrain", Ghost);
         foreach (var theme in Enum.GetValues<Static.Theme>()[..^1])

@@ -1,6 +1,6 @@
-using Gantrix.Game.Content.Landscape;
+using Gantrix.Game.Content.Models.Landscape;
 
-namespace Gantrix.Game.Content;
+namespace Gantrix.Game.Content.Templates;
 
 public static class WaterTemplates
 {
@@ -9,7 +9,7 @@ public static class WaterTemplates
 
     static readonly Color Foam = Color.Hex(0xF2FBFF);
 
-    public static void Register(PrefabManager registry)
+    public static void AddTo(PrefabManager registry)
     {
         var spray = new Template("Spray", () => Splash(burst: 0));
         registry.splashFX = new("Splash", () => Splash(burst: 30));
@@ -23,6 +23,7 @@ public static class WaterTemplates
     {
         var cutFace = new MeshRenderer(WaterModels.Tile(DepthScale), SceneryMaterials.Water);
         var surface = new MeshRenderer { Material = SceneryMaterials.Water };
+        surface.Values.SetFloat("_Height", 1);
         var bed = new MeshRenderer { Material = SceneryMaterials.Terrain };
         var floor = new BoxCollider2D();
         return new SceneObject { LocalPosition = new(-1, TerrainModels.Floor, 0), LocalScale = new(1, 1, DepthScale) }.With(

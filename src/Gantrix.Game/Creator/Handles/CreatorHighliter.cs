@@ -1,7 +1,7 @@
 namespace Gantrix.Game.Creator;
 
 /// <summary>A pickable part of a creator object, which knows what a drag on it should move.</summary>
-public class CreatorHighliter : Component
+public class CreatorHighliter : Component, IMouseListener
 {
     public bool selected;
 

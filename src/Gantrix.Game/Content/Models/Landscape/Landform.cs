@@ -1,4 +1,4 @@
-namespace Gantrix.Game.Content.Landscape;
+namespace Gantrix.Game.Content.Models.Landscape;
 
 /// <summary>One contour of a landform, and the colour of the slope above it.</summary>
 /// <param name="Size">For a cliff, how far it stands out from the footprint; for a hill, its share of the radius.</param>

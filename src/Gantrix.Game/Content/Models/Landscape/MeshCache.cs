@@ -1,4 +1,4 @@
-namespace Gantrix.Game.Content.Landscape;
+namespace Gantrix.Game.Content.Models.Landscape;
 
 /// <summary>Builds each landscape mesh once, so that levels load quickly and equal things are drawn together.</summary>
 static class MeshCache

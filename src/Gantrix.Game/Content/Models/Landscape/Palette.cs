@@ -1,4 +1,4 @@
-namespace Gantrix.Game.Content.Landscape;
+namespace Gantrix.Game.Content.Models.Landscape;
 
 /// <summary>The few clean colours that a theme's land, water and sky are made of.</summary>
 sealed record Palette

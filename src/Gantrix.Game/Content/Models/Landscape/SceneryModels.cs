@@ -1,6 +1,6 @@
-using static Gantrix.Game.Content.Landscape.TerrainModels;
+using static Gantrix.Game.Content.Models.Landscape.TerrainModels;
 
-namespace Gantrix.Game.Content.Landscape;
+namespace Gantrix.Game.Content.Models.Landscape;
 
 /// <summary>The props that a level can place in the bridge's own plane. Each is drawn to fit its collider.</summary>
 static class SceneryModels

@@ -1,4 +1,4 @@
-namespace Gantrix.Game.Content.Landscape;
+namespace Gantrix.Game.Content.Models.Landscape;
 
 /// <summary>
 /// Banks and islands: a plateau that carries the road, on a wider shelf that runs down to the floor. The shelf in front lies low

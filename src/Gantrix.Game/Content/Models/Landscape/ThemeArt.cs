@@ -1,4 +1,4 @@
-namespace Gantrix.Game.Content.Landscape;
+namespace Gantrix.Game.Content.Models.Landscape;
 
 /// <summary>Adds one thing to a mesh, standing on the origin. The dice make each a little different.</summary>
 delegate void Prop(MeshBuilder b, Random dice);

@@ -1,6 +1,6 @@
-using static Gantrix.Game.Content.Landscape.TerrainModels;
+using static Gantrix.Game.Content.Models.Landscape.TerrainModels;
 
-namespace Gantrix.Game.Content.Landscape;
+namespace Gantrix.Game.Content.Models.Landscape;
 
 /// <summary>A slice of river. Its origin is on the floor, at its left end.</summary>
 static class WaterModels
@@ -23,8 +23,16 @@ static class WaterModels
         };
     }
 
-    public static void Surface(MeshBuilder b, float width) =>
-        Sheet(b, width, 1.25f, (_, _) => Depth, (x, z) => Color.White.Darker(0.025f + 0.025f * MeshBuilder.Noise(new(x, 0, z), 5)).WithAlpha(0.74f));
+    public static void Surface(MeshBuilder b, float width)
+    {
+        var facets = new MeshBuilder();
+        Sheet(facets, width, 1.25f, (_, _) => Depth, Color.White.WithAlpha(0.7f));
+        var mesh = facets.Build();
+        // The swell leaves the rim still, where it meets the cut face, and each facet glints in its own time.
+        mesh.UVs2 = [.. mesh.Vertices.Select((vertex, i) =>
+            new Vector2(vertex.Z is > Near and < Far ? 1 : 0, 0.55f + 0.45f * MeshBuilder.Noise(new(i / 3, 0, 0), 1)))];
+        b.Add(mesh);
+    }
 
     public static void Bed(MeshBuilder b, Palette p, float width)
     {
@@ -34,7 +42,7 @@ static class WaterModels
 
         b.Mottle = 0.04f;
         using (b.At(new(0, 0, 0.05f)))
-            Sheet(b, width, 1.9f, (x, z) => z == Near ? BedTop : BedTop + 0.1f + 0.16f * MeshBuilder.Noise(new(x, 0, z), 3), (_, _) => p.Sand);
+            Sheet(b, width, 1.9f, (x, z) => z == Near ? BedTop : BedTop + 0.1f + 0.16f * MeshBuilder.Noise(new(x, 0, z), 3), p.Sand);
 
         var dice = new Random((int)width);
         for (var x = 1.6f; x < MathF.Min(width - 1.5f, 200); x += dice.Range(0.6f, 1.5f))
@@ -52,7 +60,7 @@ static class WaterModels
     }
 
     // Irregular facets over the whole river; the rim stays straight.
-    static void Sheet(MeshBuilder b, float width, float cell, Func<float, float, float> height, Func<float, float, Color> color)
+    static void Sheet(MeshBuilder b, float width, float cell, Func<float, float, float> height, Color color)
     {
         var (columns, rows) = (Math.Clamp((int)(width / cell), 1, 120), (int)((Far - Near) / cell));
         for (var column = 0; column < columns; column++)
@@ -60,7 +68,7 @@ static class WaterModels
             for (var row = 0; row < rows; row++)
             {
                 var (a, c) = (Point(column, row), Point(column + 1, row + 1));
-                b.Triangle(a, Point(column, row + 1), c, color(a.X, a.Z)).Triangle(a, c, Point(column + 1, row), color(c.X, a.Z));
+                b.Triangle(a, Point(column, row + 1), c, color).Triangle(a, c, Point(column + 1, row), color);
             }
         }
 
