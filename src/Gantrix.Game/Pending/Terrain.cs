@@ -8,3 +8,33 @@ namespace Gantrix.Game.Creator
         public void UpdatePoints(Vector2[] points) { }
     }
 }
+
+namespace Gantrix.Game.World
+{
+    public partial class WorldBehaviourScript
+    {
+        public void SaveSimulationCameraValues(Vector3 position, Vector3 rotation, float size) { }
+        public void PickupCollected() { }
+    }
+}
+
+namespace Gantrix.Game.Pieces
+{
+    public partial class BaseGamePiece
+    {
+        public void ShowGeometry(bool value) { }
+    }
+
+    public partial class BrokenPieceScript : Component
+    {
+        public void ShowGeometry(bool value) { }
+    }
+}
+
+namespace Gantrix.Game.Levels
+{
+    public partial class VehicleBaseBehaviourScript
+    {
+        public void ShowGeometry(bool value) { }
+    }
+}
