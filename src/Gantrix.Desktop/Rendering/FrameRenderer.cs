@@ -1,3 +1,4 @@
+using System.Buffers;
 using Gantrix.Engine.Widgets;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -5,7 +6,7 @@ using SkiaSharp;
 namespace Gantrix.Desktop.Rendering;
 
 /// <summary>Draws whole pictures with the current GL context: the cameras in order, then the widgets over them with Skia.</summary>
-sealed unsafe class FrameRenderer : IDisposable
+sealed class FrameRenderer : IDisposable
 {
     const int PicturesBetweenSweeps = 120;
 
@@ -114,15 +115,19 @@ sealed unsafe class FrameRenderer : IDisposable
         widgetSurface = null;
     }
 
+    // GL gives premultiplied rows from the bottom up; a texture wants neither.
     void ReadBack(Texture texture)
     {
-        using var drawn = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)drawn.GetPixels());
+        var (pixels, stride) = (texture.Rgba, texture.Width * 4);
+        var drawn = ArrayPool<byte>.Shared.Rent(pixels.Length);
+        gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, GLEnum.Rgba, GLEnum.UnsignedByte, drawn.AsSpan());
+        for (var y = 0; y < texture.Height; y++) Array.Copy(drawn, (texture.Height - 1 - y) * stride, pixels, y * stride, stride);
+        ArrayPool<byte>.Shared.Return(drawn);
 
-        // GL gives premultiplied rows from the bottom up; a texture wants neither.
-        using var source = drawn.PeekPixels();
-        var row = new SKImageInfo(texture.Width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        fixed (byte* pixels = texture.Rgba)
-            for (var y = 0; y < texture.Height; y++) source.ReadPixels(row, (nint)(pixels + y * row.RowBytes), row.RowBytes, 0, texture.Height - 1 - y);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            if (pixels[alpha] is 0 or 255) continue;
+            for (var i = alpha - 3; i < alpha; i++) pixels[i] = (byte)Math.Min(255, pixels[i] * 255 / pixels[alpha]);
+        }
     }
 }
