@@ -9,7 +9,7 @@ instance float _Height = 1.0;
 void surface(inout vec3 world, vec3 normal, inout vec4 color) {
     float top = step(0.5, normal.y);
     float swell = sin(world.x * 1.3 + world.z * 0.7 + gameTime * 1.5) + sin(world.x * 0.6 - world.z * 1.4 + gameTime * 1.1);
-    if (aUVs.z > 0.0 || (aUVs.w == 0.0 && top > 0.0)) world.y += swell * 0.04 * _Height;
+    if (aUVs.z > 0.0) world.y += swell * 0.04 * _Height;
 
     float glint = sin(aUVs.w * 40.0 + gameTime * (0.7 + aUVs.w)) * 0.5 + 0.5;
     color.rgb = mix(color.rgb, vec3(0.9, 1.0, 1.0), top * (0.03 + _Height * (0.13 * glint * glint + 0.025 * swell)));

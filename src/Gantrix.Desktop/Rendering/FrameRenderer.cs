@@ -104,7 +104,8 @@ sealed class FrameRenderer : IDisposable
             var target = new GRBackendRenderTarget(width, height, 0, 8, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
             widgetSurface = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), target, (framebuffer, width, height));
         }
-        WidgetPainter.Paint(widgetSurface!.Value.Surface.Canvas, width, height);
+        var canvas = widgetSurface!.Value.Surface.Canvas;
+        using (new SKAutoCanvasRestore(canvas)) WidgetPainter.Paint(canvas, width, height);
         skia.Flush();
     }
 

@@ -124,7 +124,13 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     public void Draw()
     {
         if (IsHidden) return;
-        window!.Renderer.DrawToScreen(Screen.Width, Screen.Height);
+        try
+        {
+            window!.Renderer.DrawToScreen(Screen.Width, Screen.Height);
+        }
+        catch (Exception e) when (Log.Survives(e))
+        {
+        }
         SDL_GL_SwapWindow(Handle);
     }
 
