@@ -38,7 +38,7 @@ static class ShipModels
             .Block(Wood, -1.8f + i * 0.95f, 0.66f, -1.15f + i * 0.95f, 0.8f, 2.15f).Row(Pink, -1.76f + i * 0.95f, -1.19f + i * 0.95f, 0.8f, 0.87f, 4, 2.1f))
         .Block(Amber, 0.95f, 0.45f, 1.04f, 1.3f, 0.5f).Rod(White, 0.17f, (1, 1.65f), (1.04f, 1.65f)).Rod(DarkGlass, 0.12f, (1, 1.65f), (1.05f, 1.65f))
         .Pair(0.6f, side => side.Block(DarkGlass, 0.95f, 0.86f, 1.02f, 1.26f, 0.36f))
-        .Pair(0.5f, side => side.Cone(Orange, (1.6f, 0.45f), 0.11f, (1.6f, 0.7f), 0.16f).Ball(Green, (1.6f, 0.86f), 0.24f, 6))
+        .Pair(0.5f, side => side.Cone(Orange, (1.6f, 0.45f), 0.11f, (1.6f, 0.7f), 0.16f).Lump(Green, (1.6f, 0.86f), 0.24f))
         .At(0.35f, side => side.Block(Steel, -1.4f, 1.7f, -1.1f, 2.2f, 0.3f))
         .Pair(1.28f, side => side.Lifebuoy((-2.1f, 0.25f)));
 

@@ -90,8 +90,8 @@ static class TruckModels
         .Body(Orange, 1.16f, [(-1.15f, 0.82f), (0.3f, 0.82f), (0.36f, 1.58f), (0.9f, 1.6f), (0.9f, 1.69f), (0.18f, 1.69f), (0.06f, 1.48f), (-1.48f, 1.48f), (-1.44f, 1.2f)])
         .Repeat(4, i => toy.Block(Orange.Darker(0.15f), -1.08f + i * 0.36f, 0.86f, -0.99f + i * 0.36f, 1.42f, 1.22f))
         .Block(Orange.Darker(0.15f), -1.5f, 1.4f, 0.16f, 1.5f, 1.24f)
-        .Ball(Steel, (-0.55f, 1.44f), 0.36f, 6)
-        .Pair(0.2f, side => side.Ball(Steel.Lighter(0.2f), (-1, 1.46f), 0.25f, 5).Ball(Steel.Darker(0.15f), (-0.2f, 1.48f), 0.23f, 5))
+        .Lump(Steel, (-0.55f, 1.44f), 0.36f)
+        .Pair(0.2f, side => side.Lump(Steel.Lighter(0.2f), (-1, 1.46f), 0.25f).Lump(Steel.Darker(0.15f), (-0.2f, 1.48f), 0.23f))
         .Wells(1.1f, 0.36f, 0.92f)
         .Pair(0.44f, side => side.Rod(Chrome, 0.13f, (-0.35f, 0.56f), (0.25f, 0.56f)))
         .Block(Iron, 1.36f, 0.42f, 1.52f, 0.57f, 1.14f).Block(Shade, 1.41f, 0.64f, 1.465f, 0.93f, 0.48f)
@@ -135,7 +135,7 @@ static class TruckModels
 
     /// <summary>The ball about its own centre, with the chain that it hangs on.</summary>
     public static void WreckingWeight(Toy toy, float radius, float chain) => toy
-        .Ball(Rubber.Lighter(0.1f), (0, 0), radius, 10)
+        .Ball(Rubber.Lighter(0.1f), (0, 0), radius)
         .Cone(Steel, (0, radius - 0.04f), 0.1f, (0, radius + 0.1f), 0.04f)
         .Rod(Iron, 0.022f, (0, radius), (0, chain));
 }
