@@ -56,7 +56,7 @@ static class VehicleTemplates
         if (design.Hook is { } hook) HangBall(drive, Toy.Point(hook));
         if (design.Engine is { } engine) vehicle.With(new EngineSound { engineType = engine });
         vehicle.With(new SceneObject("Locator") { LocalPosition = new(0, design.Height + 0.25f, 0) });
-        vehicle.SetLayerOfTree(GameLayers.Vehicles);
+        vehicle.SetLayerOfTree(GameLayers.Vehicles_1);
         return vehicle;
     }
 
