@@ -15,6 +15,10 @@ static class CraftTemplates
         return new SceneObject().With(new EventShip { editorObject = outline }, new SceneObject("Preview") { LocalPosition = new(0, 0, -7) }.With(outline));
     });
 
+    /// <summary>As deep as the road, and far larger than any level: a water body owns it, but aircraft need it over land too.</summary>
+    public static Template BridgePlane { get; } = new("ShipCollider", () =>
+        new SceneObject().With(new BoxCollider3D { IsTrigger = true, Size = new(1000, 10000, 2.4f) }, new ShipCollider3DLevelArea()));
+
     public static Material OutlineMaterial() => new(Material.UnlitShader) { Color = Color.Hex(0xE5483D, 0.38f), Transparent = true, DoubleSided = true };
 
     public static Template Of(CraftDesign design) => new(design.Name, () => Build(design));

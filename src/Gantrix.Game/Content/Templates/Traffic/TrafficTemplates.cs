@@ -6,6 +6,7 @@ static class TrafficTemplates
     {
         registry.eventCar = VehicleTemplates.Event;
         registry.eventShip = CraftTemplates.Event;
+        registry.shipCollider = CraftTemplates.BridgePlane;
         registry.shipColliderMaterial = CraftTemplates.OutlineMaterial();
         registry.targetFlag = FlagTemplates.Finish;
         registry.checkpoint = FlagTemplates.Checkpoint;
