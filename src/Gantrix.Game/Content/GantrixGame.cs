@@ -33,6 +33,7 @@ public static class GantrixGame
         Templates.TerrainTemplates.AddTo(registry);
         Templates.WaterTemplates.AddTo(registry);
         Templates.SceneryTemplates.AddTo(registry);
+        Templates.Traffic.TrafficTemplates.AddTo(registry);
 
         return registry;
     }

@@ -2,7 +2,7 @@ namespace Gantrix.Game.Content.Templates.Traffic;
 
 static class TrafficTemplates
 {
-    public static void Register(PrefabManager registry)
+    public static void AddTo(PrefabManager registry)
     {
         registry.eventCar = VehicleTemplates.Event;
         registry.eventShip = CraftTemplates.Event;
