@@ -70,6 +70,10 @@ public static partial class Utilities
 
     public static Texture? GetSpriteForHydraulicEvent() => Thumbnail("thumb-hydraulic");
 
+    /// <summary>Every template that has a thumbnail, with the thumbnail's name.</summary>
+    internal static IEnumerable<(string Name, Template Template)> PicturedTemplates() =>
+        Vehicles.Concat(Ships).Concat(Airplanes).Select(craft => (craft.Picture, craft.Template));
+
     static Texture? Thumbnail(string name) => Texture.Load($"Thumbnails/{name}.png");
 
     static Craft? VehicleRow(Static.VehicleType type, string complaint)

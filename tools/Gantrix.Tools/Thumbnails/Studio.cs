@@ -1,0 +1,71 @@
+namespace Gantrix.Tools.Thumbnails;
+
+/// <summary>Photographs a template from the front three-quarters, filling the frame, on a clear background.</summary>
+sealed class Studio
+{
+    public const int Width = 384, Height = 288;
+
+    const float Margin = 1.06f, Distance = 30;
+
+    readonly ScriptedHost host;
+    readonly Camera camera = new();
+    readonly SceneObject rig;
+
+    public Studio(ScriptedHost host)
+    {
+        this.host = host;
+        rig = new SceneObject("Studio").With(
+            new SceneObject("Camera") { LocalEulerAngles = new(16, -27, 0) }.With(camera),
+            new SceneObject("Sun") { LocalEulerAngles = new(48, -12, 0) }.With(new Light { CastsShadows = true })).Spawn();
+        camera.Enabled = false;
+    }
+
+    public Texture Photograph(Template template)
+    {
+        var subject = template.Instantiate(Vector3.Zero);
+        foreach (var emitter in subject.GetAllInChildren<ParticleEmitter>()) emitter.Enabled = false;
+        host.Frames();
+
+        // Ships and aircraft head for the viewer, and everything else to the right.
+        rig.LocalEulerAngles = new(0, subject.Get<ShipBehaviour>() == null ? 0 : 78, 0);
+        Frame(subject);
+        var picture = Matte(Render(Color.Black), Render(Color.White));
+        subject.DestroyNow();
+        return picture;
+    }
+
+    void Frame(SceneObject subject)
+    {
+        camera.Owner.Position = Vector3.Zero;
+        var view = camera.View;
+        var points = subject.GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex => Vector3.Transform(renderer.Owner.TransformPoint(vertex), view))).ToList();
+        var box = points.Aggregate(new Bounds(points[0], points[0]), (bounds, point) => bounds.Including(point));
+        camera.Owner.Position = camera.Owner.TransformPoint(box.Center - Vector3.UnitZ * Distance);
+        camera.OrthographicSize = Margin * MathF.Max(box.Extents.Y, box.Extents.X * Height / Width);
+    }
+
+    Texture Render(Color background)
+    {
+        var target = new RenderTexture(Width * 2, Height * 2);
+        camera.BackgroundColor = background;
+        camera.Render(target);
+        return target;
+    }
+
+    // How much a pixel changes with the background is how clear it is.
+    static Texture Matte(Texture onBlack, Texture onWhite)
+    {
+        var picture = new Texture(onBlack.Width, onBlack.Height);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var dark = onBlack.GetPixel(x, y);
+                var alpha = 1 - (onWhite.GetPixel(x, y).G - dark.G);
+                if (alpha > 0.02f) picture.SetPixel(x, y, Color.From(Vector4.Min(dark.ToVector4() / alpha, Vector4.One)).WithAlpha(MathF.Min(alpha, 1)));
+            }
+        }
+        return picture.Resized(Width, Height);
+    }
+}
