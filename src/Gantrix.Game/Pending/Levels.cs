@@ -25,43 +25,6 @@ namespace Gantrix.Game.Pieces
 
 namespace Gantrix.Game.Levels
 {
-    public partial class EventVehicleScript : EventScript
-    {
-        public Template? vehiclePrefab;
-        public Static.VehicleType vehicleType;
-        public bool invertDirection, orderCheckpoints;
-        public float speedMultiplier = 1, massMultiplier = 1;
-        public EventRetrigger? RetriggerEvent { get; set; }
-        public void SetKinematic(bool value) { }
-        public void UpdateMass() { }
-        public void SetCheckpointsCount(int count) { }
-        public void ToggleDirectionDuringSimulation() { }
-        public void SetSimulationSpeedMultiplier(float value) { }
-        public void SetRotation(float angle) { }
-        public float GetRotation() => 0;
-    }
-
-    public partial class VehicleBaseBehaviourScript : Component
-    {
-        public bool targetReached;
-    }
-
-    public partial class EventShip : EventScript
-    {
-        public Template? shipPrefab;
-    }
-
-    public partial class EventBridgeIntersector : EventScript;
-
-    public partial class ColoredFlagTarget : Component
-    {
-        public enum FlagType { Normal, Checkpoint, Stop }
-        public FlagType flagType;
-        public int targetId, checkpointId = -1, triggerGroupID = -1;
-        public bool hit, checkpointStop, checkpointReverse, checkpointChangeSpeed;
-        public float checkpointChangeSpeedAmount = 1;
-        public void UpdateMeshes() { }
-    }
 }
 
 namespace Gantrix.Game.UI.Tutorial

@@ -33,8 +33,4 @@ namespace Gantrix.Game.Pieces
 
 namespace Gantrix.Game.Levels
 {
-    public partial class VehicleBaseBehaviourScript
-    {
-        public void ShowGeometry(bool value) { }
-    }
 }
