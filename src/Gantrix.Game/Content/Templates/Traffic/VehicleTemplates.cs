@@ -6,7 +6,7 @@ namespace Gantrix.Game.Content.Templates.Traffic;
 static class VehicleTemplates
 {
     /// <summary>A run doubles it.</summary>
-    const float MassPerWeight = 2;
+    public const float MassPerWeight = 2;
 
     // Much lighter wheels would let a heavy chassis overpower the solver; much heavier ones would hammer the deck's joints.
     const float WheelShare = 0.12f;
