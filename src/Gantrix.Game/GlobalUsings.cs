@@ -18,6 +18,7 @@ global using Gantrix.Game.Levels.Progress;
 global using Gantrix.Game.Levels;
 global using Gantrix.Game.Online;
 global using Gantrix.Game.Pieces;
+global using Gantrix.Game.Pieces.Verlet;
 global using Gantrix.Game.Port.Ads;
 global using Gantrix.Game.Port.Analytics;
 global using Gantrix.Game.Port;

@@ -38,6 +38,7 @@ public sealed class GameHost : IDisposable
         InputQueue.BeginFrame();
         stage.RunStarts();
         EventSystem.Process();
+        MousePicker.Process();
 
         while (Time.BeginFixedStep())
         {

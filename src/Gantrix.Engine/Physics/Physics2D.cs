@@ -25,10 +25,10 @@ public static class Physics2D
         LayerMask Changed(LayerMask mask, int layer) => meet ? mask | LayerMask.Of(layer) : ~(~mask | LayerMask.Of(layer));
     }
 
-    /// <summary>Lets a layer meet these layers and no others.</summary>
-    public static void SetLayersMeeting(int layer, LayerMask others)
+    public static void SeparateAllLayers()
     {
-        for (var other = 0; other < PhysicsWorld.Current.Matrix.Length; other++) SetLayersMeet(layer, other, others.Contains(other));
+        Array.Fill(PhysicsWorld.Current.Matrix, LayerMask.None);
+        Restart();
     }
 
     public static LayerMask LayersMeeting(int layer) => PhysicsWorld.Current.Matrix[layer];

@@ -6,6 +6,7 @@ public static class GantrixGame
     /// <summary>Registers the scenes and creates the managers that live as long as the game. Opens no scene.</summary>
     public static void Install()
     {
+        LayerMatrix.Install();
         Manager(Registry());
 
         Manager(new MainThreadDispatcher());
@@ -29,6 +30,7 @@ public static class GantrixGame
     static PrefabManager Registry()
     {
         var registry = new PrefabManager();
+        Templates.PieceTemplates.AddTo(registry);
         Templates.LevelTemplates.AddTo(registry);
         Templates.TerrainTemplates.AddTo(registry);
         Templates.WaterTemplates.AddTo(registry);

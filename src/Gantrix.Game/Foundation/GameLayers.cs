@@ -8,6 +8,10 @@ public static class GameLayers
     public static readonly int Anchors = Layers.Named(nameof(Anchors));
     public static readonly int GameObjects = Layers.Named(nameof(GameObjects));
     public static readonly int Road = Layers.Named(nameof(Road));
+
+    /// <summary>The solid part of a built road, which only vehicles meet and no query looks for.</summary>
+    public static readonly int RoadDeck = Layers.Named(nameof(RoadDeck));
+
     public static readonly int RoadCollider = Layers.Named(nameof(RoadCollider));
     public static readonly int CollidableEnv = Layers.Named(nameof(CollidableEnv));
     public static readonly int Vehicles_1 = Layers.Named(nameof(Vehicles_1));

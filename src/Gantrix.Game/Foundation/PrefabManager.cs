@@ -16,6 +16,13 @@ public sealed class PrefabManager : Singleton<PrefabManager>
     public Template staticRoad = null!;
     public Template verletRopePrefab = null!;
     public Template verletCablePrefab = null!;
+    public Template roadBroken = null!;
+    public Template segmentBroken = null!;
+    public Template segmentStrongBroken = null!;
+    public Template pistonBroken = null!;
+    public Template ropeBroken = null!;
+    public Template cableStrongBroken = null!;
+    public PhysicsMaterial2D anchorBouncyMaterial = null!;
     public Material defaultMaterial = null!;
     public Material defaultTransparentMaterial = null!;
     public Material defaultColorMaterialBridge = null!;

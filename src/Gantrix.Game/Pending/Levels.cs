@@ -12,17 +12,6 @@ namespace Gantrix.Game.World
     }
 }
 
-namespace Gantrix.Game.Pieces
-{
-    public partial class AnchorBehaviourScript : Component
-    {
-        public Vector2 origin;
-        public bool isKinematic;
-        public int objectID = -1;
-        public void ExplodeAnchor(Vector2 v) { }
-    }
-}
-
 namespace Gantrix.Game.Levels
 {
 }

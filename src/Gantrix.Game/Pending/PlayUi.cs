@@ -96,14 +96,6 @@ namespace Gantrix.Game.World
     }
 }
 
-namespace Gantrix.Game.Pieces
-{
-    public partial class BaseConnectingPiece : BaseGamePiece
-    {
-        public virtual void SetHighlightVisibility(bool value, float alpha) { }
-    }
-}
-
 namespace Gantrix.Game.UI
 {
     public partial class OptionsDropdownButton : Component

@@ -18,19 +18,6 @@ namespace Gantrix.Game.World
     }
 }
 
-namespace Gantrix.Game.Pieces
-{
-    public partial class BaseGamePiece
-    {
-        public void ShowGeometry(bool value) { }
-    }
-
-    public partial class BrokenPieceScript : Component
-    {
-        public void ShowGeometry(bool value) { }
-    }
-}
-
 namespace Gantrix.Game.Levels
 {
 }

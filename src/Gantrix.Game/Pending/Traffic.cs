@@ -6,13 +6,3 @@ namespace Gantrix.Game.World
     }
 }
 
-namespace Gantrix.Game.Pieces
-{
-    public partial class BaseConnectingPiece : BaseGamePiece
-    {
-        public bool isBroken;
-        public void ForceBreak() { }
-        public void PlayFakeDepthAnimation(float depth, float seconds) { }
-    }
-}
-

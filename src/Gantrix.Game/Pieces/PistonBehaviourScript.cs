@@ -109,7 +109,7 @@ public sealed partial class PistonBehaviourScript : BaseConnectingPiece
     /// <summary>Stops and holds wherever it is, without telling the world controller.</summary>
     public void ForceDrawBridgeOff()
     {
-        Sounds.Group(StaticStrings.HydroStart).StopAll();
+        Sounds.Group(StaticStrings.HydroStart).Stop();
         SFXManager.Instance.PlayHydraulicCloseFor(Owner);
         sliderJoint?.UseMotor = false;
         moveState = MoveState.Off;

@@ -12,7 +12,7 @@ public sealed class SpringJointBehaviourScript : BaseConnectingPiece
 
     public override void StartSimulation()
     {
-        breakingPoint = Instance.GetParameterFloat(ParameterType.RopeBreakPoint);
+        breakingPoint = ParameterManager.Instance.GetParameterFloat(ParameterType.RopeBreakPoint);
         base.StartSimulation();
         simulationAnchorA = anchorA.Require<AnchorBehaviourScript>().GetSimulationAnchor(Owner);
         simulationAnchorB = anchorB.Require<AnchorBehaviourScript>().GetSimulationAnchor(Owner);
@@ -26,8 +26,8 @@ public sealed class SpringJointBehaviourScript : BaseConnectingPiece
     {
         ConnectedBody = simulationAnchorB.Get<Body2D>(),
         Distance = Span,
-        DampingRatio = Instance.GetParameterFloat(ParameterType.SpringDampingRatio),
-        Frequency = Instance.GetParameterFloat(ParameterType.SpringFrequency),
+        DampingRatio = ParameterManager.Instance.GetParameterFloat(ParameterType.SpringDampingRatio),
+        Frequency = ParameterManager.Instance.GetParameterFloat(ParameterType.SpringFrequency),
     });
 
     public override void UpdateAngleForMesh()
