@@ -30,3 +30,4 @@ global using Gantrix.Game.UI.Tooltips;
 global using Gantrix.Game.UI.Tutorial;
 global using Gantrix.Game.UI;
 global using Gantrix.Game.World;
+global using Gantrix.Game.Port.Screens;

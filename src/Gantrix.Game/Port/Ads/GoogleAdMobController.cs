@@ -143,6 +143,13 @@ public sealed class GoogleAdMobController : Jaxo.Ultilities.Singleton<GoogleAdMo
     /// <summary>Shows a rewarded ad, and runs <paramref name="grant"/> on the main thread if the player sits through it.</summary>
     public void ShowRewardedAdThen(Action grant) => ShowRewardedAd(_ => MainThreadDispatcher.Instance().Enqueue(grant));
 
+    /// <summary>The same, with the showing and the reward reported to analytics under a placement's name.</summary>
+    public void ShowRewardedAdThen(string placement, Action grant)
+    {
+        FirebaseAnalystic.Instance.Log_AdsRewardShow(placement);
+        ShowRewardedAdThen(grant + (() => FirebaseAnalystic.Instance.Log_AdsRewardComplete(placement)));
+    }
+
     public void RequestAndLoadRewardedInterstitialAd()
     {
         PrintStatus("Requesting Rewarded Interstitial ad.");
