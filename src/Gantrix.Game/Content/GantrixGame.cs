@@ -19,12 +19,19 @@ public static class GantrixGame
         Manager(new LevelManager());
         Manager(new UserProgressManager());
         Manager(new UnlockablesManager());
+        Screens.Port.PortScreens.Shop().Spawn();
+        Screens.Port.PortScreens.Ads().Spawn();
+
+        SceneManager.Register(Screens.Port.LoadingScene.Name, Screens.Port.LoadingScene.Build);
+        SceneManager.Register("World", Screens.Port.WorldMapScene.Build);
+        SceneManager.Register("GoogleUmpScene", Screens.Port.PortScreens.ConsentScene);
     }
 
     /// <summary>Starts the game as a player sees it start.</summary>
     public static void Launch()
     {
         Install();
+        SceneManager.Load(Screens.Port.LoadingScene.Name);
     }
 
     static PrefabManager Registry()

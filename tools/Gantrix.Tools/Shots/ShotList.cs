@@ -5,6 +5,11 @@ static partial class ShotList
     /// <summary>Each starts from a new game that has its managers but no scene, and leaves its screen showing.</summary>
     static readonly (string Name, Action<ScriptedHost> Show)[] Screens =
     [
+        ("loading", host => Open(host, "Loading").Seconds(4.8)),
+        ("map", host => Open(host, "World")),
+        ("map-country", host => Open(host, "World").Click("CountryDesert")),
+        ("shop", host => Open(host, "World").Click("TopBar/Shop")),
+        ("ad", host => Open(host, "World").Click("CountryDesert").Seconds(1).Click("PickPoint")),
     ];
 
     public static IEnumerable<string> Names => Screens.Select(screen => screen.Name);
@@ -17,5 +22,11 @@ static partial class ShotList
         // Long enough for whatever slides or fades in.
         host.Seconds(1);
         save(name);
+    }
+
+    static ScriptedHost Open(ScriptedHost host, string scene)
+    {
+        SceneManager.Load(scene);
+        return host.Seconds(scene == "Loading" ? 0.1 : 1);
     }
 }

@@ -13,7 +13,7 @@ public sealed class UIWorld : Component
 
     public void Back() => Hide(LevelManager.Instance.LoadMainMenu);
 
-    public void Settings() => GantrixOverlay.Instance.ShowMobileSettings();
+    public void Settings() => GantrixOverlay.Instance.ShowMobileSettingsPanel(true);
 
     public void Shop() => UIShop.Instance.Show(null);
 
