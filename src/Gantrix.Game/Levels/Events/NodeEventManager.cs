@@ -8,7 +8,7 @@ namespace Gantrix.Game.Levels.Events;
 public sealed partial class NodeEventManager : Singleton<NodeEventManager>
 {
     readonly List<SceneObject> events = [], flags = [];
-    public readonly List<int> activeGroupIDs = [], activatedGroupIDs = [];
+    readonly List<int> activeGroupIDs = [], activatedGroupIDs = [];
 
     // Empty groups complete inside the call that starts them. One completion passes each of them once, which ends a loop of them.
     readonly HashSet<int> emptyGroupsPassed = [];

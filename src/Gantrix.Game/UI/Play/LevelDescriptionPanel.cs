@@ -34,7 +34,7 @@ public sealed class LevelDescriptionPanel : Component
         Messenger.AddListener<int>(StaticStrings.NodeManagerGroupStart, GroupStarted);
         Messenger.AddListener<int>(StaticStrings.NodeManagerGroupEnd, GroupEnded);
         Arrange(full: false, corner: new(0, 1), new(10, -60));
-        foreach (var id in NodeEventManager.Instance.activeGroupIDs) GroupStarted(id);
+        foreach (var id in NodeEventManager.Instance.ActiveGroupIDs) GroupStarted(id);
     }
 
     public bool ShouldBlockSpaceBar() => Owner.Active && dismissWithSpace;
