@@ -100,6 +100,8 @@ namespace Gantrix.Game.UI
 {
     public partial class OptionsDropdownButton : Component
     {
+        public SceneObject? dropdown;
+        public void Toggle() { }
         public void Collapse() { }
         public void ToggleToState(bool open) { }
         public bool IsOpen() => false;
@@ -107,7 +109,14 @@ namespace Gantrix.Game.UI
 
     public partial class LevelCompleteStarsPanel : Component
     {
+        public CanvasGroup? star_fill_1, star_fill_2, star_fill_3;
+        public Label? textObject;
         public void ShowStarsCount(UserProgressContainer.CompletionState state) { }
+    }
+
+    public partial class MoveDeleteReminderPanel : Component
+    {
+        public void Close() { }
     }
 
     public static partial class NativeReviewRequest
@@ -171,6 +180,13 @@ namespace Gantrix.Game.Online
     public partial class GIFRecoder : Singleton<GIFRecoder>
     {
         public RenderTexture TakeFullScreenSnapshot(int aaQuality) => RenderTexture.CaptureScreen(withWidgets: false);
+    }
+
+    public partial class ReplayKitExplainPanel : Component
+    {
+        public Toggle? dontShowAgainToggle;
+        public void Yes() => Owner.Active = false;
+        public void No() => Owner.Active = false;
     }
 
     public static partial class ScreenRecording

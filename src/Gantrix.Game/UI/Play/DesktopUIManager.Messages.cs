@@ -100,7 +100,7 @@ public sealed partial class DesktopUIManager
         var preview = vehicle.Draft();
         (preview.LocalPosition, preview.LocalScale, preview.LocalRotation) = (new(0, 0, -100), new(32), Quaternion.Identity);
         foreach (var body in preview.GetAllInChildren<Body2D>(includeInactive: true)) body.IsKinematic = true;
-        preview.SetLayerOfTree(Layers.Named("UI"));
+        preview.SetLayerOfTree(GameLayers.UI);
         newVehicleInstance = preview.Spawn(newVehicleContainer);
     }
 

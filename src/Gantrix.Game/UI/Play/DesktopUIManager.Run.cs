@@ -138,7 +138,10 @@ public sealed partial class DesktopUIManager
         if (index < 0) return;
         VectorIcon[] icons = [speedIconPause, speedIcon1, speedIcon2, speedIcon3, speedIcon4, speedIcon5];
         optionSpeed.Icon().Icon = icons[index];
-        optionSpeed.Owner.Require<OutlineButton>().UpdateTooltipText(RunSpeed.Steps[index].Tooltip);
+        var outline = optionSpeed.Owner.Require<OutlineButton>();
+        outline.tooltipText = RunSpeed.Steps[index].Tooltip;
+        // All controls share one tooltip, which may be showing for another of them.
+        if (optionSpeed.IsHovered) outline.UpdateTooltipText(outline.tooltipText);
     }
 
     public void SlideOutBuildBar(float duration) => SlideBuildBar(-2 * bottomBar.Require<Widget>().Rect.Height, duration);

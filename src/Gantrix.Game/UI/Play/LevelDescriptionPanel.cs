@@ -10,8 +10,8 @@ public sealed class LevelDescriptionPanel : Component
     public required Label descriptionTitle, descriptionBudget, descriptionMaterials;
     public Label? descriptionAuthor;
 
-    /// <summary>Like <see cref="infoContainer"/>, but below the graph.</summary>
-    public SceneObject? footer;
+    /// <summary>What else belongs to the full layout only.</summary>
+    public SceneObject[] trimmings = [];
 
     public bool dismissWithSpace = true;
 
@@ -65,7 +65,7 @@ public sealed class LevelDescriptionPanel : Component
     void Arrange(bool full, Vector2 corner, Vector2 position)
     {
         infoContainer.Active = background.Enabled = dismissWithSpace = full;
-        footer?.Active = full;
+        foreach (var part in trimmings) part.Active = full;
         container.Widget.Anchor = container.Widget.Pivot = corner;
         container.Widget.AnchoredPosition = position;
         container.Color = FrameColor.WithAlpha(full ? 1 : 0.5f);

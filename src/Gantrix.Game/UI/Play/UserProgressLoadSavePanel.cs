@@ -154,7 +154,7 @@ public sealed class UserProgressLoadSavePanel : Component
         dialog.Active = show;
         if (!show) return;
         FieldOf(dialog).Text = text;
-        FieldOf(dialog).Select();
+        FieldOf(dialog).Focus();
     }
 
     void StartAfresh()

@@ -8,6 +8,9 @@ public sealed class ShowTooltip : Component, IPointerHandler
     public float delay, dt;
     public bool inside, showing;
 
+    /// <summary>Asked each time it shows: the control's key, and a second line.</summary>
+    public Func<string>? hotkey, footnote;
+
     string Text => tooltipText != "" ? Terms.Get(tooltipText) : Owner.Get<OutlineButton>()?.CurrentTooltip ?? "";
 
     public void Enter()
@@ -25,7 +28,7 @@ public sealed class ShowTooltip : Component, IPointerHandler
     public void Show(string text)
     {
         if (Owner.GetInParents<TooltipComponent>() is not { } tooltips) return;
-        if (Text != "") tooltips.ShowTooltip(Text, autoHide: false);
+        if (Text != "") tooltips.ShowTooltip(Text + Aside("  [{0}]", hotkey) + Aside("\n{0}", footnote), autoHide: false);
         showing = true;
     }
 
@@ -58,4 +61,6 @@ public sealed class ShowTooltip : Component, IPointerHandler
     }
 
     protected override void OnDisable() => Exit();
+
+    static string Aside(string pattern, Func<string>? text) => text == null ? "" : $"<b><#9a6500>{string.Format(pattern, text())}</color></b>";
 }

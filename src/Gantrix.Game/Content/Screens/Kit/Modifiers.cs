@@ -114,6 +114,9 @@ public static class Modifiers
 
         public SceneObject On(PointerEventType type, Action callback) => o.On(type, _ => callback());
 
+        /// <summary>For an adjustment that has no modifier of its own.</summary>
+        public SceneObject Do(Action<SceneObject> change) => o.Do(() => change(o));
+
         T First<T>() where T : class => o.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{o} holds no {typeof(T).Name}.");
 
         SceneObject Shape(Action<Widget> change) => o.Do(() => change(o.GetOrAdd<Widget>()));

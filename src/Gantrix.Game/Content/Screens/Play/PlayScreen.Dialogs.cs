@@ -60,7 +60,7 @@ public sealed partial class PlayScreen
 
     SceneObject NewVehicle()
     {
-        var camera = new Camera { Enabled = false, CullingMask = LayerMask.Of("UI"), BackgroundColor = Theme.Panel, FarClip = 4000, Shadows = false };
+        var camera = new Camera { Enabled = false, CullingMask = LayerMask.Of(GameLayers.UI), BackgroundColor = Theme.Panel, FarClip = 4000, Shadows = false };
         var eye = new SceneObject("PreviewCamera") { LocalPosition = new(0, 95, -400), LocalEulerAngles = new(12, 0, 0) }.With(camera);
         var stand = Picture().Named("VehiclePreview").Size(440, 220).Bind(out ui.newVehicleContainer);
         return Dialog(
@@ -82,12 +82,12 @@ public sealed partial class PlayScreen
     SceneObject RecordingDialogs()
     {
         var tick = Toggle(Term("DontShowAgain"));
+        var explanation = new ReplayKitExplainPanel { dontShowAgainToggle = tick.Require<Toggle>() };
         return Layer("RecordingDialogs",
             Dialog(
                     Heading(Term("RecordRun")), Paragraph(Term("RecordRunText")), Row(tick),
-                    Row(Button(Term("Cancel"), () => ui.AnswerReplayKitExplanation(record: false, tick.Require<Toggle>().IsOn)),
-                        PrimaryButton(Term("RecordVerb"), () => ui.AnswerReplayKitExplanation(record: true, tick.Require<Toggle>().IsOn), Icons.Video)))
-                .Named("RecordingExplanation").Hidden().Bind(out ui.replayKitExplain),
+                    Row(Button(Term("Cancel"), explanation.No), PrimaryButton(Term("RecordVerb"), explanation.Yes, Icons.Video)))
+                .With(explanation).Named("RecordingExplanation").Hidden().Bind(out ui.replayKitExplain),
             Busy("StartingRecording", Row(Button(Term("Cancel"), () => ui.ShowReplayKitWorkingPanel(false)))).Bind(out ui.replayKitWorking));
     }
 

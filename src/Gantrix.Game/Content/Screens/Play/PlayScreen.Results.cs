@@ -33,8 +33,8 @@ public sealed partial class PlayScreen
         Panel(
                 Row(Icon(Icons.Warning, 30).Colored(Theme.Danger), Heading(Term("LevelFailedTitle"))),
                 Row(
-                    IconButton("FailExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind(out ui.mainFailButton!),
-                    Button(Term("Hint"), ui.Hint, Icons.Hint).Named("FailHint").Bind(out ui.failPanelHintButtonGO!),
+                    IconButton("FailExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind<SceneObject>(out ui.mainFailButton),
+                    Button(Term("Hint"), ui.Hint, Icons.Hint).Named("FailHint").Bind<SceneObject>(out ui.failPanelHintButtonGO),
                     PrimaryButton(Term("Retry"), ui.RetryLevelPressed, Icons.Retry).Tip("StopTooltip").Hotkey(KeyAction.StartStop)
                         .Bind(out ui.levelFailedRetryButton)))
             .With(new PopIn()).Named("LevelFailed").At(Spot.Top, 0, -92).Hidden().Bind(out ui.levelFailedPanel);
@@ -50,9 +50,9 @@ public sealed partial class PlayScreen
                 Row(
                     Icon(Icons.Coin, 30), Subheading("").Named("Reward").Colored(Theme.Gold).Bind(out ui.rewardedCoinTxt),
                     Button(Term("DoubleReward"), ui.GetXTimesCoin, Icons.Advert).Height(Theme.FieldHeight).Tip("DoubleRewardTooltip")
-                        .Bind(out ui.xTimesCoinButton).Bind(out ui.x2ButtonGO!)),
+                        .Bind(out ui.xTimesCoinButton).Bind<SceneObject>(out ui.x2ButtonGO)),
                 Row(
-                    IconButton("WinExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind(out ui.mainWinButton!),
+                    IconButton("WinExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind<SceneObject>(out ui.mainWinButton),
                     Button(Term("KeepBuilding"), ui.ReplayLevelPressed, Icons.Pencil).Grow(),
                     PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Bind(out ui.nextLevelButton)))
             .Named("LevelComplete").Colored(Theme.Dim.WithAlpha(0.3f)).Gap(14).Hidden().Bind(out ui.levelCompletePanel);

@@ -23,10 +23,10 @@ public sealed partial class PlayScreen
         var folding = ui.optionsDropdownButton = Folding(menu);
         return Row(
                 IconButton("MenuButton", Icons.Menu, folding.Toggle, TopButton).With(folding).Tip("Menu").Hotkey("Esc"),
-                IconButton("BackButton", Icons.Map, () => ui.ShowExitToMainMenuPanel(true), TopButton).Tip("ExitLevel").Bind(out ui.backButtonGO!),
+                IconButton("BackButton", Icons.Map, () => ui.ShowExitToMainMenuPanel(true), TopButton).Tip("ExitLevel").Bind<SceneObject>(out ui.backButtonGO),
                 IconButton("LevelInfoButton", Icons.Info, () => ui.SetLevelDescriptionVisibility(true), TopButton)
-                    .Tip("Level Info").Hotkey(KeyAction.LevelInfo).Bind(out ui.levelInfoButton).Bind(out ui.infoButtonGO!),
-                IconButton("HintButton", Icons.Hint, ui.Hint, TopButton).Tip("Hint").Bind(out ui.hintButton!),
+                    .Tip("Level Info").Hotkey(KeyAction.LevelInfo).Bind(out ui.levelInfoButton).Bind<SceneObject>(out ui.infoButtonGO),
+                IconButton("HintButton", Icons.Hint, ui.Hint, TopButton).Tip("Hint").Bind<SceneObject>(out ui.hintButton),
                 IconButton("WorkshopButton", Icons.Globe, ui.OpenWorkshopPanel, TopButton).Tip("Workshop").Hidden().Bind(out ui.workshopPanelButton),
                 Button(Term("EditLevel"), ui.SwitchToCreatorMode, Icons.Pencil).Named("SwitchToCreator").Height(TopButton)
                     .Tip("EditLevelTooltip").Hotkey("Tab").Hidden().Bind(out ui.switchToCreatorModeButton),

@@ -15,7 +15,7 @@ public static class SlotPanel
         var list = ScrollArea("Slots", Node("Rows").Bind(out panel.listView)).Grow().Bind(out panel.scroller)
             .With(Paragraph(Term("NoSavesFound")).Colored(Theme.TextMuted).Fill(Theme.Large).Bind(out panel.noFilesFoundLabel));
         var left = Column(list).Gap(Theme.Small).Grow();
-        if (mode == Mode.Load) left.With(Toggle(Term("AutoloadBridge"), panel.AutoloadToggleChanged).Bind(out panel.autoLoadGroup!));
+        if (mode == Mode.Load) left.With(Toggle(Term("AutoloadBridge"), panel.AutoloadToggleChanged).Bind<SceneObject>(out panel.autoLoadGroup));
         return Row(panel, left, Details(panel), Dialogs(panel)).Named("SlotPanel").Cross(Align.Stretch).Gap(Theme.Large);
     }
 
@@ -54,7 +54,7 @@ public static class SlotPanel
     static SceneObject NameDialog(string title, string verb, Action confirm, Action cancel) =>
         Dialog(
                 Heading(Term(title)),
-                TextField("SaveName", Term("SaveNamePlaceholder")).Set<TextField>(field => (field.MaxLength, field.Submitted) = (40, _ => confirm())),
+                TextField("SaveName", Term("SaveNamePlaceholder")).Set<TextField>(field => (field.CharacterLimit, field.Submitted) = (40, _ => confirm())),
                 Row(Button(Term("Cancel"), cancel), PrimaryButton(Term(verb), confirm).Named("Confirm")))
             .Named(title).Hidden();
 }
