@@ -48,7 +48,7 @@ public static class WorldMapScene
             Subheading("").Bind(out country.countryNameTxt));
         // The whole island answers the pointer, not just its name plate.
         return Node(category.ToString(), country, Box(Color.Clear).Fill().On(PointerEventType.Click, country.OnSelected),
-                plate.Bind(out country.bgImage).MaxWidth(260).At(Spot.Bottom, 0, -6))
+                plate.Bind(out country.bgImage).Pad(Theme.Large, 0).Height(Theme.ControlHeight).MaxWidth(260).At(Spot.Bottom, 0, -6))
             .Size(270, 210).At(Spot.Center, island.X - MapArt.Size.X / 2, MapArt.Size.Y / 2 - island.Y);
     }
 
