@@ -6,6 +6,7 @@ static class Program
     static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
         ("shots", "DIR [NAME...] [--size WxH]", Shots.ShotsCommand.Run),
+        ("sound", "", Sound.SoundCommand.Run),
         ("thumbnails", "[NAME=ENTRY...] [--sheet FILE]", Thumbnails.ThumbnailsCommand.Run),
     ];
 

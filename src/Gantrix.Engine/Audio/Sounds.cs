@@ -54,7 +54,7 @@ public sealed class SoundGroup
         this.bus = bus;
         Loops = Assets.Exists($"Sounds/{name}.loop.ogg");
         var path = Assets.Locate(Loops ? $"Sounds/{name}.loop.ogg" : $"Sounds/{name}.ogg");
-        if (!File.Exists(path)) Log.Warning($"Missing sound \"{name}\"");
+        if (!File.Exists(path)) Log.MissingContent($"sound \"{name}\"");
         Clip = new(() => Task.Run(() => Decode(path!)));
     }
 

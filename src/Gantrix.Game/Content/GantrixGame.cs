@@ -13,7 +13,7 @@ public static class GantrixGame
         Manager(new AdNetwork());
         Manager(new GoogleAdMobController());
         Manager(new AnalysticManager());
-        Manager(new MusicManager());
+        Manager(new MusicManager { tracks = Assets.List("Music/Playlist"), soundscapeAlpine0 = "Music/Ambience.ogg" });
         Manager(new SettingsManager());
         Manager(new SFXManager());
         Manager(new LevelManager());
