@@ -189,6 +189,12 @@ namespace Gantrix.Game.Online
         public void No() => Owner.Active = false;
     }
 
+    public partial class GalleryContainer
+    {
+        public static GalleryContainer? LoadLevelConfigFromJSON(string json) => null;
+        public int Count() => 0;
+    }
+
     public static partial class ScreenRecording
     {
         public static bool IsRecording => false;
