@@ -10,6 +10,7 @@ static partial class ShotList
         ("map-country", host => Open(host, "World").Click("CountryDesert")),
         ("shop", host => Open(host, "World").Click("TopBar/Shop")),
         ("ad", host => Open(host, "World").Click("CountryDesert").Seconds(1).Click("PickPoint")),
+        .. PlayScreens,
     ];
 
     public static IEnumerable<string> Names => Screens.Select(screen => screen.Name);

@@ -19,7 +19,7 @@ public sealed class TestTwitchCollider : Component
     public required GhostTerrainComponent ghostTerrainPrefab;
     public required CollidersLayout collliderLayout;
 
-    protected override void OnStart() => ghostTerrainPrefab.Make(collliderLayout.GetColliderPoints());
+    protected override void OnStart() => ghostTerrainPrefab.Make(collliderLayout.GetColliderPoints() ?? []);
 }
 
 public sealed class AnimatedVertex

@@ -14,6 +14,7 @@ public sealed class testtmpbug2 : Component
     }
 }
 
+#pragma warning disable CS8981 // An all-lower-case name might one day become a keyword; this one will not.
 public sealed class tmpbugtest : Component
 {
     public required Label label;
