@@ -1,0 +1,195 @@
+namespace Gantrix.Game.World;
+
+// The two views, the moves between them, and the look of the building view.
+public sealed partial class WorldBehaviourScript
+{
+    const float EditingCameraDepth = -30;
+    const float SimulationCameraDepth = -15;
+    const float OrbitLimit = 40;
+
+    static readonly Vector3 SimulationTilt = new(20, -20, 0);
+
+    readonly List<Tween> cameraTweens = [];
+
+    public bool IsCameraAnimating() => cameraAnimating;
+
+    public Vector3 ClampCameraPositionToBounds(Vector3 position) => levelParameters is not { } level ? position : new(
+        Scalar.Clamp(position.X, level.LeftBound, level.RightBound), Scalar.Clamp(position.Y, level.BottomBound, level.TopBound), position.Z);
+
+    public void SaveSimulationCameraValues(Vector3 p, Vector3 r, float s) => (oldSimCameraPos, oldSimCameraRot, oldSimCameraSize) = (p, r, s);
+
+    public void AnimateCameraToSimulationMode(float duration)
+    {
+        cameraAnimating = true;
+        cameraState = CameraState.Simulating;
+        HideGrid();
+        MainCamera.NearClip = -50;
+        (oldCameraPos, oldCameraSize) = (MainCamera.Owner.Position, MainCamera.OrthographicSize);
+        var (position, rotation, size) = SimulationPose();
+        PerformCameraMovement(ClampCameraPositionToBounds(position), rotation, size, duration);
+    }
+
+    /// <param name="defaultPosition">Frame the whole level, rather than go back to where the player was building.</param>
+    public void AnimateCameraToEditingMode(bool defaultPosition, float duration, float yOffsetpercentage = 0)
+    {
+        cameraAnimating = true;
+        cameraState = CameraState.Editing;
+        var (position, size) = defaultPosition || IsUnset(oldCameraPos) || oldCameraSize == 0 ? DefaultEditingFrame(drop: 0.2f) : (oldCameraPos, oldCameraSize);
+        PerformCameraMovement(ClampCameraPositionToBounds(position), Vector3.Zero, size, duration);
+        AnimateConstrastOfEditorRoutine(0.2f);
+    }
+
+    public void AnimateEditorCameraTo(Vector2 position, float size, float duration)
+    {
+        cameraAnimating = true;
+        PerformCameraMovement(position.WithZ(EditingCameraDepth), Vector3.Zero, size, duration);
+    }
+
+    /// <summary>Takes over from a move under way. One of no duration is a jump, and nothing follows it.</summary>
+    public void PerformCameraMovement(Vector3 position, Vector3 rotation, float size, float duration)
+    {
+        StopCameraMove();
+        var camera = MainCamera;
+        var (fromPosition, fromRotation, fromSize) = (camera.Owner.Position, camera.Owner.Rotation, camera.OrthographicSize);
+        var toRotation = Rotations.Euler(rotation);
+        if (duration <= 0)
+        {
+            Place(1);
+            return;
+        }
+        cameraTweens.Add(new Sequence()
+            .Append(Tween.Value(0, 1, duration, Place))
+            .AppendInterval(0.1f).AppendCallback(FinishedCameraMove)
+            .AppendInterval(0.5f).AppendCallback(EnabledCameraMove)
+            .On(Clock.Real));
+
+        void Place(float t)
+        {
+            camera.Owner.Position = t < 1 ? Vector3.Lerp(fromPosition, position, t) : position;
+            camera.Owner.Rotation = t < 1 ? Quaternion.Slerp(fromRotation, toRotation, t) : toRotation;
+            camera.OrthographicSize = t < 1 ? float.Lerp(fromSize, size, t) : size;
+        }
+    }
+
+    public void FinishedCameraMove()
+    {
+        if (cameraState != CameraState.Editing) return;
+        ShowGrid();
+        PrepareForEditing();
+        UpdateVisibilityOfSplitJointChoosers(false);
+        if (Lines.LineTracerSetVisibilityForSimulation(true)) UI.ShowLineTracerPanel(true, brushType == BrushType.BrushLineTracer);
+    }
+
+    public void EnabledCameraMove() => cameraAnimating = false;
+
+    /// <summary>Orbits the point of the bridge's plane that is in front of the camera.</summary>
+    public void CameraLookAround(Vector2 movement)
+    {
+        var camera = MainCamera.Owner;
+        var before = camera.Position;
+        var pivot = before with { Z = 0 };
+        camera.RotateAround(pivot, Vector3.UnitY, -movement.X);
+        camera.RotateAround(pivot, camera.Right, movement.Y);
+
+        var (pitch, yaw) = (Scalar.DeltaAngle(0, camera.EulerAngles.X), Scalar.DeltaAngle(0, camera.EulerAngles.Y));
+        var (allowedPitch, allowedYaw) = (Scalar.Clamp(pitch, 0, OrbitLimit), Scalar.Clamp(yaw, -OrbitLimit, OrbitLimit));
+        var position = new Vector3(yaw == allowedYaw ? camera.Position.X : before.X, pitch == allowedPitch ? camera.Position.Y : before.Y, SimulationCameraDepth);
+        camera.EulerAngles = new(allowedPitch, allowedYaw, 0);
+        camera.Position = yaw == allowedYaw && pitch == allowedPitch ? position : ClampCameraPositionToBounds(position);
+    }
+
+    public void SetCameraPreset(Static.CameraPreset preset)
+    {
+        if (!simulating) return;
+        if (preset == Static.CameraPreset.Front)
+        {
+            var size = (worldBoundRight + WorldMargin) * 0.5f / Screen.Aspect;
+            PerformCameraMovement(new(RightmostTerrainX * 0.5f, size - 7.9f, EditingCameraDepth), Vector3.Zero, size, cameraChangeDuration);
+            return;
+        }
+
+        // The side views use the aspect ratio's whole part, unless that is zero.
+        var aspect = Screen.Aspect < 1 ? Screen.Aspect : Screen.Width / Screen.Height;
+        var (position, tilt) = preset == Static.CameraPreset.Right
+            ? (SideViewPosition(6.73f), SimulationTilt)
+            : (SideViewPosition(16.46f), SimulationTilt with { Y = -SimulationTilt.Y });
+        PerformCameraMovement(position, tilt, HalfSpan / aspect * 0.5f - 1, cameraChangeDuration);
+    }
+
+    public void ShowGrid() => gridObject?.Active = true;
+
+    public void HideGrid() => gridObject?.Active = false;
+
+    public void SetGridOpacity(bool val) => gridMaterial_1.Color = gridMaterial_2.Color = gridMaterial_3.Color = Color.Black.WithAlpha(val ? 0.1f : 0);
+
+    /// <summary>The grid is finite, so it follows the camera in steps that its lines repeat in.</summary>
+    public void MoveGridIfNecessary()
+    {
+        var camera = MainCamera.Owner.Position;
+        gridObject?.Position = new(MathF.Round(camera.X / 100) * 100, MathF.Round(camera.Y / 100) * 100, -10);
+    }
+
+    public bool ToggleGrid()
+    {
+        if (TutorialActive) return snapEnabled;
+        snapEnabled = !snapEnabled;
+        SetGridOpacity(snapEnabled);
+        Settings.gridSnap = snapEnabled;
+        Settings.SaveChanges();
+        return snapEnabled;
+    }
+
+    public void SetGrayscaleEnabled(bool value)
+    {
+        foreach (var material in SceneryMaterials) material.Contrast = value ? 0 : 1;
+    }
+
+    public void AnimateConstrastOfEditorTo(float value, float duration)
+    {
+        if (value == 0) AnimateConstrastOfEditorRoutine(duration);
+        else AnimateConstrastOfSimulatorRoutine(duration);
+    }
+
+    public void AnimateConstrastOfEditorRoutine(float duration)
+    {
+        if (propsMaterial.Contrast == 0) return;
+        foreach (var material in SceneryMaterials) Tween.Value(material.Contrast, 0, duration, value => material.Contrast = value).On(Clock.Real);
+    }
+
+    public void AnimateConstrastOfSimulatorRoutine(float duration)
+    {
+    }
+
+    Material[] SceneryMaterials => [propsMaterial, terrainMaterial, waterMaterial, backgroundMaterial];
+
+    float HalfSpan => (Math.Abs(worldBoundLeft) + Math.Abs(worldBoundRight)) * 0.5f;
+
+    static bool IsUnset(Vector3 position) => position.LengthSquared() < 1e-10f;
+
+    /// <param name="drop">How far the view is lowered, as a share of its size.</param>
+    (Vector3 Position, float Size) DefaultEditingFrame(float drop)
+    {
+        var size = worldBoundRight * 0.5f / Screen.Aspect;
+        return (new(RightmostTerrainX * 0.5f, size - 4.9f - size * drop, EditingCameraDepth), size);
+    }
+
+    Vector3 SideViewPosition(float shift) =>
+        new(HalfSpan - shift, maxTerrainHeight + 8 - (maxTerrainHeight - minTerrainHeight) * 0.5f, SimulationCameraDepth);
+
+    (Vector3 Position, Vector3 Rotation, float Size) SimulationPose()
+    {
+        if (LevelParametersScript.isManualSetup && levelParameters is { } level) return (level.cameraPlayPosition, level.cameraPlayRotation, level.cameraPlaySize);
+        if (!IsUnset(oldSimCameraPos) && oldSimCameraSize != 0) return (oldSimCameraPos, oldSimCameraRot, oldSimCameraSize);
+        if (levelParameters is { isIntro: true } intro && !IsUnset(intro.playModeCamera))
+            return (intro.playModeCamera, SimulationTilt, intro.playModeCameraSize + (1 / Screen.Aspect / 0.56f - 1) * 10);
+        return (SideViewPosition(6.73f), SimulationTilt, 10);
+    }
+
+    void ForgetSimulationCamera() => SaveSimulationCameraValues(Vector3.Zero, Vector3.Zero, 0);
+
+    void StopCameraMove()
+    {
+        foreach (var tween in cameraTweens) tween.Kill();
+        cameraTweens.Clear();
+    }
+}

@@ -1,0 +1,207 @@
+namespace Gantrix.Game.World;
+
+// From records back to a bridge.
+public sealed partial class WorldBehaviourScript
+{
+    /// <summary>Leaves room to count on from any id that a save may bring.</summary>
+    const int LargestSavedID = int.MaxValue / 2;
+
+    /// <summary>Records come from files, replays and other people's games: those that make no sense are left out.</summary>
+    public void LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
+    {
+        if (records == null) return;
+        foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
+
+        var byID = ElementsByID();
+        var sound = records.Where(record => record.origin.IsFinite() && record.id <= LargestSavedID).ToList();
+        var spareID = sound.Select(record => record.id).Concat(byID.Keys).Append(0).Max();
+        foreach (var record in sound)
+        {
+            if (record.objectType is BaseGamePiece.ObjectType.Suspension or BaseGamePiece.ObjectType.SuspensionSegment) continue;
+            if (record is { objectType: BaseGamePiece.ObjectType.Anchor, isKinematic: true })
+            {
+                if (byID.GetValueOrDefault(record.id) is AnchorBehaviourScript anchor && _staticAnchors.Contains(anchor.Owner))
+                {
+                    if (record.splitForDrawBridge) SetSplit(anchor, true);
+                    anchor.parentId = record.parentID;
+                }
+                else
+                {
+                    Log.Error($"Can't find anchor {record.id}");
+                }
+            }
+            else if (!byID.ContainsKey(record.id) && Rebuild(record with { id = record.id > 0 ? record.id : ++spareID }, byID, false, true) is { } element)
+            {
+                element.parentId = record.parentID;
+                if (element is AnchorBehaviourScript) byID[record.id] = element;
+            }
+        }
+        PerformAnchorHingeVisibilityStuffAfterLoad();
+        SanitizeCurrentUserGroup();
+    }
+
+    /// <summary>Removes the pieces that could not have been built on this level as it is now.</summary>
+    public void SanitizeCurrentUserGroup()
+    {
+        foreach (var piece in AllPieces())
+        {
+            if (piece.IsOverExtended())
+                Log.Info(FormattableString.Invariant($"OE: {piece.Owner.Name} is {piece.GetLength()} (max: {piece.MaxObjectLength()})"));
+            else if (piece.objectType == BaseGamePiece.ObjectType.Road && !CanConnectPoints(piece.anchorA!.Position2D, piece.anchorB!.Position2D, BrushType.BrushRoad, false))
+                Log.Info("Removing road overlap on load");
+            else
+                continue;
+            Remove(piece.Owner, false);
+        }
+        RefreshSpending();
+    }
+
+    public void LoadUserProgressFromSaveFileString(string saveFile)
+    {
+        LoadEncoded(saveFile);
+        CheckForModifiersAfterLoad();
+    }
+
+    public void LoadUserProgressFromFullFilePath(string fullFilePath)
+    {
+        Log.Info("Loading from " + fullFilePath);
+        LoadBridge(Progress.LoadLevelProgressFromFile(fullFilePath), Progress.GetHydraulicControllerSaveStringForProgressFile(fullFilePath));
+        CheckForModifiersAfterLoad();
+    }
+
+    public void LoadUserProgressFromResource(string resourceName) =>
+        LoadBridge(Progress.LoadLevelProgressFromResource(resourceName), Progress.GetHydraulicControllerSaveStringForResource(resourceName));
+
+    /// <summary>For the creator, where the bridge stands dimmed behind the level.</summary>
+    public void LoadUserProgressFromEncodedString(string saveFile)
+    {
+        LoadEncoded(saveFile);
+        SetBridgeBehindLevel(true);
+        foreach (var anchor in AllAnchors().Where(anchor => anchor.Owner.Active)) anchor.SetToSandboxMode(true);
+    }
+
+    public void ForceLoadWorkshopSolution() => StartRoutine(LoadUserProgressFromWorkshopItem());
+
+    public void ForceLoadReplaySolution() => StartRoutine(LoadUserProgressFromReplay());
+
+    public IEnumerator<Wait> LoadUserProgressFromWorkshopItem() => LoadHandedInBridge(() => Levels.m_workshopEncodedSaveFile);
+
+    public IEnumerator<Wait> LoadUserProgressFromReplay() => LoadHandedInBridge(Settings.GetSaveFileFromReplay);
+
+    public void LoadFromAutosaveSlot(bool fromTransition)
+    {
+        if (TutorialActive || IsIntro || IsSandbox() || OnViewerLevel || OnWorkshopItem || !Settings.autoload) return;
+        if (Settings.ShouldLoadSaveFileFromReplay()) return;
+        After(Wait.EndOfFrame, () =>
+        {
+            if (!Progress.HasAutoSaveFileForLevelName(Level.levelName)) return;
+            GUILoadFromFullFilePath(Progress.GetAutoSaveSlotForLevelName(Level.levelName), false);
+            if (fromTransition) PrepareForSimulation();
+        });
+    }
+
+    /// <summary>A bridge that is beyond the level's limits is kept whole and the limits are lifted; a win then does not count.</summary>
+    public void CheckForModifiersAfterLoad() => After(Wait.EndOfFrame, () =>
+    {
+        if (AreWeOverResourced())
+        {
+            unlimitedMaterials = true;
+            UI.ResetToDefaults();
+            ApplyLevelParameters();
+        }
+        if (GetTotalBudgetAvailable() > 0 && CalculateTotalSpentMoney() > GetTotalBudgetAvailable() * 1.5)
+        {
+            unlimitedBudget = true;
+            SetBudgetAvailable(0);
+        }
+        RefreshSpending();
+    });
+
+    public IEnumerator<Wait> HackyUpdateBudgetAfterFrame() => UpdateBudgetAfterEndOfFrame();
+
+    public void GUIReset()
+    {
+        InterruptDrawing();
+        RemoveAllPieces(false);
+        if (tutorialManager.Exists() && (tutorialManager.tutorialActive || tutorialManager.constrainsExist))
+            FindInLevel<TutorialManager>(Tags.TutorialManager)?.ResetTutorial();
+        RefreshSpending();
+    }
+
+    public void GUILoadSolution()
+    {
+        GUIReset();
+        LoadUserProgressFromResource($"Solutions/{Level.levelName}_solution");
+        if (IsIntro) PrepareForSimulation();
+    }
+
+    public void GUILoadFromPrefsKey(string key) => GUIReset();
+
+    public void GUILoadFromFullFilePath(string fullFilePath, bool changeUI)
+    {
+        GUIReset();
+        if (changeUI) UI.ImplicitStopFromLoading();
+        LoadUserProgressFromFullFilePath(fullFilePath);
+    }
+
+    public void GUILoadFromSaveFileString(string saveFile)
+    {
+        GUIReset();
+        UI.ImplicitStopFromLoading();
+        LoadUserProgressFromSaveFileString(saveFile);
+    }
+
+    IEnumerator<Wait> LoadHandedInBridge(Func<string> saveFile)
+    {
+        yield return Wait.EndOfFrame;
+        if (saveFile() is not { Length: > 0 } encoded) yield break;
+        LoadEncoded(encoded);
+        Settings.ClearSaveFileFromReplay();
+    }
+
+    void LoadEncoded(string saveFile) =>
+        LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile), Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
+
+    void LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
+    {
+        LoadUserProgressFromParameters(records);
+        Events.LoadHydraulicControllerJSON(hydraulicsController);
+        StartRoutine(HackyUpdateBudgetAfterFrame());
+    }
+
+    Dictionary<int, BaseGamePiece> ElementsByID() => AllElements().DistinctBy(element => element.objectID).ToDictionary(element => element.objectID);
+
+    /// <summary>Makes the free anchor or the piece of a record, under the record's id, and adds it to <paramref name="byID"/>.</summary>
+    /// <returns>Null for a piece that lacks an anchor or has no room.</returns>
+    BaseGamePiece? Rebuild(ObjectSaveParameters record, Dictionary<int, BaseGamePiece> byID, bool createUndo, bool fromUserProgress)
+    {
+        if (record.objectType == BaseGamePiece.ObjectType.Anchor)
+        {
+            var anchor = AnchorOf(CreateAnchorAtPosition(record.origin, false, createUndo, record.id));
+            SetSplit(anchor, record.splitForDrawBridge);
+            return byID[record.id] = anchor;
+        }
+
+        var brush = BaseConnectingPiece.ObjectTypeToBrush(record.objectType);
+        if (ListFor(brush) == null
+            || byID.GetValueOrDefault(record.anchorAID) is not AnchorBehaviourScript a || byID.GetValueOrDefault(record.anchorBID) is not AnchorBehaviourScript b
+            || ConnectAnchors(a.Owner, b.Owner, brush, createUndo, record.id, fromUserProgress, false) is not { } go)
+            return null;
+        var piece = go.Require<BaseConnectingPiece>();
+        RestoreChoices(piece, a.Owner, b.Owner, record);
+        return byID[record.id] = piece;
+    }
+
+    /// <summary>A piston's rate and a piece's sides of split joints. What the record leaves open keeps its default.</summary>
+    static void RestoreChoices(BaseConnectingPiece piece, SceneObject anchorA, SceneObject anchorB, ObjectSaveParameters record)
+    {
+        if (piece is PistonBehaviourScript piston && record.rate != 0 && float.IsFinite(record.rate)) piston.SetRate(record.rate);
+        if (record.splitAID is 0 or 1) piece.SetSplitJointIndexForAnchor(anchorA, record.splitAID);
+        if (record.splitBID is 0 or 1) piece.SetSplitJointIndexForAnchor(anchorB, record.splitBID);
+    }
+
+    static void SetSplit(AnchorBehaviourScript anchor, bool split)
+    {
+        if (anchor.shouldSplitForDrawBridge != split) anchor.SetShouldSplitForDrawBridge();
+    }
+}

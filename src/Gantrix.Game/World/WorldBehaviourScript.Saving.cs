@@ -1,0 +1,81 @@
+namespace Gantrix.Game.World;
+
+// From the bridge to records, and on to the progress store.
+public sealed partial class WorldBehaviourScript
+{
+    /// <summary>The whole bridge, anchors before the pieces that join them.</summary>
+    public List<ObjectSaveParameters> CollectRecords() => [.. AllElements().Select(element => element.GetSaveParameters()).OfType<ObjectSaveParameters>()];
+
+    public ObjectSaveParameters? GetSaveParametersForGameObject(SceneObject? go) => go.Exists() ? go.Get<BaseGamePiece>()?.GetSaveParameters() : null;
+
+    public void SaveUserProgressToFile(string fileName) => Progress.SaveLevelProgressToFile(CollectRecords(), fileName);
+
+    public void SaveProgressToAbsoluteFilePath(string fullPath) => SaveUserProgressToFile(fullPath);
+
+    public void SaveUserProgressToNewFile(string displayName)
+    {
+        Log.Info("Attempting save to " + Level.levelName);
+        if (RecordsToSave() is not { } records) return;
+        if (OnWorkshopItem) Progress.SaveCampaignLevelProgress(records, $"{Levels.m_workshopPublishedFileID}", displayName);
+        else if (Level.levelCategory != LevelManager.LevelCategory.Sandbox) Progress.SaveCampaignLevelProgress(records, Level.levelName, displayName);
+        else CreatorManager.Instance.AddNewSaveFile(Progress.SaveCampaignToString(records, displayName, true));
+    }
+
+    public void SaveUserProgressOverwritingFile(string fullFilePath, string displayName)
+    {
+        Log.Info("Attempting save to " + fullFilePath);
+        if (RecordsToSave() is { } records) Progress.SaveCampaignLevelProgressToFullFilePath(records, fullFilePath, displayName);
+    }
+
+    public void SaveSandboxUserProgressOverwritingFile(string oldSaveFile, string displayName)
+    {
+        if (RecordsToSave() is { } records) CreatorManager.Instance.ReplaceSaveFile(Progress.SaveCampaignToString(records, displayName, true), oldSaveFile);
+    }
+
+    public string SaveUserProgressToBase64String() => Progress.SaveCampaignToString(CollectRecords(), "", true);
+
+    /// <summary>Not plain JSON: the same encoded string as <see cref="SaveUserProgressToBase64String"/>, which layouts and viewers expect.</summary>
+    public string SaveUserProgressToJSON() => Progress.SaveCampaignToString(CollectRecords(), "", false);
+
+    /// <summary>An empty bridge is not written, so it never replaces a real one.</summary>
+    public void SaveUserProgressToSaveFile(string pathOrLevelName, bool absolute)
+    {
+        Log.Info("Attempting save to " + pathOrLevelName);
+        if (budgetSpent <= 0) Log.Info("No parameters found when attempting save!");
+        else if (absolute) Progress.SaveCampaignLevelProgressToFullFilePath(CollectRecords(), pathOrLevelName, "");
+        else Progress.SaveCampaignLevelProgress(CollectRecords(), pathOrLevelName, "");
+    }
+
+    public void SaveToAutoSaveSlot()
+    {
+        // While levels slide, the bridge is still the old level's and the name is already the new one's.
+        if (OnCampaignLevel && !OnTutorialLevel && !transitioning) SaveUserProgressToSaveFile(Progress.GetAutoSaveSlotForLevelName(Level.levelName), true);
+    }
+
+    /// <summary>Keeps the cheapest bridge that has passed the level.</summary>
+    public void SaveToBudgetSaveSlot()
+    {
+        if (!OnCampaignLevel) return;
+        var slot = Progress.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
+        // A slot that cannot be read prices at nothing, and must not keep every later bridge out.
+        var best = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName) ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
+        if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
+    }
+
+    public void GUISaveTo(string fullFilePath, string displayName) => SaveUserProgressOverwritingFile(fullFilePath, displayName);
+
+    public void GUISaveToSandbox(string oldSaveFile, string displayName) => SaveSandboxUserProgressOverwritingFile(oldSaveFile, displayName);
+
+    public void GUISaveToNextSlot(string displayName) => SaveUserProgressToNewFile(displayName);
+
+    public void GUISaveSolution()
+    {
+    }
+
+    List<ObjectSaveParameters>? RecordsToSave()
+    {
+        if (CollectRecords() is { Count: > 0 } records) return records;
+        Log.Error("No parameters found when attempting save! WTF?");
+        return null;
+    }
+}
