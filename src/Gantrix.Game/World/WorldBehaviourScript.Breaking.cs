@@ -104,7 +104,7 @@ public sealed partial class WorldBehaviourScript
         var effect = Prefabs.brokenSegmentParticleFX.Instantiate(position, Quaternion.Identity, currentUserGroup);
         _brokenPieces.Add(effect);
         var emitter = effect.Require<ParticleEmitter>();
-        emitter.StartColor = color;
+        emitter.Palette = [color];
         emitter.Emit(count);
     }
 }

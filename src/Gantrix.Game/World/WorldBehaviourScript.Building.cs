@@ -165,7 +165,7 @@ public sealed partial class WorldBehaviourScript
         if (tutorialManager.Exists() && tutorialManager.constrainsExist) return tutorialManager.CanConnectPoints(a, b, brushType);
         if (bt != BrushType.BrushRoad) return true;
         var size = new Vector2(Vector2.Distance(a, b), 0.2f);
-        if (Physics2D.BoxCast((a + b) / 2, size, RoadAngle(a, b), Vector2.UnitX, 0.1f, RoadObstacles) == null) return true;
+        if (Physics2D.OverlapBoxAll((a + b) / 2, size, RoadAngle(a, b), RoadObstacles).Count == 0) return true;
         if (showNotification) Hud.DisplayErrorBoxWithText(Terms.Get("CanCreateRoadHere"));
         return false;
     }
@@ -174,7 +174,7 @@ public sealed partial class WorldBehaviourScript
     {
         var excluded = excludeObject?.Get<AnchorBehaviourScript>();
         var layers = includeGameObjects ? AnchorObstacles | ElementLayers : AnchorObstacles;
-        return Physics2D.OverlapCircle(pos, AnchorClearance, layers).All(hit =>
+        return Physics2D.OverlapCircleAll(pos, AnchorClearance, layers).All(hit =>
             hit.Owner.GetInParents<BaseGamePiece>() is { } element
             && (element == excluded || excluded?.IsObjectAttached(element.Owner) == true || (complexEditingEnabled && element.depth != currentDepth)));
     }

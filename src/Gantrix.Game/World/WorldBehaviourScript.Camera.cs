@@ -7,9 +7,12 @@ public sealed partial class WorldBehaviourScript
     const float SimulationCameraDepth = -15;
     const float OrbitLimit = 40;
 
+    /// <summary>The shader value that runs from the pale look of the drawing board (0) to full colour (1).</summary>
+    const string Contrast = "_Contrast";
+
     static readonly Vector3 SimulationTilt = new(20, -20, 0);
 
-    readonly List<Tween> cameraTweens = [];
+    Tween? cameraMove;
 
     public bool IsCameraAnimating() => cameraAnimating;
 
@@ -48,7 +51,7 @@ public sealed partial class WorldBehaviourScript
     /// <summary>Takes over from a move under way. One of no duration is a jump, and nothing follows it.</summary>
     public void PerformCameraMovement(Vector3 position, Vector3 rotation, float size, float duration)
     {
-        StopCameraMove();
+        cameraMove?.Kill();
         var camera = MainCamera;
         var (fromPosition, fromRotation, fromSize) = (camera.Owner.Position, camera.Owner.Rotation, camera.OrthographicSize);
         var toRotation = Rotations.Euler(rotation);
@@ -57,11 +60,10 @@ public sealed partial class WorldBehaviourScript
             Place(1);
             return;
         }
-        cameraTweens.Add(new Sequence()
-            .Append(Tween.Value(0, 1, duration, Place))
+        cameraMove = new Sequence(this, Clock.Real)
+            .Append(Tween.Progress(camera, duration, Place))
             .AppendInterval(0.1f).AppendCallback(FinishedCameraMove)
-            .AppendInterval(0.5f).AppendCallback(EnabledCameraMove)
-            .On(Clock.Real));
+            .AppendInterval(0.5f).AppendCallback(EnabledCameraMove);
 
         void Place(float t)
         {
@@ -141,7 +143,7 @@ public sealed partial class WorldBehaviourScript
 
     public void SetGrayscaleEnabled(bool value)
     {
-        foreach (var material in SceneryMaterials) material.Contrast = value ? 0 : 1;
+        foreach (var material in SceneryMaterials) material.SetFloat(Contrast, value ? 0 : 1);
     }
 
     public void AnimateConstrastOfEditorTo(float value, float duration)
@@ -152,8 +154,9 @@ public sealed partial class WorldBehaviourScript
 
     public void AnimateConstrastOfEditorRoutine(float duration)
     {
-        if (propsMaterial.Contrast == 0) return;
-        foreach (var material in SceneryMaterials) Tween.Value(material.Contrast, 0, duration, value => material.Contrast = value).On(Clock.Real);
+        if (propsMaterial.GetFloat(Contrast) == 0) return;
+        foreach (var material in SceneryMaterials)
+            Tween.To(this, () => material.GetFloat(Contrast), value => material.SetFloat(Contrast, value), 0, duration).On(Clock.Real);
     }
 
     public void AnimateConstrastOfSimulatorRoutine(float duration)
@@ -186,10 +189,4 @@ public sealed partial class WorldBehaviourScript
     }
 
     void ForgetSimulationCamera() => SaveSimulationCameraValues(Vector3.Zero, Vector3.Zero, 0);
-
-    void StopCameraMove()
-    {
-        foreach (var tween in cameraTweens) tween.Kill();
-        cameraTweens.Clear();
-    }
 }

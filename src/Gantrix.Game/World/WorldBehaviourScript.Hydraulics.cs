@@ -104,7 +104,7 @@ public sealed partial class WorldBehaviourScript
         }
     }
 
-    public void SetContrastForAllBridgePieces(float val) => Prefabs.defaultColorMaterialBridge.Contrast = val;
+    public void SetContrastForAllBridgePieces(float val) => Prefabs.defaultColorMaterialBridge.SetFloat(Contrast, val);
 
     public bool ShouldShowSplijtJoinChoosers() => MainCamera.OrthographicSize < ChooserZoom && !OnTutorialLevel;
 

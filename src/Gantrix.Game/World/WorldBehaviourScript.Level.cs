@@ -174,7 +174,7 @@ public sealed partial class WorldBehaviourScript
     public void SetLayoutAnimationsEnabled(bool value)
     {
         foreach (var root in (ReadOnlySpan<SceneObject?>)[oldLevelGroup, currentLevelGroup])
-            if (root.Exists()) root.Get<LevelContainer>()?.layoutContainer.GetAllInChildren<Animator>().ForEach(animator => animator.Enabled = value);
+            if (root.Exists()) root.Get<LevelContainer>()?.layoutContainer.GetAllInChildren<SceneryAnimator>().ForEach(animator => animator.Enabled = value);
     }
 
     public void ClearAllLevelForLoading(bool immediate)

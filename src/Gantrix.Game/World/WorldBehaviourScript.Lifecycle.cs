@@ -33,7 +33,7 @@ public sealed partial class WorldBehaviourScript
     static CreatorUIGameSpaceUI Labels => CreatorUIGameSpaceUI.Instance;
     static UndoQueueBehaviourScript UndoQueue => UndoQueueBehaviourScript.Instance;
     static DiroZuzedaManager Audience => DiroZuzedaManager.Instance;
-    static Camera MainCamera => Camera.Main ?? throw new InvalidOperationException("The play scene has no camera.");
+    static Camera MainCamera => Camera.Main;
 
     static LevelManager.Level Level => Levels.CurrentActiveLevel() ?? throw new InvalidOperationException("No level is being played.");
     static bool OnViewerLevel => Level.levelName == ViewerLevelName;
@@ -77,8 +77,6 @@ public sealed partial class WorldBehaviourScript
 
     protected override void OnStart()
     {
-        // The guide lines outlive the scene, and may still show what was being drawn in the last one.
-        Lines.HideAll();
         clipboardManager = new ClipboardManager();
         clipboardManagerGameObject = new SceneObject("ClipboardManager").With(clipboardManager).Spawn();
 
@@ -88,7 +86,6 @@ public sealed partial class WorldBehaviourScript
         SetGridOpacity(snapEnabled);
         SetContrastForAllBridgePieces(1);
         PreloadComplete(true);
-        Application.Platform.KeepScreenAwake(true);
 
         foreach (var (message, listener) in Listeners) Messenger.AddListener(message, listener);
         JoinAudienceSession();
@@ -111,8 +108,6 @@ public sealed partial class WorldBehaviourScript
         foreach (var (message, listener) in Listeners) Messenger.RemoveListener(message, listener);
         StopListeningToAudience();
         DiroZuzedaViewerListenForPayload(false);
-        StopCameraMove();
-        Application.Platform.KeepScreenAwake(false);
     }
 
     (string Message, Action Listener)[] Listeners =>

@@ -70,7 +70,7 @@ public sealed partial class WorldBehaviourScript
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
-        LoadBridge(Progress.LoadLevelProgressFromResource(resourceName), Progress.GetHydraulicControllerSaveStringForResource(resourceName));
+        LoadBridge(Progress.LoadLevelProgressFromResource(resourceName), Progress.GetHydraulicControllerSaveStringFromEncodedString(UserProgressManager.ReadResource(resourceName) ?? "", false));
 
     /// <summary>For the creator, where the bridge stands dimmed behind the level.</summary>
     public void LoadUserProgressFromEncodedString(string saveFile)
@@ -131,7 +131,7 @@ public sealed partial class WorldBehaviourScript
     public void GUILoadSolution()
     {
         GUIReset();
-        LoadUserProgressFromResource($"Solutions/{Level.levelName}_solution");
+        LoadUserProgressFromResource(UserProgressManager.SolutionResource(Level.levelName));
         if (IsIntro) PrepareForSimulation();
     }
 

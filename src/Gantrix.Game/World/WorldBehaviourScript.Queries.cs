@@ -52,7 +52,7 @@ public sealed partial class WorldBehaviourScript
     public float GetMinDistanceForFingerOperation() => FingerPixels * UnitsPerPixel;
 
     public Vector2 GetPosition(Vector2 mouseOrTouchPosition) =>
-        Camera.Main is { } camera ? CastRayToPlane(camera.ScreenPointToRay(mouseOrTouchPosition)).XY() : Vector2.Zero;
+        Camera.FindMain() is { } camera ? CastRayToPlane(camera.ScreenPointToRay(mouseOrTouchPosition)).XY() : Vector2.Zero;
 
     public Vector3 CastRayToPlane(Ray ray) => ray.AtDepth(0) ?? ray.Origin with { Z = 0 };
 
@@ -73,7 +73,7 @@ public sealed partial class WorldBehaviourScript
     public SceneObject? FindClosestPistonToPoint(Vector2 point) => Closest(_pistons, point, float.PositiveInfinity);
 
     public SceneObject? FindPistonAt(Vector2 pos) =>
-        Physics2D.OverlapCircle(pos, 0.2f, ElementLayers).Select(hit => hit.Owner.GetInParents<PistonBehaviourScript>()?.Owner).FirstOrDefault(go => go != null);
+        Physics2D.OverlapCircleAll(pos, 0.2f, ElementLayers).Select(hit => hit.Owner.GetInParents<PistonBehaviourScript>()?.Owner).FirstOrDefault(go => go != null);
 
     public List<SceneObject> GetAllRemovableObjectsInArea(Vector2 topLeft, Vector2 bottomRight) =>
     [
@@ -193,10 +193,10 @@ public sealed partial class WorldBehaviourScript
 
     /// <summary>Each element once, however many of its colliders are in the box.</summary>
     static IEnumerable<BaseGamePiece> ElementsIn(Vector2 cornerA, Vector2 cornerB, LayerMask layers) =>
-        Physics2D.OverlapArea(cornerA, cornerB, layers).Select(hit => hit.Owner.GetInParents<BaseGamePiece>()).OfType<BaseGamePiece>().Distinct();
+        Physics2D.OverlapAreaAll(cornerA, cornerB, layers).Select(hit => hit.Owner.GetInParents<BaseGamePiece>()).OfType<BaseGamePiece>().Distinct();
 
     static T? HandleAt<T>(Vector2 pos, int layer) where T : Component =>
-        Physics2D.OverlapCircle(pos, 0.01f, LayerMask.Of(layer)).FirstOrDefault()?.Owner.GetInParents<T>();
+        Physics2D.OverlapCircleAll(pos, 0.01f, LayerMask.Of(layer)).FirstOrDefault()?.Owner.GetInParents<T>();
 
     /// <summary>Of two at the same distance the first wins.</summary>
     static SceneObject? Closest(IEnumerable<SceneObject> candidates, Vector2 pos, float within)

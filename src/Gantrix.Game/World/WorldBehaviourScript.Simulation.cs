@@ -1,4 +1,4 @@
-using CompletionState = Gantrix.Game.Levels.UserProgressContainer.CompletionState;
+using CompletionState = Gantrix.Game.Levels.Progress.UserProgressContainer.CompletionState;
 
 namespace Gantrix.Game.World;
 
@@ -66,6 +66,7 @@ public sealed partial class WorldBehaviourScript
 
     public void StartSimulationAfterCameraChange()
     {
+        Physics2D.Restart();
         StartElements();
         SetLayoutAnimationsEnabled(true);
         if (savedTimeScale == 0) savedTimeScale = 1;
@@ -232,7 +233,7 @@ public sealed partial class WorldBehaviourScript
     static void ForgetEarlierRuns()
     {
         Chance.ReseedSimulation();
-        Physics2D.Rebuild();
+        Physics2D.Restart();
     }
 
     void StartElements()
