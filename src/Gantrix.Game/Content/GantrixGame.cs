@@ -19,10 +19,13 @@ public static class GantrixGame
         Manager(new LevelManager());
         Manager(new UserProgressManager());
         Manager(new UnlockablesManager());
+        Templates.BuildingAids.GuideLines().Spawn();
+        Templates.BuildingAids.PreviewMaker().Spawn();
         Screens.Port.PortScreens.Shop().Spawn();
         Screens.Port.PortScreens.Ads().Spawn();
 
         SceneManager.Register(Screens.Port.LoadingScene.Name, Screens.Port.LoadingScene.Build);
+        SceneManager.Register(Scenes.PlayScene.Name, Scenes.PlayScene.Build);
         SceneManager.Register("World", Screens.Port.WorldMapScene.Build);
         SceneManager.Register("GoogleUmpScene", Screens.Port.PortScreens.ConsentScene);
     }
@@ -38,6 +41,7 @@ public static class GantrixGame
     {
         var registry = new PrefabManager();
         Templates.PieceTemplates.AddTo(registry);
+        Templates.BuildingAids.AddTo(registry);
         Templates.LevelTemplates.AddTo(registry);
         Templates.TerrainTemplates.AddTo(registry);
         Templates.WaterTemplates.AddTo(registry);

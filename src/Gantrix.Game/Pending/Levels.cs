@@ -1,17 +1,3 @@
-namespace Gantrix.Game.World
-{
-    public partial class WorldBehaviourScript : Singleton<WorldBehaviourScript>
-    {
-        public bool unlimitedMaterials;
-        public void SetBudgetAvailable(int amount) { }
-        public void AllEventsComplete() { }
-        public void PreloadComplete(bool firstLoad) { }
-        public int DrawBridgeActivatePhase(SceneObject sendingEvent) => 0;
-        public void PistonPhaseCompletedBeforeAllPistonsExpanded(SceneObject pistonPhase) { }
-        public int GetCostFor(BrushType brush, float length) => 0;
-    }
-}
-
 namespace Gantrix.Game.Levels
 {
 }

@@ -9,15 +9,6 @@ namespace Gantrix.Game.Creator
     }
 }
 
-namespace Gantrix.Game.World
-{
-    public partial class WorldBehaviourScript
-    {
-        public void SaveSimulationCameraValues(Vector3 position, Vector3 rotation, float size) { }
-        public void PickupCollected() { }
-    }
-}
-
 namespace Gantrix.Game.Levels
 {
 }

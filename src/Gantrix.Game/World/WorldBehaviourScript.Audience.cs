@@ -106,7 +106,7 @@ public sealed partial class WorldBehaviourScript
 
     static bool LevelTakesSuggestions => !OnTutorialLevel && (Level.levelCategory != LevelManager.LevelCategory.Other || OnWorkshopItem);
 
-    static string BridgeHash(string encoded) => Utilities.MD5HashFor(Progress.GetJSONFromSaveFileString(encoded));
+    static string BridgeHash(string encoded) => Utilities.MD5HashFor(UserProgressManager.GetJSONFromSaveFileString(encoded));
 
     void JoinAudienceSession()
     {
@@ -127,7 +127,7 @@ public sealed partial class WorldBehaviourScript
         var container = currentLevelGroup?.Get<LevelContainer>();
         if (Level.fileType is LevelManager.FileType.JSON or LevelManager.FileType.WorkshopItem)
         {
-            var config = LevelLoader.Instance.GetLevelConfigFromLevel(Level);
+            var config = LevelLoader.GetLevelConfigFromLevel(Level);
             if (config != null) container?.PopulateLevelConfigWithGhostTerrains(config);
             return config;
         }
@@ -140,9 +140,9 @@ public sealed partial class WorldBehaviourScript
         var level = currentLevelGroup!;
         ClearAllLevelForLoading(true);
         ClearCurrentLevelGroup();
-        LevelLoader.Instance.LoadLevelConfigIntoLevelContainer(config, level, false, false, true);
+        LevelLoader.LoadLevelConfigIntoLevelContainer(config, level, false, false, true);
         LevelFinishedLoading(true);
-        LevelLoader.Instance.SetLevelParametersFromLevelConfig(config, level);
+        LevelLoader.SetLevelParametersFromLevelConfig(config, level);
         UI.SetHydraulicToolEnabled(config.hydroController);
         levelParameters = level.Require<LevelContainer>().levelParameters;
         ApplyLevelParameters();

@@ -12,7 +12,7 @@ public sealed partial class WorldBehaviourScript
     public void JointWasBroken(SceneObject go, float force)
     {
         maxStress = MathF.Max(maxStress, force);
-        if (go.Get<BaseConnectingPiece>() is not { simulationAnchorA: { } a, simulationAnchorB: { } b } piece)
+        if (go.Get<BaseConnectingPiece>() is not { LeavesBrokenHalves: true, simulationAnchorA: { } a, simulationAnchorB: { } b } piece)
         {
             Messenger.Broadcast(StaticStrings.JointBroken);
             return;

@@ -12,7 +12,7 @@ public sealed partial class WorldBehaviourScript
 
     static readonly Vector3 SimulationTilt = new(20, -20, 0);
 
-    Tween? cameraMove;
+    Tween? cameraMove, sceneryFade;
 
     public bool IsCameraAnimating() => cameraAnimating;
 
@@ -30,6 +30,7 @@ public sealed partial class WorldBehaviourScript
         (oldCameraPos, oldCameraSize) = (MainCamera.Owner.Position, MainCamera.OrthographicSize);
         var (position, rotation, size) = SimulationPose();
         PerformCameraMovement(ClampCameraPositionToBounds(position), rotation, size, duration);
+        AnimateConstrastOfSimulatorRoutine(duration);
     }
 
     /// <param name="defaultPosition">Frame the whole level, rather than go back to where the player was building.</param>
@@ -141,10 +142,7 @@ public sealed partial class WorldBehaviourScript
         return snapEnabled;
     }
 
-    public void SetGrayscaleEnabled(bool value)
-    {
-        foreach (var material in SceneryMaterials) material.SetFloat(Contrast, value ? 0 : 1);
-    }
+    public void SetGrayscaleEnabled(bool value) => FadeSceneryTo(value ? 0 : 1, 0);
 
     public void AnimateConstrastOfEditorTo(float value, float duration)
     {
@@ -152,18 +150,9 @@ public sealed partial class WorldBehaviourScript
         else AnimateConstrastOfSimulatorRoutine(duration);
     }
 
-    public void AnimateConstrastOfEditorRoutine(float duration)
-    {
-        if (propsMaterial.GetFloat(Contrast) == 0) return;
-        foreach (var material in SceneryMaterials)
-            Tween.To(this, () => material.GetFloat(Contrast), value => material.SetFloat(Contrast, value), 0, duration).On(Clock.Real);
-    }
+    public void AnimateConstrastOfEditorRoutine(float duration) => FadeSceneryTo(0, duration);
 
-    public void AnimateConstrastOfSimulatorRoutine(float duration)
-    {
-    }
-
-    Material[] SceneryMaterials => [propsMaterial, terrainMaterial, waterMaterial, backgroundMaterial];
+    public void AnimateConstrastOfSimulatorRoutine(float duration) => FadeSceneryTo(1, duration);
 
     float HalfSpan => (Math.Abs(worldBoundLeft) + Math.Abs(worldBoundRight)) * 0.5f;
 
@@ -186,6 +175,19 @@ public sealed partial class WorldBehaviourScript
         if (levelParameters is { isIntro: true } intro && !IsUnset(intro.playModeCamera))
             return (intro.playModeCamera, SimulationTilt, intro.playModeCameraSize + (1 / Screen.Aspect / 0.56f - 1) * 10);
         return (SideViewPosition(6.73f), SimulationTilt, 10);
+    }
+
+    void FadeSceneryTo(float contrast, float duration)
+    {
+        sceneryFade?.Kill();
+        if (duration > 0) sceneryFade = Tween.To(this, () => propsMaterial.GetFloat(Contrast), Set, contrast, duration).On(Clock.Real);
+        else Set(contrast);
+
+        void Set(float value)
+        {
+            foreach (var material in (ReadOnlySpan<Material>)[propsMaterial, terrainMaterial, waterMaterial, backgroundMaterial])
+                material.SetFloat(Contrast, value);
+        }
     }
 
     void ForgetSimulationCamera() => SaveSimulationCameraValues(Vector3.Zero, Vector3.Zero, 0);

@@ -153,7 +153,7 @@ public sealed partial class WorldBehaviourScript
         var joint = FindClosestAnchor(pointer, 0.25f);
         var tapped = joint != null && AnchorOf(joint).shouldSplitForDrawBridge ? joint : FindPistonAt(pointer);
         if (tapped == null || !hydraulicsControllerEventTarget.Exists()) return;
-        ShowAsDriven(ElementOf(tapped), Events.ToggleSegmentIdForHydraulicEvent(ElementOf(tapped).objectID, hydraulicsControllerEventTarget) == 1);
+        ShowAsDriven(ElementOf(tapped), Events.ToggleSegmentIdForHydraulicEvent(ElementOf(tapped).objectID, hydraulicsControllerEventTarget));
     }
 
     static void ShowAsDriven(BaseGamePiece element, bool driven)

@@ -83,7 +83,8 @@ public sealed partial class WorldBehaviourScript
             OpenFirstLevel();
             return;
         }
-        Events.PrepareEventQueue(currentLevelGroup!);
+        // The shared event manager is still the old level's.
+        (currentLevelGroup!.Get<LevelContainer>()?.eventManager ?? Events).PrepareEventQueue(currentLevelGroup);
         HideGrid();
     }
 
@@ -339,7 +340,7 @@ public sealed partial class WorldBehaviourScript
             var vehicle = go.GetInChildren<EventVehicleScript>(includeInactive: true)!;
             var text = Events.GetEventFlagString(go);
             targets[vehicle.targetId] = (text, vehicle.orderCheckpoints);
-            vehicle.numberIndicator = AddLabel(text, LabelSpotOn(vehicle.vehicleObject) ?? Vector2.Zero);
+            vehicle.numberIndicator = AddLabel(text, LabelSpotOn(vehicle.VehicleObject) ?? Vector2.Zero);
         }
 
         var anyCheckpoint = false;
@@ -360,7 +361,7 @@ public sealed partial class WorldBehaviourScript
         }
 
         foreach (var go in Events.GetAllShipsInQueue())
-            AddLabel(Events.GetEventFlagString(go), LabelSpotOn(go.GetInChildren<EventShip>(includeInactive: true)?.shipObject) ?? go.Position2D);
+            AddLabel(Events.GetEventFlagString(go), LabelSpotOn(go.GetInChildren<EventShip>(includeInactive: true)?.ShipObject) ?? go.Position2D);
         return anyCheckpoint;
 
         static Vector2? LabelSpotOn(SceneObject? craft) =>

@@ -95,7 +95,7 @@ public sealed partial class WorldBehaviourScript
         After(Wait.EndOfFrame, () =>
         {
             if (!Progress.HasAutoSaveFileForLevelName(Level.levelName)) return;
-            GUILoadFromFullFilePath(Progress.GetAutoSaveSlotForLevelName(Level.levelName), false);
+            GUILoadFromFullFilePath(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), false);
             if (fromTransition) PrepareForSimulation();
         });
     }

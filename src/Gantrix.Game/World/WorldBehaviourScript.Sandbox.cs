@@ -84,7 +84,6 @@ public sealed partial class WorldBehaviourScript
         {
             UI.ToggleStartStopGUI();
             AnimateCameraToSimulationMode(cameraChangeDuration);
-            AnimateConstrastOfSimulatorRoutine(cameraChangeDuration);
             StartSimulation();
         }
         else

@@ -49,14 +49,14 @@ public sealed partial class WorldBehaviourScript
     public void SaveToAutoSaveSlot()
     {
         // While levels slide, the bridge is still the old level's and the name is already the new one's.
-        if (OnCampaignLevel && !OnTutorialLevel && !transitioning) SaveUserProgressToSaveFile(Progress.GetAutoSaveSlotForLevelName(Level.levelName), true);
+        if (OnCampaignLevel && !OnTutorialLevel && !transitioning) SaveUserProgressToSaveFile(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), true);
     }
 
     /// <summary>Keeps the cheapest bridge that has passed the level.</summary>
     public void SaveToBudgetSaveSlot()
     {
         if (!OnCampaignLevel) return;
-        var slot = Progress.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
+        var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
         // A slot that cannot be read prices at nothing, and must not keep every later bridge out.
         var best = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName) ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
         if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);

@@ -37,7 +37,8 @@ public static class PlayScene
             daylight,
             world.gridObject,
             world.deleteBoxGameObject,
-            new SceneObject("Managers").With(new LevelLoader(), new NodeEventManager(), new ParameterManager(), new UndoQueueBehaviourScript()),
+            new SceneObject("Managers").With(new LevelLoader(), new ParameterManager(), new UndoQueueBehaviourScript()),
+            Screens.Play.PlayScreen.Build(),
 
             // Last: it asks for the level as it is created.
             new SceneObject("World").With(world.mouseOverUIchecker, world),

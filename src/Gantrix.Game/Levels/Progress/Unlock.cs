@@ -73,7 +73,7 @@ public sealed class UnlockMaterial : Unlock
 
     public string GetMaterialLength() => Facts.Length;
 
-    public int GetMaterialCost() => Facts.Brush is { } brush ? WorldBehaviourScript.Instance.GetCostFor(brush, 1) : 0;
+    public int GetMaterialCost() => Facts.Brush is { } brush ? WorldBehaviourScript.GetCostFor(brush, 1) : 0;
 }
 
 public sealed class UnlockNewVehicle : Unlock

@@ -37,7 +37,7 @@ public sealed partial class PlayScreen
     {
         var (brush, term) = DesktopUIManager.Materials[index];
         return WithDigit(ToolButton(term + "Tool", MaterialIcons[index], Picking(() => ui.SelectMaterial(brush)), term + "Tooltip", Term(term)), index + 1)
-            .Set<ShowTooltip>(tooltip => tooltip.footnote = () => Terms.Format("PricePerMetre", WorldBehaviourScript.Instance.GetCostFor(brush, 1)));
+            .Set<ShowTooltip>(tooltip => tooltip.footnote = () => Terms.Format("PricePerMetre", WorldBehaviourScript.GetCostFor(brush, 1)));
     }
 
     /// <summary>Its terms are its name and that followed by "Tooltip".</summary>

@@ -1,0 +1,60 @@
+namespace Gantrix.Game.UI.Tutorial
+{
+    public partial class TutorialManager
+    {
+        public bool tutorialActive, constrainsExist, disableSimulation;
+        public bool disableUndo, disableRedo, disableMove, disableSelect, disableInteraction, disableDrawing;
+        public void StartTutorial() { }
+        public void StopTutorial() { }
+        public void ResetTutorial() { }
+        public bool CanConnectPoints(Vector2 firstPos, Vector2 lastPos, WorldBehaviourScript.BrushType brushType) => true;
+    }
+}
+
+namespace Gantrix.Game.Creator
+{
+    public partial class CreatorManager
+    {
+        public void AddNewSaveFile(string saveFile) { }
+        public LevelConfig? MakeLelConfig() => null;
+    }
+
+    public partial class CreatorUIManager
+    {
+        public bool CanStartSimulation() => true;
+        public void SwitchToCreatorMode() { }
+        public int GetAmountForResource(Static.ResourceType resourceType) => 0;
+    }
+
+    public partial class CreatorUIGameSpaceUI : Singleton<CreatorUIGameSpaceUI>
+    {
+        public SceneObject AddNumberedItemAtPosition(string text, float x, float y, float z) => new();
+        public void ToggleVisibilityForItems(bool value) { }
+        public void CheckAndResolveOverlaps() { }
+        public void Clear() { }
+    }
+
+    public partial class NodeEditorCanvas
+    {
+        public void EnableHydraulicControllerMode() { }
+    }
+}
+
+namespace Gantrix.Game.Online
+{
+    public partial class DiroZuzedaManager
+    {
+        public bool diroZuzedaSessionActive, acceptingSuggestions, processEvents;
+        public static string GetLoggedUser() => "";
+        public void PushPayload(byte[] data, string md5, string uncompressedMD5, string levelConfigMD5) { }
+        public void LoadingNewLevel() { }
+        public void NewLevelLoadedByStreamer() { }
+
+        public sealed class InfoPacket
+        {
+            public string username = "";
+            public int budget;
+            public string GETJsonRepresentation() => "";
+        }
+    }
+}
