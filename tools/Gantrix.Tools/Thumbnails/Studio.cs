@@ -8,7 +8,7 @@ sealed class Studio
     const float Margin = 1.06f, Distance = 30;
 
     readonly ScriptedHost host;
-    readonly Camera camera = new();
+    readonly Camera camera = new() { BackgroundColor = Color.Clear, AmbientOcclusion = false };
     readonly SceneObject rig;
 
     public Studio(ScriptedHost host)
@@ -29,9 +29,10 @@ sealed class Studio
         // Ships and aircraft head for the viewer, and everything else to the right.
         rig.LocalEulerAngles = new(0, subject.Get<ShipBehaviour>() == null ? 0 : 78, 0);
         Frame(subject);
-        var picture = Matte(Render(Color.Black), Render(Color.White));
+        var picture = new RenderTexture(Width * 2, Height * 2);
+        camera.Render(picture);
         subject.DestroyNow();
-        return picture;
+        return picture.Resized(Width, Height);
     }
 
     void Frame(SceneObject subject)
@@ -43,29 +44,5 @@ sealed class Studio
         var box = points.Aggregate(new Bounds(points[0], points[0]), (bounds, point) => bounds.Including(point));
         camera.Owner.Position = camera.Owner.TransformPoint(box.Center - Vector3.UnitZ * Distance);
         camera.OrthographicSize = Margin * MathF.Max(box.Extents.Y, box.Extents.X * Height / Width);
-    }
-
-    Texture Render(Color background)
-    {
-        var target = new RenderTexture(Width * 2, Height * 2);
-        camera.BackgroundColor = background;
-        camera.Render(target);
-        return target;
-    }
-
-    // How much a pixel changes with the background is how clear it is.
-    static Texture Matte(Texture onBlack, Texture onWhite)
-    {
-        var picture = new Texture(onBlack.Width, onBlack.Height);
-        for (var y = 0; y < picture.Height; y++)
-        {
-            for (var x = 0; x < picture.Width; x++)
-            {
-                var dark = onBlack.GetPixel(x, y);
-                var alpha = 1 - (onWhite.GetPixel(x, y).G - dark.G);
-                if (alpha > 0.02f) picture.SetPixel(x, y, Color.From(Vector4.Min(dark.ToVector4() / alpha, Vector4.One)).WithAlpha(MathF.Min(alpha, 1)));
-            }
-        }
-        return picture.Resized(Width, Height);
     }
 }

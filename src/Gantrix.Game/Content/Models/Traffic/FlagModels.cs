@@ -17,16 +17,16 @@ static class FlagModels
 
     public static void Diamond(Toy toy) => toy.Body(White, Board, [(0, -0.44f), (0.44f, 0), (0, 0.44f), (-0.44f, 0)]);
 
-    public static void Star(Toy toy) => toy.Star(White, (0, 0), 0.22f, Marking);
+    public static void Star(Toy toy) => toy.Star(Navy, (0, 0), 0.22f, Marking);
 
     public static void Octagon(Toy toy) => toy.Disc(White, (0, 0), 0.41f, Board, 8, bevel: 0.02f);
 
-    public static void Bar(Toy toy) => toy.Block(White, -0.25f, -0.07f, 0.25f, 0.07f, Marking);
+    public static void Bar(Toy toy) => toy.Block(Navy, -0.25f, -0.07f, 0.25f, 0.07f, Marking);
 
     public static void Roundel(Toy toy) => toy.Disc(White, (0, 0), 0.4f, Board, 16, bevel: 0.02f);
 
     public static void UTurn(Toy toy) => toy
-        .Arch(White, (0.04f, -0.02f), 0.1f, 0.09f, Marking, -90, 90)
-        .Plate(White, -0.17f, -0.21f, 0.04f, -0.12f, Marking).Plate(White, -0.08f, 0.08f, 0.04f, 0.17f, Marking)
-        .Plate(White, Marking, [(-0.08f, -0.01f), (-0.08f, 0.26f), (-0.27f, 0.125f)]);
+        .Arch(Navy, (0.04f, -0.02f), 0.1f, 0.09f, Marking, -90, 90)
+        .Plate(Navy, -0.17f, -0.21f, 0.04f, -0.12f, Marking).Plate(Navy, -0.08f, 0.08f, 0.04f, 0.17f, Marking)
+        .Plate(Navy, Marking, [(-0.08f, -0.01f), (-0.08f, 0.26f), (-0.27f, 0.125f)]);
 }
