@@ -5,6 +5,10 @@ namespace Gantrix.Engine.Physics;
 /// <summary>Everything physical that is enabled. The solver is a copy of it, brought up to date before each step.</summary>
 sealed class PhysicsWorld
 {
+    // Each step starts from the forces of the one before, and the first has none. Left to find them over many steps, a long bridge
+    // would sink, bounce and overshoot its own weight by half.
+    const int FirstStepIterations = 4000;
+
     static readonly PerGame<PhysicsWorld> current = new(() => new());
 
     readonly TouchLog<Collision2D> collisions = new(
@@ -21,7 +25,7 @@ sealed class PhysicsWorld
         static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
 
     // With the library's 8 and 3 a loaded truss stretches by more than the 1 % at which a beam breaks.
-    Solver.SolverIterations iterations = new()
+    readonly Solver.SolverIterations iterations = new()
     {
         VelocityIterations = 100,
         PositionIterations = 30,
@@ -55,13 +59,18 @@ sealed class PhysicsWorld
 
     public void Simulate()
     {
-        if (solver == null || RestartRequested) solver = NewSolver();
+        var effort = iterations;
+        if (solver == null || RestartRequested)
+        {
+            solver = NewSolver();
+            effort.VelocityIterations = FirstStepIterations;
+        }
         foreach (var body in Bodies) body.SyncPose(solver);
         foreach (var collider in Colliders) collider.Sync(this);
         foreach (var body in Bodies) body.SyncSettings();
         foreach (var joint in Joints) joint.Sync(solver);
 
-        solver.Step(Time.FixedDelta, ref iterations);
+        solver.Step(Time.FixedDelta, ref effort);
 
         foreach (var body in Bodies) body.Publish();
         ReportCollisions(solver.ContactList);
@@ -104,6 +113,7 @@ sealed class PhysicsWorld
 
         var world = new Solver.World(Physics2D.Gravity.ToSolver());
         world.ContactManager.ContactFilter = (a, b) => Meet((Collider2D)a.Tag, (Collider2D)b.Tag);
+        world.ContactManager.PreSolve = Seams.Smooth;
         Ground = world.CreateBody();
         return world;
 

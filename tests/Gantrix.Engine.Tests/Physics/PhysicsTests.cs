@@ -31,6 +31,33 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ALongTrussBearsItsWeightFromTheFirstStepWithoutOvershooting()
+    {
+        var lower = Enumerable.Range(0, 13).Select(i => Body(2 * i, 0, i % 12 == 0 ? BodyType.Kinematic : BodyType.Dynamic)).ToList();
+        var upper = Enumerable.Range(0, 12).Select(i => Body(2 * i + 1, 1.5f)).ToList();
+        for (var i = 0; i < 12; i++) _ = (Beam(lower[i], lower[i + 1]), Beam(lower[i], upper[i]), Beam(upper[i], lower[i + 1]));
+        var topChord = Enumerable.Range(0, 11).Select(i => Beam(upper[i], upper[i + 1])).ToList();
+
+        host.FramesPerSecond = 50;
+        var forces = Enumerable.Range(0, 150).Select(_ => host.Frames()).Select(_ => topChord[5].ReactionForce.Length()).ToList();
+        Assert.All(forces, force => Assert.InRange(force / forces[^1], 0.95f, 1.05f));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.1f, true)]
+    public void AWheelRollsOverFlushSeamsButStrikesARealStep(float step, bool jolted)
+    {
+        for (var i = 0; i < 6; i++) Place(2 * i, i < 3 ? 0 : step).Add(new BoxCollider2D { Size = new(2, 0.2f) });
+        var wheel = Body(0, 0.3f);
+        wheel.Owner.Add(new CircleCollider2D { Radius = 0.2f });
+        (wheel.Velocity, wheel.AngularVelocity) = (new(4, 0), -4 / 0.2f * Scalar.RadiansToDegrees);
+
+        var fastestRise = Enumerable.Range(0, 120).Select(_ => host.Frames()).Max(_ => wheel.Velocity.Y);
+        Assert.Equal(jolted, fastestRise > 0.05f);
+    }
+
+    [Fact]
     public void ARopeReadsNothingWhileSlackAndTheWeightOnceTaut()
     {
         var weight = Body(0, -1);
