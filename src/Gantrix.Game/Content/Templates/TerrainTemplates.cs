@@ -36,17 +36,30 @@ public static class TerrainTemplates
 
     static SceneObject Bank(Static.Theme theme, int index)
     {
-        var piece = Piece(new TerrainComponent { theme = theme }, Plan.Bank(index), index);
-        return piece.With(
+        var terrain = new TerrainComponent { theme = theme };
+        return Piece(terrain, Plan.Bank(index)).With(
+            new SceneObject("Scenery").With(
+                new MeshRenderer { Material = SceneryMaterials.Props }, new Dressing((scenery, _) => Plant(scenery, terrain, index))),
             Net(new(-NetReach, Floor - NetDepth), new(-BankLength, Floor - 1)),
             // Water catches a vehicle long before this; it is for gaps that have none.
             Net(new(-BankLength, -60 - NetDepth), new(NetReach, -60)));
     }
 
     static SceneObject Island(Static.Theme theme, int width) =>
-        Piece(new TerrainComponent { theme = theme, terrainType = TerrainComponent.TerrainType.Middle }, Plan.Island(width), width);
+        Piece(new TerrainComponent { theme = theme, terrainType = TerrainComponent.TerrainType.Middle }, Plan.Island(width)).With(
+            new SceneObject("Scenery").With(new MeshRenderer(
+                MeshCache.Get(("Island", theme, width), b => Planting.Island(b, ThemeArt.Of(theme), width)), SceneryMaterials.Props)));
 
-    static SceneObject Piece(TerrainComponent terrain, Plan plan, int variant)
+    // An end bank is planted differently from a start bank of the same index, or a level would look like its own reflection.
+    static void Plant(SceneObject scenery, TerrainComponent bank, int index)
+    {
+        var planting = new BankPlanting(bank.theme, index, bank.flip);
+        scenery.Require<MeshRenderer>().Mesh = MeshCache.Get(planting, planting.Model);
+        if (scenery.Children.Count == 0)
+            planting.Landmark?.RotorAt(planting.Site, SceneryMaterials.Props)?.With(new AnimationStartStopScript()).Spawn(scenery);
+    }
+
+    static SceneObject Piece(TerrainComponent terrain, Plan plan)
     {
         var (theme, colors) = (terrain.theme, ThemeArt.Of(terrain.theme).Palette);
         // The mesh stands on its own origin, which is how the creator expects to find its bottom edge.

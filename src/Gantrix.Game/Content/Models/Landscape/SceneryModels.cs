@@ -1,3 +1,4 @@
+using static Gantrix.Game.Content.Models.Landscape.Architecture;
 using static Gantrix.Game.Content.Models.Landscape.TerrainModels;
 
 namespace Gantrix.Game.Content.Models.Landscape;
@@ -5,7 +6,7 @@ namespace Gantrix.Game.Content.Models.Landscape;
 /// <summary>The props that a level can place in the bridge's own plane. Each is drawn to fit its collider.</summary>
 static class SceneryModels
 {
-    static readonly Color Timber = Color.Hex(0xB9824F), Girder = Color.Hex(0x6C7F95), Warning = Color.Hex(0xF7C33C), Cream = Color.Hex(0xFFF4DE);
+    static readonly Color Girder = Color.Hex(0x6C7F95);
 
     public static void Rock(MeshBuilder b, Palette p)
     {
@@ -47,7 +48,7 @@ static class SceneryModels
                 .Strut(new(x, 0, 1.1f), new(x, top - 0.05f, 1.1f), 0.18f, Timber)
                 .Strut(new(x - 1.5f, 0.08f, 1.1f), new(x, top - 0.15f, 1.1f), 0.1f, Timber.Darker(0.15f)));
             using (b.At(new(x - 0.6f, top - 0.03f, 0), new(0, 0, 12.53f)))
-                b.Mirrored(Axis.Z, b => b.Strut(new(-0.35f, -0.05f, 0.7f), new(0.25f, -0.05f, 0), 0.13f, Warning));
+                b.Mirrored(Axis.Z, b => b.Strut(new(-0.35f, -0.05f, 0.7f), new(0.25f, -0.05f, 0), 0.13f, Gold));
         }
     }
 
@@ -75,27 +76,15 @@ static class SceneryModels
 
     public static void Balloon(MeshBuilder b, Palette p)
     {
-        const int Gores = 12;
-        Vector2[] profile = [new(0.45f, 1.9f), new(1.3f, 2.9f), new(2, 3.9f), new(2.2f, 4.8f), new(1.95f, 5.8f), new(1.2f, 6.65f), new(0, 7)];
-        for (var gore = 0; gore < Gores; gore++)
-        {
-            for (var i = 1; i < profile.Length; i++)
-            {
-                var color = i == 3 ? Warning : gore % 2 == 0 ? Color.Hex(0xEE5A4B) : Cream;
-                b.Quad(Seam(gore, i), Seam(gore + 1, i), Seam(gore + 1, i - 1), Seam(gore, i - 1), color);
-            }
-        }
-        b.Cylinder(new(0, 1.85f, 0), 0.47f, 0.2f, Girder, Gores).Cone(new(0, 0.35f, 0), 0.5f, 0.6f, Timber, 4, 0.62f);
+        Color[] gores = [Red, Cream];
+        b.Striped([new(0.45f, 1.9f), new(1.3f, 2.9f), new(2, 3.9f)], gores)
+            .Striped([new(2, 3.9f), new(2.2f, 4.8f)], [Gold])
+            .Striped([new(2.2f, 4.8f), new(1.95f, 5.8f), new(1.2f, 6.65f), new(0, 7)], gores);
+        b.Cylinder(new(0, 1.85f, 0), 0.47f, 0.2f, Girder, 12).Cone(new(0, 0.35f, 0), 0.5f, 0.6f, Timber, 4, 0.62f);
         b.Box(new(0, 0.97f, 0), new(0.98f, 0.1f, 0.98f), Timber.Darker(0.25f));
         b.Mirrored(Axis.Z, b => b.Mirrored(Axis.X, b => b
             .Strut(new(0.42f, 1, 0.42f), new(0.3f, 1.85f, 0.3f), 0.04f, Cream)
             .Strut(Vector3.Zero, new(0.33f, 0.38f, 0.33f), 0.04f, Cream)));
-
-        Vector3 Seam(int gore, int i)
-        {
-            var around = new Vector2(profile[i].X, 0).Rotated(gore * 360f / Gores);
-            return new(around.X, profile[i].Y, around.Y);
-        }
     }
 
     public static void Cloud(MeshBuilder b, int seed)

@@ -4,7 +4,13 @@ namespace Gantrix.Game.Content.Models.Landscape;
 delegate void Prop(MeshBuilder b, Random dice);
 
 /// <summary>A building about three units across that gives a bank its character, perhaps with a part that turns during runs.</summary>
-sealed record Landmark(Action<MeshBuilder> Body, Action<MeshBuilder>? Rotor = null, Vector3 Hub = default, Vector3 Spin = default);
+sealed record Landmark(Action<MeshBuilder> Body, Action<MeshBuilder>? Rotor = null, Vector3 Hub = default, Vector3 Spin = default)
+{
+    /// <summary>The turning part as an object of its own, for a landmark that stands at <paramref name="site"/>.</summary>
+    public SceneObject? RotorAt(Vector3 site, Material material) => Rotor == null ? null
+        : new SceneObject("Rotor") { LocalPosition = site + Hub }.With(
+            new MeshRenderer(MeshCache.Get(Rotor, Rotor), material), new SceneryAnimator { spin = Spin });
+}
 
 /// <summary>Everything that makes one theme look like itself.</summary>
 /// <param name="Hill">Fills a circle of radius 2.5 on the skyline.</param>
@@ -12,11 +18,16 @@ sealed record Landmark(Action<MeshBuilder> Body, Action<MeshBuilder>? Rotor = nu
 /// <param name="Litter">Ankle-high things to strew about.</param>
 sealed record ThemeArt(Palette Palette, Prop Hill, Prop[] Trees, Prop[] Litter, Landmark[] Landmarks)
 {
-    public static ThemeArt Of(Static.Theme theme) => Plain;
-
-    static readonly ThemeArt Plain = new(new Palette
+    public static ThemeArt Of(Static.Theme theme) => theme switch
     {
-        Ground = Color.Hex(0x7FC25A), Strata = Palette.Layers(0xA39582, 0x8C8173, 0x9A8E7E, 0x776E61), Sand = Color.Hex(0xD9C89A),
-        Water = Color.Hex(0x3FB1E0), SkyTop = Color.Hex(0x5FB2EE), SkyBottom = Color.Hex(0xDDF2F7),
-    }, (_, _) => { }, [], [], []);
+        Static.Theme.Alpine => AlpineTheme.Art,
+        Static.Theme.Desert => DesertTheme.Art,
+        Static.Theme.Ancient => AncientTheme.Art,
+        Static.Theme.Fairground => FairgroundTheme.Art,
+        Static.Theme.SnowPeaks => SnowTheme.Art,
+        Static.Theme.ZenTerraces => ZenTheme.Art,
+        Static.Theme.TropicalLagoon => TropicalTheme.Art,
+        Static.Theme.Outpost => OutpostTheme.Art,
+        _ => SandboxTheme.Art,
+    };
 }
