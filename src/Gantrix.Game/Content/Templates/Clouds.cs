@@ -5,14 +5,14 @@ namespace Gantrix.Game.Content.Templates;
 public static class Clouds
 {
     // Clouds drift up to eight units either side of the bridge's plane; set back this far, none ever hides a bridge.
-    const float SetBack = 11;
+    static readonly Vector3 SetBack = new(0, -2.2f, 10);
 
     public static SceneObject Manager() => new SceneObject("Clouds").With(new CloudManager { cloudPrefabs = [.. Enumerable.Range(0, 4).Select(Cloud)] });
 
     static Template Cloud(int seed) => new("Cloud", () => new SceneObject().With(
-        new MeshRenderer(MeshCache.Get(("Cloud", seed), b => b.Place(new(0, 0, SetBack), b => SceneryModels.Cloud(b, seed))), SceneryMaterials.Props)
+        new MeshRenderer(MeshCache.Get(("Cloud", seed), b => b.Place(SetBack, b => SceneryModels.Cloud(b, seed))), SceneryMaterials.Props)
         {
             CastsShadows = false,
-            Color = new(1.2f, 1.2f, 1.2f),
+            Color = new(1.42f, 1.46f, 1.5f),
         }));
 }

@@ -51,7 +51,7 @@ public static class WaterTemplates
         new ParticleEmitter
         {
             Mesh = Mesh.Ball, Burst = burst, DestroyWhenDone = true, Palette = [Foam, Foam, Color.Hex(0xAEE3F7)],
-            Area = new(1.6f, 0.1f, 1.4f), Spread = 24, Speed = (3.5f, 7.5f), Gravity = new(0, -11, 0), Size = (0.25f, 0.6f), Lifetime = (0.9f, 1.3f),
+            Area = new(1.6f, 0.1f, 1.4f), Spread = 24, Speed = (5, 9.5f), Gravity = new(0, -11, 0), Size = (0.25f, 0.6f), Lifetime = (1.1f, 1.5f),
         },
         new SceneObject("Foam").With(new ParticleEmitter
         {

@@ -24,13 +24,13 @@ sealed record BankPlanting(Static.Theme Theme, int Index, bool IsEnd)
             planting.Reserve(Site, 1.9f)
                 .Put(Art.Hill, new(-8.4f, 0, 6.5f), 2.4f, new(1.12f, tall, 1.08f))
                 .Put(Art.Hill, new(-3.9f, 0, 7.5f), 1.7f, new(0.95f, low, 0.74f))
-                .Trees(Art, 11, Rect.FromCorners(new(-11.1f, 2.2f), new(-1, 9)), GroundTop)
-                .Trees(Art, 6, Rect.FromCorners(new(-11, -5.1f), new(-2, -3.6f)), ShelfTop, scale: 0.5f);
+                .Trees(Art, 11, Rect.FromCorners(new(-11.1f, 2.2f), new(-1.3f, 9)), GroundTop)
+                .Trees(Art, 6, Rect.FromCorners(new(-11, -5.4f), new(-2, -4)), ShelfTop, scale: 0.5f);
         }
         planting
-            .Litter(Art, 10, Rect.FromCorners(new(-11, 1.7f), new(-0.9f, 4)), GroundTop)
+            .Litter(Art, 10, Rect.FromCorners(new(-11, 1.7f), new(-1.1f, 4)), GroundTop)
             .Litter(Art, 7, Rect.FromCorners(new(-11, -2.3f), new(-1.3f, -1.7f)), GroundTop, scale: 0.6f)
-            .Litter(Art, 12, Rect.FromCorners(new(-11.2f, -5.3f), new(-0.8f, -3.3f)), ShelfTop);
+            .Litter(Art, 12, Rect.FromCorners(new(-11.2f, -5.4f), new(-1.1f, -3.8f)), ShelfTop);
     }
 
     void Tunnel(MeshBuilder b, Planting planting)

@@ -11,7 +11,7 @@ static class TerrainModels
 
     const float WaterLine = VexoWaterManager.SurfaceHeight;
 
-    static readonly Color BaseBoard = Color.Hex(0x4A3B35), Paint = Color.Hex(0xF6F1E0);
+    static readonly Color BaseBoard = Color.Hex(0x7A5A44), Paint = Color.Hex(0xF6F1E0);
 
     /// <summary>The ground plan of one piece.</summary>
     public sealed record Plan(Rect Plateau, Rect Shelf, int Seed)
@@ -24,7 +24,18 @@ static class TerrainModels
         public static Plan Island(int width) => new(
             Rect.FromCorners(new(0.06f, -2.1f), new(width - 0.06f, 3.2f)), Rect.FromCorners(new(0, -3.6f), new(width, 4.2f)), width);
 
-        public Vector2[] ShelfOutline => Landform.Footprint(Shelf.Min, Shelf.Max, 0.45f);
+        public Vector2[] PlateauOutline => Weathered(Plateau, 0.9f, Seed + 2);
+
+        public Vector2[] ShelfOutline => Weathered(Shelf, 0.5f, Seed);
+
+        // Headlands push out of the front and coves cut into the shore, though never near the road.
+        Vector2[] Weathered(Rect area, float corner, int seed) => Array.ConvertAll(Landform.Footprint(area.Min, area.Max, corner, 1.1f), point =>
+        {
+            var headland = (IsBank ? 0.75f : 0.3f) * (0.5f + 0.5f * MathF.Sin(point.X * 1.05f + seed * 2.1f));
+            var cove = 0.45f * Scalar.InverseLerp(1.8f, 3, MathF.Abs(point.Y)) * (0.5f + 0.5f * MathF.Sin(point.Y * 1.3f + seed));
+            if (point.Y <= area.Y) return point with { Y = point.Y - headland };
+            return point.X >= area.XMax ? point with { X = point.X - cove } : point;
+        });
     }
 
     public static void Land(MeshBuilder b, Palette p, Plan plan)
@@ -33,7 +44,7 @@ static class TerrainModels
         b.Place(new(plan.Shelf.XMax, 0, 0), b => Abutment(b, p));
         if (!plan.IsBank) b.Place(Vector3.Zero, b => Abutment(b, p), scale: new(-1, 1, 1));
 
-        b.Cliff(Landform.Footprint(plan.Plateau.Min, plan.Plateau.Max, 0.5f),
+        b.Cliff(plan.PlateauOutline,
         [
             .. Turf(p, GroundTop),
             new(-1, -0.05f, p.Stratum(0), 0.16f),
@@ -45,10 +56,14 @@ static class TerrainModels
         [
             .. Turf(p, ShelfTop),
             new(WaterLine - 0.25f, 0.02f, p.Stratum(2), 0.14f),
-            new(-3.5f, 0.14f, p.Stratum(3), 0.2f),
+            new(-3.5f, 0.1f, p.Stratum(3), 0.28f),
             new(-4.2f, 0.22f, wet, 0.18f),
             new(Floor, 0.42f, p.Stratum(2).Darker(0.08f)),
-        ], plan.Seed + 50);
+        ], plan.Seed + 50, roughness: 0.5f);
+
+        var dice = new Random(plan.Seed);
+        for (var x = plan.Plateau.X + 1; x < plan.Plateau.XMax - 1.2f; x += dice.Range(2, 4.5f))
+            b.Rock(new(x, ShelfTop + 0.2f, plan.Plateau.Y - 0.1f), new Vector3(1, 1.2f, 1) * dice.Range(0.9f, 1.5f), p.Stratum(dice.Next(4)), dice.Next(99), detail: 0);
     }
 
     /// <summary>What a piece raised by <paramref name="height"/> stands on: more strata, and under a bank the model's base board.</summary>
@@ -65,7 +80,7 @@ static class TerrainModels
 
     /// <summary>Neighbouring boards overlap; they are one plain colour, so the seam cannot be seen.</summary>
     public static void Board(MeshBuilder b, float fromX, float toX, float top) =>
-        b.Block(new(fromX, top - 0.45f, Front - 0.7f), new(toX, top, Back + 0.7f), BaseBoard);
+        b.Block(new(fromX, top - 0.45f, Front - 1.5f), new(toX, top, Back + 0.7f), BaseBoard);
 
     public static void Road(MeshBuilder b, Palette p, float fromX, float toX)
     {

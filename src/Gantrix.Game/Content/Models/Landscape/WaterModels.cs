@@ -26,7 +26,7 @@ static class WaterModels
     public static void Surface(MeshBuilder b, float width)
     {
         var facets = new MeshBuilder();
-        Sheet(facets, width, 1.25f, (_, _) => Depth, Color.White.WithAlpha(0.7f));
+        Sheet(facets, width, 1.25f, (_, _) => Depth, _ => Color.White.WithAlpha(0.62f));
         var mesh = facets.Build();
         // The swell leaves the rim still, where it meets the cut face, and each facet glints in its own time.
         mesh.UVs2 = [.. mesh.Vertices.Select((vertex, i) =>
@@ -36,13 +36,15 @@ static class WaterModels
 
     public static void Bed(MeshBuilder b, Palette p, float width)
     {
+        var deep = p.Water.Darker(0.12f);
         Board(b, 0, width, 0);
-        b.Block(new(0, 0, Far), new(width, Depth - 0.02f, Far + 0.05f), p.Water.Darker(0.12f));
+        b.Block(new(0, 0, Far), new(width, Depth - 0.02f, Far + 0.05f), p.Water);
         b.Block(new(0, 0, Near + 0.02f), new(width, BedTop, Near + 0.1f), p.Sand);
 
         b.Mottle = 0.04f;
         using (b.At(new(0, 0, 0.05f)))
-            Sheet(b, width, 1.9f, (x, z) => z == Near ? BedTop : BedTop + 0.1f + 0.16f * MeshBuilder.Noise(new(x, 0, z), 3), p.Sand);
+            Sheet(b, width, 1.9f, (x, z) => z == Near ? BedTop : BedTop + 0.1f + 0.16f * MeshBuilder.Noise(new(x, 0, z), 3),
+                z => Color.Lerp(p.Sand, deep, Scalar.InverseLerp(Near + 1, Far - 4, z)));
 
         var dice = new Random((int)width);
         for (var x = 1.6f; x < MathF.Min(width - 1.5f, 200); x += dice.Range(0.6f, 1.5f))
@@ -60,7 +62,7 @@ static class WaterModels
     }
 
     // Irregular facets over the whole river; the rim stays straight.
-    static void Sheet(MeshBuilder b, float width, float cell, Func<float, float, float> height, Color color)
+    static void Sheet(MeshBuilder b, float width, float cell, Func<float, float, float> height, Func<float, Color> color)
     {
         var (columns, rows) = (Math.Clamp((int)(width / cell), 1, 120), (int)((Far - Near) / cell));
         for (var column = 0; column < columns; column++)
@@ -68,7 +70,7 @@ static class WaterModels
             for (var row = 0; row < rows; row++)
             {
                 var (a, c) = (Point(column, row), Point(column + 1, row + 1));
-                b.Triangle(a, Point(column, row + 1), c, color).Triangle(a, c, Point(column + 1, row), color);
+                b.Triangle(a, Point(column, row + 1), c, color(c.Z)).Triangle(a, c, Point(column + 1, row), color(a.Z));
             }
         }
 
