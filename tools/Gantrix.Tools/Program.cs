@@ -8,6 +8,8 @@ static class Program
         ("shots", "DIR [NAME...] [--size WxH]", Shots.ShotsCommand.Run),
         ("sound", "", Sound.SoundCommand.Run),
         ("thumbnails", "[NAME=ENTRY...] [--sheet FILE]", Thumbnails.ThumbnailsCommand.Run),
+        ("levels", LevelCheck.LevelsCommand.Usage, LevelCheck.LevelsCommand.Run),
+        ("author", Authoring.AuthorCommand.Usage, Authoring.AuthorCommand.Run),
     ];
 
     static int Main(string[] args)
