@@ -41,7 +41,7 @@ sealed partial class LevelPlan
 
     /// <summary>Mid-river unless told where.</summary>
     public Step Sail(ShipType type, double? x = null) =>
-        Add((level, step) => level.AddShipEvent(type, new P(x ?? Right.X / 2, Water).Vector, step.Group, step.Seconds));
+        Add((level, step) => level.AddShipEvent(type, new P(x ?? Right.X / 2, 0).Vector, step.Group, step.Seconds));
 
     public Step Fly(AirplaneType type, P at) => Add((level, step) => level.AddAirplaneEvent(type, at.Vector, step.Group, step.Seconds));
 

@@ -18,4 +18,45 @@ static class Alpine
 
         b.Truss(b.Deck(), 1.5);
     }
+
+    public static void Easy_008(LevelPlan l, BridgePlan b)
+    {
+        l.Title("Leap of Faith", "Three roads for a ten-metre gap: where is the bridge not needed?");
+        l.Banks(10, left: 2).CliffAnchors().Materials(road: 3).Introduces(UnlockableTitle.Ramp);
+        l.Drive(SportsCar, from: (-9, 2), to: (15, 0));
+
+        var takeOff = b.Road((0, 2), (1.95, 2.25), (3.85, 2.75));
+        b.Lace(takeOff, b.Wood((0, 0), (1.5, 1), (3.1, 1.5)));
+        b.Road((8.25, 0), (10, 0));
+        b.Wood((8.25, 0), (9, -1.25), (10, -2));
+        b.Wood((9, -1.25), (10, 0));
+    }
+
+    public static void Alpine_10(LevelPlan l, BridgePlan b)
+    {
+        l.Title("There and Back", "The van fetches something from the far bank and comes home: one bridge, crossed both ways.");
+        l.Banks(12, right: 1).Pier(4, top: -1.25);
+        var van = l.Drive(Van, to: (-7, 0), facingLeft: false);
+        l.Resume(l.Stop(van, (16, 1), reverse: true)).Delay(1);
+
+        var deck = b.Road((0, 0), (4, 0), (8, 0), (12, 1));
+        b.Truss(deck[..3], 1.25);
+        b.Wood((4, -1.25), (4, 0));
+        b.Truss(deck[2..], 1.5);
+    }
+
+    public static void Medium_004(LevelPlan l, BridgePlan b)
+    {
+        l.Title("Mind the Mast", "A yacht needs the whole sky over the river. How does a road get out of the way, and back?");
+        l.Banks(8).Anchors((-2.5, 0), (10.5, 0)).Introduces(UnlockableTitle.Hydraulic);
+        l.Hydraulics();
+        l.Sail(Yacht);
+        l.Hydraulics();
+        l.Drive(Compact, from: (-5, 0), to: (13, 0));
+
+        var tips = b.Truss(b.Road(l.Left, (4, 0)), 1.5);
+        b.Piston((-2.5, 0), tips[0], 0.7);
+        b.Mirror();
+        b.Split((4, 0));
+    }
 }
