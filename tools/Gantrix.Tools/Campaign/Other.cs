@@ -14,6 +14,16 @@ static class Other
     /// <summary>Plays behind the main menu, for ever: its traffic comes out of one tunnel and goes into the other.</summary>
     public static void Intro_001(LevelPlan l, BridgePlan b)
     {
-        l.Banks(16, looks: (99, 99)).Island(2, 2).Island(12, 2);
+        l.Banks(16, left: 1, right: 1, looks: (99, 99)).CliffAnchors().Anchors((-2, 1), (-6, 1), (18, 1), (22, 1)).Budget(0);
+        l.Scene.isIntro = true;
+        l.Drive(StationWagon, from: (-10.5, 1), to: (25.5, 1));
+        l.Sail(Houseboat);
+
+        var deck = b.Deck();
+        b.Truss(deck, 1.25);
+        var tip = b.Tower((-2, 1), (0, 1), (-1, 7.5));
+        b.Cable((-6, 1), tip);
+        b.Mirror();
+        b.Suspend(deck, tip, (17, 7.5), 4);
     }
 }
