@@ -76,11 +76,11 @@ public sealed class DamagedFileTests : IDisposable
     static Gen<string> Damaged(string text)
     {
         var place = Gen.Int[0, text.Length - 1];
-        var digit = Gen.OneOfConst([.. Enumerable.Range(0, text.Length).Where(i => char.IsDigit(text[i]))]);
+        var digit = Gen.OneOf(Enumerable.Range(0, text.Length).Where(i => char.IsDigit(text[i])).ToArray());
         return Gen.OneOf(
             place.Select(at => text[..at]),
-            Edited(Gen.Select(place, Gen.OneOfConst(Splinters))),
-            Edited(Gen.Select(digit, Gen.OneOfConst("0", "1", "2", "5", "9", "40", "99999"))),
+            Edited(Gen.Select(place, Gen.OneOf(Splinters))),
+            Edited(Gen.Select(digit, Gen.OneOf("0", "1", "2", "5", "9", "40", "99999"))),
             Gen.Char[' ', '~'].Array[0, 200].Select(noise => new string(noise)));
 
         Gen<string> Edited(Gen<(int At, string With)> edit) =>

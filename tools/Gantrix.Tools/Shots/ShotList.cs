@@ -18,7 +18,11 @@ static partial class ShotList
     /// <param name="save">Writes what the screen shows under a title.</param>
     public static void Take(string name, ScriptedHost host, Action<string> save)
     {
-        var show = Array.Find(Screens, screen => screen.Name == name).Show ?? throw new ArgumentException($"There is no screen {name}.");
+        if (Array.Find(Screens, screen => screen.Name == name).Show is not { } show)
+        {
+            TakeLevel(name, host, save);
+            return;
+        }
         show(host);
         // Long enough for whatever slides or fades in.
         host.Seconds(1);
