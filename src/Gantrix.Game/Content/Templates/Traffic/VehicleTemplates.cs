@@ -65,7 +65,7 @@ static class VehicleTemplates
         var (left, right) = (design.Outline.Min(point => point.X), design.Outline.Max(point => point.X));
         return new SceneObject("Chassis").With(
             // As low as a die-cast toy's, and on the mirror line so that both directions drive alike.
-            new Body2D { Mass = mass, CenterOfMass = new(0, design.Axles.Min(axle => axle.Radius) + 0.1f), AngularDrag = 0.5f },
+            new Body2D { Mass = mass, CenterOfMass = new(0, design.Axles.Min(axle => axle.Radius) + 0.1f), AngularDrag = 3 },
             new WaterSplashVehicle(),
             Shape(design.Model.Value),
             new SceneObject("BodyCollider").With(new PolygonCollider2D { Points = Toy.Points(design.Outline), Material = paintwork }),
