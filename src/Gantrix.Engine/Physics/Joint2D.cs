@@ -43,7 +43,7 @@ public abstract class Joint2D : Component
         LeaveSolver();
     }
 
-    internal void Sync(World world)
+    internal virtual void Sync(World world)
     {
         if (Native != null || OwnBody?.Native is not { } a || ConnectedBody?.Native is not { } b || a == b) return;
         var anchorA = Anchor * Owner.WorldScale.XY();

@@ -36,11 +36,23 @@ public sealed class FixedJoint2D : Joint2D
 /// <summary>Keeps the connected anchor on a line through its own. Its translation is the whole distance between the two.</summary>
 public sealed class SliderJoint2D : MotorJoint2D
 {
+    float speedSoFar;
+
+    /// <summary>How quickly the motor works up to its speed, in units per second squared.</summary>
+    public float Acceleration { get; set; } = float.PositiveInfinity;
+
     /// <summary>The line's direction, in degrees from its own body's x axis.</summary>
     public float Angle { get; set => Rebuild(ref field, value); }
 
     /// <summary>Stored for whoever drives the motor; they stop nothing.</summary>
     public (float Min, float Max) Limits { get; set; }
+
+    internal override void Sync(World world)
+    {
+        speedSoFar = UseMotor ? Scalar.MoveTowards(speedSoFar, MotorSpeed, Acceleration * Time.FixedDelta) : 0;
+        base.Sync(world);
+        if (Native is PrismaticJoint slider && slider.MotorSpeed != speedSoFar) slider.MotorSpeed = speedSoFar;
+    }
 
     private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
         WithMotor(new PrismaticJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver(), a.GetWorldVector(Vector2.UnitX.Rotated(Angle).ToSolver())));
@@ -48,7 +60,7 @@ public sealed class SliderJoint2D : MotorJoint2D
     private protected override Joint WithMotor(Joint joint)
     {
         var slider = (PrismaticJoint)joint;
-        (slider.MotorEnabled, slider.MotorSpeed, slider.MaxMotorForce) = (UseMotor, MotorSpeed, MaxMotorForce);
+        (slider.MotorEnabled, slider.MotorSpeed, slider.MaxMotorForce) = (UseMotor, speedSoFar, MaxMotorForce);
         return slider;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class PistonBehaviourScript : BaseConnectingPiece
     const float BreakingForce = 2000, LengthsPerSecond = 0.15f, EndMass = 0.1f;
     const float BrakingShare = 0.3f, CreepSpeed = 0.1f, SnapDistance = 0.05f;
 
+    // Reaching full speed in a single step would snap the beams of any leaf that it lifts.
+    const float Acceleration = 1.5f;
+
     /// <summary>Set when the next phase is the way back.</summary>
     public bool phase;
 
@@ -61,7 +64,10 @@ public sealed partial class PistonBehaviourScript : BaseConnectingPiece
         var rate = Handle.GetRate();
         invertCompression = rate > 1;
         (minLength, maxLength) = invertCompression ? (Span, Span * rate) : (Span * rate, Span);
-        sliderJoint = dummyObjectA.Add(new SliderJoint2D { ConnectedBody = dummyBodyB, Angle = (EndB - EndA).Angle(), Limits = (minLength, maxLength) });
+        sliderJoint = dummyObjectA.Add(new SliderJoint2D
+        {
+            ConnectedBody = dummyBodyB, Angle = (EndB - EndA).Angle(), Limits = (minLength, maxLength), Acceleration = Acceleration,
+        });
 
         unbreakable = ParameterManager.Instance.godMode;
         breakingPoint = unbreakable ? ParameterManager.Unbreakable : BreakingForce;
