@@ -31,3 +31,5 @@ global using Gantrix.Game.UI.Tutorial;
 global using Gantrix.Game.UI;
 global using Gantrix.Game.World;
 global using Gantrix.Game.Port.Screens;
+global using Gantrix.Game.Online.Social;
+global using Gantrix.Game.Online.Store;

@@ -33,7 +33,7 @@ public static class Http
         foreach (var (name, value) in headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n')) return WebRequest.Failed("Malformed header");
-            message.Headers.TryAddWithoutValidation(name, value);
+            if (!message.Headers.TryAddWithoutValidation(name, value)) content?.Headers.TryAddWithoutValidation(name, value);
         }
         var (http, limit) = (client.Value, TimeLimit);
         return new WebRequest(Task.Run(() => Exchange(http, message, limit)), content);

@@ -82,6 +82,9 @@ namespace Gantrix.Game.Online
     public partial class GIFRecoder : Singleton<GIFRecoder>
     {
         public RenderTexture TakeFullScreenSnapshot(int aaQuality) => RenderTexture.CaptureScreen(withWidgets: false);
+        public enum ReplayState { Unknown, Fail, Win }
+        public ReplayState replayState;
+        public void TwitterUploadFinished() { }
     }
 
     public partial class ReplayKitExplainPanel : Component
@@ -101,23 +104,6 @@ namespace Gantrix.Game.Online
     {
         public static bool IsRecording => false;
         public static void Preview() { }
-    }
-
-    public partial class StatsManager : Singleton<StatsManager>
-    {
-        public enum StatsType { Unassigned, BudgetNoBreak, BudgetBreak, Count }
-        public StatsContainer? GetStatsContainerForLevel(LevelManager.Level level, StatsType type) => null;
-
-        public sealed class StatsContainer
-        {
-            public List<StatsItem> items = [];
-        }
-
-        public sealed class StatsItem
-        {
-            public float lowRange, highRange;
-            public int count;
-        }
     }
 
     public partial class DiroZuzedaManager : Singleton<DiroZuzedaManager>

@@ -1,0 +1,135 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Gantrix.Game.Online;
+
+/// <summary>What other players spent on each level, for the result panel's chart. The game ships no such data.</summary>
+public sealed class StatsManager : Singleton<StatsManager>
+{
+    readonly string cachedFilePath = Files.InData("cached_stats_v2.json"), cachedBanListFilePath = Files.InData("cached_banlist.json");
+    List<StatsContainer> _stats = [];
+    List<string> banList = [];
+
+    public enum StatsType { Unassigned, BudgetNoBreak, BudgetBreak, Count }
+
+    public void LoadCachedStats()
+    {
+        var text = Assets.ReadText("testhistograms.json") ?? "";
+        Log.Info(text == "" ? "No json data found when loading cached stats" : "loading bundled stats");
+        LoadStatsContainersFromJsonString(text);
+    }
+
+    /// <summary>The document is two lists: runs with breaks, then runs without. Anything else is refused and changes nothing.</summary>
+    public bool LoadStatsContainersFromJsonString(string jsonString)
+    {
+        if (Values(Parse(jsonString)) is not [JContainer broke, JContainer held, ..]) return false;
+        _stats = [.. Histograms(broke, StatsType.BudgetBreak), .. Histograms(held, StatsType.BudgetNoBreak)];
+        return true;
+    }
+
+    public StatsContainer? GetStatsContainerForLevel(LevelManager.Level level, StatsType statsType) =>
+        level.levelCategory == LevelManager.LevelCategory.Tutorial ? null : _stats.Find(s => s.levelName == level.levelName && s.statsType == statsType);
+
+    /// <summary>Only forgets the statistics.</summary>
+    public void UpdateStatsFromJSON(string jsonString) => _stats.Clear();
+
+    public void PopulateBanListFromJsonString(string jsonString)
+    {
+        if (Parse(jsonString) is not JContainer document) return;
+        banList = [.. Values(Values(document).FirstOrDefault()).Select(entry => Text(Values(entry).FirstOrDefault())).Where(id => id != "")];
+    }
+
+    public void LoadCachedBanList() => PopulateBanListFromJsonString(Files.ReadText(cachedBanListFilePath) ?? "");
+
+    public bool IsUserIDBanned(string userId) => banList.Contains(userId);
+
+    public Routine DownloadLatestStats() => Download("/public/game/stats/read/for/histogram/sidebyside", reply =>
+    {
+        if (LoadStatsContainersFromJsonString(reply)) Files.WriteText(cachedFilePath, reply);
+    });
+
+    public Routine DownloadLatestBanList() => Download("/public/game/leaderboards/banned_list", reply =>
+    {
+        Log.Info("Writing latest banlist from server");
+        Files.WriteText(cachedBanListFilePath, reply);
+        PopulateBanListFromJsonString(reply);
+    });
+
+    /// <summary>This edition sends no statistics.</summary>
+    public Routine UploadStatsForLevel(string levelName, int budget, float maxStress, float footprint, string compressedSavefile, string k) =>
+        After(Wait.Frame, () => { });
+
+    protected override void OnCreate()
+    {
+        Owner.KeepAcrossLoads();
+        LoadCachedStats();
+    }
+
+    Routine Download(string path, Action<string> received)
+    {
+        var request = Http.Get(ServiceSettings.Address(ServiceSettings.Current.StatisticsHost, path));
+        return After(request.Finished, () =>
+        {
+            if (request.Error == null) received(request.Text);
+            else Log.Warning(request.Error);
+        });
+    }
+
+    // Members are read in order: a histogram belongs to the level that was named before it.
+    static IEnumerable<StatsContainer> Histograms(JContainer list, StatsType type)
+    {
+        foreach (var entry in Values(list).OfType<JObject>())
+        {
+            var level = "";
+            foreach (var (name, value) in entry)
+            {
+                if (name == "level") level = Text(value);
+                if (name == "budget") yield return new() { levelName = level, statsType = type, items = [.. Values(value).OfType<JObject>().Select(Bin)] };
+            }
+        }
+    }
+
+    static StatsItem Bin(JObject bin) => new() { lowRange = Number(bin["bin_start"]), highRange = Number(bin["bin_end"]), count = (int)Number(bin["amount"]) };
+
+    static float Number(JToken? value) =>
+        float.TryParse(Text(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
+
+    static string Text(JToken? value) => (value as JValue)?.ToString(CultureInfo.InvariantCulture) ?? "";
+
+    static List<JToken> Values(JToken? container) => container is JObject members ? [.. members.PropertyValues()] : [.. container as JArray ?? []];
+
+    static JToken? Parse(string json)
+    {
+        try
+        {
+            return JToken.Parse(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>One bin of a histogram.</summary>
+    public sealed class StatsItem
+    {
+        public float lowRange, highRange;
+        public int count;
+    }
+
+    public sealed class StatsContainer
+    {
+        public List<StatsItem> items = [];
+        public StatsType statsType;
+        public string levelName = "";
+    }
+
+    public sealed class LeaderboardEntry(string name, int rank, int score, ulong ugcHandle, ulong steamId)
+    {
+        public string name = name;
+        public int rank = rank, score = score;
+        public bool isPlayer;
+        public ulong ugcHandle = ugcHandle, steamId = steamId;
+    }
+}
