@@ -33,3 +33,8 @@ global using Gantrix.Game.World;
 global using Gantrix.Game.Port.Screens;
 global using Gantrix.Game.Online.Social;
 global using Gantrix.Game.Online.Store;
+global using Gantrix.Game.UI.FrontEnd;
+global using Gantrix.Game.UI.Options;
+global using Gantrix.Game.UI.Manual;
+global using Gantrix.Game.UI.Leaderboards;
+global using Gantrix.Game.Online.Social;

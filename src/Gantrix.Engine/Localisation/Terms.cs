@@ -49,7 +49,10 @@ public static class Terms
         return table;
     }
 
-    static List<string> FilesOf(string language) => Assets.List("Text/" + language, "*.json");
+    /// <summary>The name that a language's files go by: plain "Chinese" is the simplified script.</summary>
+    public static string FileNameOf(string language) => language == "Chinese" ? "ChineseSimplified" : language;
+
+    static List<string> FilesOf(string language) => Assets.List("Text/" + FileNameOf(language), "*.json");
 
     sealed class State
     {

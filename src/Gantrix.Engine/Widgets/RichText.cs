@@ -6,7 +6,7 @@ namespace Gantrix.Engine.Widgets;
 readonly record struct TextStyle(float Size, bool Bold, bool Italic, bool Underline = false, Color? Color = null, string? Link = null);
 
 /// <summary>
-/// The tags b, i, u, color=#rrggbb, size=N and a (with href or name). An unclosed tag lasts to the end, a stray closing tag is
+/// The tags b, i, u, color=#rrggbb (or just #rrggbb), size=N and a (with href or name). An unclosed tag lasts to the end, a stray closing tag is
 /// dropped, and anything else in angle brackets is ordinary text.
 /// </summary>
 public static partial class RichText
@@ -30,7 +30,7 @@ public static partial class RichText
         {
             spans.Add((from..tag.Index, open.Aggregate(plain, Apply)));
             from = tag.Index + tag.Length;
-            var name = tag.Groups["name"].Value.ToLowerInvariant();
+            var name = tag.Groups["name"].Success ? tag.Groups["name"].Value.ToLowerInvariant() : "color";
             if (!tag.Groups["close"].Success) open.Add((name, tag.Groups["value"].Value.Trim().Trim('"', '\'')));
             else if (open.FindLastIndex(other => other.Name == name) is >= 0 and var index) open.RemoveAt(index);
         }
@@ -56,6 +56,6 @@ public static partial class RichText
         return digits.Length == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8, (hex & 255) / 255f);
     }
 
-    [GeneratedRegex(@"<(?<close>/)?(?<name>b|i|u|a|color|size)(?:(?:\s+(?:href|name))?\s*=(?<value>[^<>]*))?>", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"<(?<close>/)?(?<name>b|i|u|a|color|size)(?:(?:\s+(?:href|name))?\s*=(?<value>[^<>]*))?>|<(?<value>#[0-9a-f]{6})>", RegexOptions.IgnoreCase)]
     private static partial Regex Tag();
 }

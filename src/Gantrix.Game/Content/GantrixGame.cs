@@ -21,10 +21,13 @@ public static class GantrixGame
         Manager(new UnlockablesManager());
         Templates.BuildingAids.GuideLines().Spawn();
         Templates.BuildingAids.PreviewMaker().Spawn();
+        Screens.FrontEnd.OverlayScreen.Build().Spawn();
         Screens.Port.PortScreens.Shop().Spawn();
         Screens.Port.PortScreens.Ads().Spawn();
 
         SceneManager.Register(Screens.Port.LoadingScene.Name, Screens.Port.LoadingScene.Build);
+        SceneManager.Register(SplashScreenScript.Scene, Screens.FrontEnd.SplashScene.Build);
+        SceneManager.Register(LevelManager.MainMenuScene, Screens.FrontEnd.MainMenuScene.Build);
         SceneManager.Register(Scenes.PlayScene.Name, Scenes.PlayScene.Build);
         SceneManager.Register("World", Screens.Port.WorldMapScene.Build);
         SceneManager.Register("GoogleUmpScene", Screens.Port.PortScreens.ConsentScene);

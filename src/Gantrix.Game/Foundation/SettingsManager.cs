@@ -48,6 +48,13 @@ public sealed partial class SettingsManager : Singleton<SettingsManager>
 
     public int RenderTextureAAQuality() => aaQuality switch { 3 => 4, 2 => 2, _ => 1 };
 
+    public void ApplyDisplayQuality()
+    {
+        RenderSettings.Current.AntiAliasing = 1 << Math.Clamp(aaQuality, 0, 3);
+        RenderSettings.Current.AmbientOcclusion = ao;
+        Application.Platform.VSync = vsync > 0;
+    }
+
     public void SetLastPlayedLevel(string s)
     {
         lastPlayedLevel = s;

@@ -9,10 +9,6 @@ namespace Gantrix.Game.UI.Tutorial
 
 namespace Gantrix.Game.Online
 {
-    public partial class GantrixOverlay : Singleton<GantrixOverlay>
-    {
-        public void ShowRatePanel(Action? callback) { }
-    }
 }
 
 namespace Gantrix.Game.Creator

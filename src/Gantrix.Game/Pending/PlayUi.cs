@@ -1,32 +1,5 @@
 namespace Gantrix.Game.UI
 {
-    public partial class OptionsDropdownButton : Component
-    {
-        public SceneObject? dropdown;
-        public void Toggle() { }
-        public void Collapse() { }
-        public void ToggleToState(bool open) { }
-        public bool IsOpen() => false;
-    }
-
-    public partial class LevelCompleteStarsPanel : Component
-    {
-        public CanvasGroup? star_fill_1, star_fill_2, star_fill_3;
-        public Label? textObject;
-        public void ShowStarsCount(UserProgressContainer.CompletionState state) { }
-    }
-
-    public partial class MoveDeleteReminderPanel : Component
-    {
-        public void Close() { }
-    }
-
-    public static partial class NativeReviewRequest
-    {
-        public static bool CanRequestReview() => false;
-        public static void RequestReview() { }
-    }
-
     public partial class TutorialSplitJointChooser : Component
     {
         public void Cycle() { }
@@ -64,15 +37,6 @@ namespace Gantrix.Game.Creator
 
 namespace Gantrix.Game.Online
 {
-    public partial class GantrixOverlay : Singleton<GantrixOverlay>
-    {
-        public bool IsOverlayShowing() => false;
-        public void ShowHint() { }
-        public void ShowManual(bool value) { }
-        public void ShowMobileSettingsPanel(bool value) { }
-        public void ShowWorkshopBrowser(bool value) { }
-    }
-
     public partial class ReplayManagerUI : Singleton<ReplayManagerUI>
     {
         public bool IsShowing() => false;

@@ -6,6 +6,7 @@ static partial class ShotList
     static readonly (string Name, Action<ScriptedHost> Show)[] Screens =
     [
         ("loading", host => Open(host, "Loading").Seconds(4.8)),
+        .. FrontEndScreens,
         ("map", host => Open(host, "World")),
         ("map-country", host => Open(host, "World").Click("CountryDesert")),
         ("shop", host => Open(host, "World").Click("TopBar/Shop")),

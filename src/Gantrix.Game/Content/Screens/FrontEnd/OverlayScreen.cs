@@ -1,0 +1,34 @@
+using Gantrix.Game.Content.Screens.Play;
+using Gantrix.Game.Content.Screens.Port;
+using Gantrix.Game.Content.Screens.Kit;
+using static Gantrix.Game.Content.Screens.Kit.Ui;
+
+namespace Gantrix.Game.Content.Screens.FrontEnd;
+
+/// <summary>The panels that can open over any scene.</summary>
+static class OverlayScreen
+{
+    public static SceneObject Build()
+    {
+        var overlay = new GantrixOverlay();
+        return Root("Overlay", Theme.OverlayOrder, overlay,
+            PortScreens.Hint().Bind(out overlay.hintPanel),
+            PortScreens.Rate().Bind(out overlay.ratePanel),
+            Gallery(overlay).Hidden().Bind(out overlay.gallery),
+            Prompts.Notice("StoreOnly", Icons.Cart, () => overlay.ShowWorkshopBrowser(false)).Named("WorkshopBrowser").Bind(out overlay.workshopBrowser),
+            ManualScreen.Build().Bind(out overlay.manual),
+            SettingsScreen.Build(out overlay.settingsPanelRect).Bind(out overlay.settingsMobilePanel),
+            OptionsScreen.Build().Bind(out overlay.settingsPanel),
+            SignIn().Bind(out overlay.OAuthBrowser));
+    }
+
+    static SceneObject Gallery(GantrixOverlay overlay) =>
+        Dialog(TitleBar(Term("Gallery"), overlay.CloseGallery), Icon(Icons.Globe, 56).Colored(Theme.TextMuted), Paragraph(Term("SignInOffline"))).Named("GalleryPanel");
+
+    static SceneObject SignIn()
+    {
+        var panel = new SignInPanel();
+        return Dialog(Icon(Icons.Globe, 56).Colored(Theme.Primary), Paragraph("").Bind(out panel.message), Row(Button(Term("Close"), panel.Close)))
+            .With(panel).Named("SignIn").Hidden();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gantrix.Game.Online;
+
+/// <summary>The main menu's panel that loads a shared replay's bridge by its gallery id.</summary>
+public sealed class ReplayLoaderPanel : Component
+{
+    public TextField galleryLoaderInputField = null!;
+    public Button loadButton = null!;
+    public Label status = null!;
+
+    public void Load()
+    {
+        if (galleryLoaderInputField.Text == "" || !loadButton.Interactable) return;
+        SetLoadButtonEnabled(false);
+        status.Term = "ReplayLoading";
+        Owner.GetInParents<MainMenuUIController>()?.LoadSaveFileForReplay(galleryLoaderInputField.Text);
+    }
+
+    public void SetLoadButtonEnabled(bool value) => loadButton.Interactable = value;
+
+    public void ShowFailure() => status.Term = "ReplayLoadFailed";
+
+    protected override void OnEnable() => status.Term = "ReplayLoaderHelp";
+}

@@ -1,0 +1,30 @@
+using static Gantrix.Game.Levels.Progress.UserProgressContainer;
+
+namespace Gantrix.Game.UI.FrontEnd;
+
+/// <summary>Lights one to three stars when a level is won.</summary>
+public sealed class LevelCompleteStarsPanel : Component
+{
+    /// <summary>Each has a <see cref="CanvasGroup"/>.</summary>
+    public SceneObject star_fill_1 = null!, star_fill_2 = null!, star_fill_3 = null!;
+    public Label textObject = null!;
+
+    public void ShowStarsCount(CompletionState completionState)
+    {
+        var (earned, grade) = completionState switch
+        {
+            CompletionState.Normal => (1, "Overbudget"),
+            CompletionState.UnderBudgetNoBreak => (3, "UnderBudgetNoBreak"),
+            _ => (2, "Under Budget"),
+        };
+        textObject.Term = grade;
+
+        this.KillTweens();
+        CanvasGroup[] stars = [star_fill_1.Require<CanvasGroup>(), star_fill_2.Require<CanvasGroup>(), star_fill_3.Require<CanvasGroup>()];
+        foreach (var star in stars) star.Alpha = 0;
+        var sequence = new Sequence(this, Clock.Real).AppendInterval(1);
+        foreach (var star in stars[..earned]) sequence.Append(star.TweenAlpha(1, 0.1f)).AppendCallback(PlaySound).AppendInterval(0.2f);
+    }
+
+    public void PlaySound() => SFXManager.Instance.PlayWinSound();
+}

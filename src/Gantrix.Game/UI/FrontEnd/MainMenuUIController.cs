@@ -1,0 +1,189 @@
+using System.Globalization;
+
+namespace Gantrix.Game.UI.FrontEnd;
+
+/// <summary>The main menu, which sits over the intro level.</summary>
+public sealed class MainMenuUIController : Component
+{
+    const float CurtainSeconds = 0.1f;
+
+    public Label coinTxt = null!, buildNumberLabel = null!, newBuildDescriptionTitle = null!, newBuildDescriptionText = null!;
+    public Widget settingsContainer = null!, playContainer = null!;
+    public float inDuration;
+    public CanvasGroup canvasGroup = null!, loadingPanel = null!;
+    public SceneObject newBuildPanel = null!, steamOnlyPanel = null!, tooltip = null!, galleryLoaderPanel = null!, exitPanel = null!, creditsPanel = null!;
+
+    /// <summary>How far the hidden four-button sequence has come.</summary>
+    public int phase;
+
+    static LevelManager Levels => LevelManager.Instance;
+
+    static GantrixOverlay Overlay => GantrixOverlay.Instance;
+
+    public void Show(Action? callback = null)
+    {
+        GoogleAdMobController.Instance?.ShowBannerAds();
+        Slide(220, -100, callback);
+    }
+
+    public void Hide(Action? callback = null)
+    {
+        GoogleAdMobController.Instance?.HideBannerAds();
+        Slide(-250, 250, callback);
+    }
+
+    /// <summary>Reopens the last played level; with none to reopen it acts as Campaign.</summary>
+    public void Play()
+    {
+        var name = SettingsManager.Instance.lastPlayedLevel;
+        if (Levels.GetLevelByName(name) is null or { levelCategory: LevelManager.LevelCategory.Other }) Campaign();
+        else Hide(() => DrawCurtain(canvasGroup, () => Levels.LoadLevelByName(name)));
+    }
+
+    public void Campaign()
+    {
+        SFXManager.Instance.PlayDialogOpen();
+        DrawCurtain(loadingPanel, DoCampaign);
+    }
+
+    public void Sandbox()
+    {
+        SFXManager.Instance.PlayDialogOpen();
+        DrawCurtain(loadingPanel, DoSandbox);
+    }
+
+    public void Gallery()
+    {
+        SFXManager.Instance.PlayDialogOpen();
+        Overlay.OpenGallery();
+    }
+
+    public void Settings() => Overlay.ShowMobileSettingsPanel(true);
+
+    public void Options() => Overlay.ShowSettingsPanel(true);
+
+    public void ShowManual() => Overlay.ShowManual(true);
+
+    public void WorkshopItemsPanel()
+    {
+        if (SteamManager.Initialized) Overlay.ShowWorkshopBrowser(true);
+        else steamOnlyPanel.Active = true;
+    }
+
+    public void ToggleSteamOnlyPanel(bool value) => steamOnlyPanel.Active = value;
+
+    public void ToggleNewBuildPanel(bool value) => newBuildPanel.Active = value;
+
+    public void ShowExitPanel(bool value) => exitPanel.Active = value;
+
+    public void ToggleCreditsPanel() => creditsPanel.Active = !creditsPanel.Active;
+
+    public void ToggleGalleryLoaderPanel() => galleryLoaderPanel.Active = !galleryLoaderPanel.Active;
+
+    public void Exit() => Application.Quit();
+
+    public void ShowTooltip(string text, bool autoHide)
+    {
+        tooltip.Active = true;
+        tooltip.Require<AutoHideOnEnable>().Enabled = autoHide;
+        tooltip.GetInChildren<Label>()?.Text = text;
+    }
+
+    public void HideTooltip() => tooltip.Active = false;
+
+    public void StartCompetition() => Levels.LoadLevelByName("Competition");
+
+    public void One() => phase = phase == 0 ? 1 : 0;
+
+    public void Two() => phase = phase == 1 ? 2 : 0;
+
+    public void Three() => phase = phase == 2 ? 3 : 0;
+
+    public void Four()
+    {
+        if (phase != 3) return;
+        ToggleGalleryLoaderPanel();
+        Reset();
+    }
+
+    public void Reset() => phase = 0;
+
+    public void LoadSaveFileForReplay(string id) => StartRoutine(GetReplay(id));
+
+    /// <summary>False, with nothing done, when there is no bridge or no such level.</summary>
+    public bool LoadSaveFile(string savefile, string levelName)
+    {
+        if (savefile is "" or "empty" || Levels.GetLevelByName(levelName) == null) return false;
+        SettingsManager.Instance.SetSaveFileFromReplay(savefile);
+        Levels.LoadLevelByName(levelName);
+        return true;
+    }
+
+    protected override void OnStart()
+    {
+        buildNumberLabel.Text = Static.BuildVersion;
+        if (SettingsManager.Instance.IsNewBuildBeingRunForFirstTime()) AnnounceNewBuild();
+        coinTxt.Text = UserProgressManager.Instance.Coin.ToString(CultureInfo.InvariantCulture);
+        Show();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Overlay.IsOverlayShowing()) return;
+        if (Keyboard.Consume(Key.L)) ToggleGalleryLoaderPanel();
+        else if (Keyboard.Consume(Key.Escape)) ShowExitPanel(true);
+    }
+
+    void DoCampaign()
+    {
+        if (Levels.HasCompletedTutorial()) Levels.LoadLevelSelectScene();
+        else Levels.LoadFirstLevel(false);
+    }
+
+    void DoSandbox() => Levels.LoadSandbox();
+
+    void AnnounceNewBuild()
+    {
+        if (Static.GetDisplayStringForNewBuildIdentifier(Static.BuildIdentifier) is not "" and var notes)
+        {
+            newBuildPanel.Active = true;
+            (newBuildDescriptionTitle.Text, newBuildDescriptionText.Text) = ("New Build: " + Static.BuildVersion, notes);
+        }
+        SettingsManager.Instance.UpdateToNewBuildIdentifier();
+    }
+
+    void Slide(float playY, float settingsY, Action? callback)
+    {
+        playContainer.KillTweens();
+        settingsContainer.KillTweens();
+        playContainer.TweenAnchoredY(playY, inDuration).On(Clock.Real);
+        settingsContainer.TweenAnchoredY(settingsY, inDuration).On(Clock.Real).OnComplete(() => callback?.Invoke());
+    }
+
+    static void DrawCurtain(CanvasGroup curtain, Action then)
+    {
+        curtain.Owner.Active = curtain.BlocksRaycasts = curtain.Interactable = true;
+        curtain.TweenAlpha(1, CurtainSeconds).On(Clock.Real).OnComplete(then);
+    }
+
+    IEnumerator<Wait> GetReplay(string id)
+    {
+        Log.Info(id);
+        var services = ServiceSettings.Current;
+
+        // Escaping leaves dots as they are, and an id of dots alone would climb the path.
+        var request = id.Trim('.') == "" ? WebRequest.Failed("Not a gallery id")
+            : Http.Get(ServiceSettings.Address(services.GalleryHost, "/api/service/gallery/read/one/" + Uri.EscapeDataString(id)),
+                ("X-Authorization", services.GalleryAccess));
+        yield return request.Finished;
+
+        var panel = galleryLoaderPanel.Require<ReplayLoaderPanel>();
+        panel.SetLoadButtonEnabled(true);
+        if (request.Error != null) Log.Error(request.Error);
+        var entry = request.Error == null ? LooseJson.Parse(request.Text)?.Elements.FirstOrDefault() : null;
+        if (!LoadSaveFile(Member("savefile_contents"), Member("level"))) panel.ShowFailure();
+
+        string Member(string key) =>
+            entry?.Members.FindLast(member => member.Key == key).Value is { Kind: LooseJson.ValueKind.String } value ? value.Text : "";
+    }
+}
