@@ -22,28 +22,4 @@ public sealed partial class ServiceSettings
 
     /// <summary>Where the video encoder's test writes.</summary>
     public string WebmTestOutput { get; set; } = "";
-    /// <summary>Sent as "X-Authorization" with every request to the gallery.</summary>
-    public string GalleryAccess { get; set; } = "";
-
-    public string SocialProxyHost { get; set; } = "";
-    public string SocialRefreshUrl { get; set; } = "";
-    public string SocialTestPostUrl { get; set; } = "";
-    public string TestImageId { get; set; } = "";
-    public string TestGifUrl { get; set; } = "";
-    public string AudienceInfoUrl { get; set; } = "";
-
-    public string FacebookHomeUrl { get; set; } = "";
-
-    public string RedditHomeUrl { get; set; } = "";
-    public string RedditApiHost { get; set; } = "";
-
-    public string TwitterHomeUrl { get; set; } = "";
-    public string TwitterApiHost { get; set; } = "";
-    public string TwitterConsumerKey { get; set; } = "";
-    public string TwitterConsumerSecret { get; set; } = "";
-
-    public string TumblrHomeUrl { get; set; } = "";
-    public string TumblrTestPostUrl { get; set; } = "";
-    public string TumblrConsumerKey { get; set; } = "";
-    public string TumblrConsumerSecret { get; set; } = "";
 }

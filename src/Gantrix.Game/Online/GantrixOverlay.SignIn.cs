@@ -18,14 +18,14 @@ public sealed partial class GantrixOverlay
 
     /// <summary>Empty when there is none. Twitter's and Tumblr's access token is "token:secret".</summary>
     public static string GetValue(OAuthProvider provider, OAuthValue value) =>
-        value == OAuthValue.Username ? Preferences.GetString($"{provider}{value}") : Secrets.Get($"{provider}{value}");
+        value == OAuthValue.Username ? Preferences.GetString($"{provider}{value}") : ProtectedPreferences.Get($"{provider}{value}");
 
-    /// <summary>An empty text clears the value, and that is written at once: a log-out must outlast a crash.</summary>
+    /// <summary>An empty text clears the value. It is written at once: a log-out must outlast a crash.</summary>
     public static void SaveValue(OAuthProvider provider, OAuthValue value, string text)
     {
         if (value == OAuthValue.Username) Preferences.SetString($"{provider}{value}", text);
-        else Secrets.Set($"{provider}{value}", text);
-        if (text == "") Preferences.Save();
+        else ProtectedPreferences.Set($"{provider}{value}", text);
+        Preferences.Save();
     }
 
     public void OAuthWithProvider(OAuthProvider chosen)
@@ -70,7 +70,6 @@ public sealed partial class GantrixOverlay
         SaveValue(provider, OAuthValue.AccessToken, token);
         if (username != "") SaveValue(provider, OAuthValue.Username, username);
         if (refreshToken != "") SaveValue(provider, OAuthValue.RefreshToken, refreshToken);
-        Preferences.Save();
         EndSignIn(StaticStrings.SocialMediaOAuthSuccess);
     }
 
@@ -93,7 +92,6 @@ public sealed partial class GantrixOverlay
             return;
         }
         SaveValue(OAuthProvider.Reddit, OAuthValue.AccessToken, text);
-        Preferences.Save();
         Messenger.Broadcast(StaticStrings.SocialMediaRedditRefreshed);
     }
 

@@ -32,8 +32,15 @@ public sealed partial class GantrixOverlay
     {
         if (Token(OAuthProvider.Tumblr).Split(':') is not [var token, var secret, ..]) yield break;
         var url = ServiceSettings.Address(Services.TumblrTestPostUrl, "");
-        var header = new TumblrSigner(Services.TumblrConsumerKey, Services.TumblrConsumerSecret, token, secret)
-            .Authorization(url, ("body", "body"), ("title", "title"), ("type", "text"));
+        var signer = new TumblrOAuth
+        {
+            consumerKey = Services.TumblrConsumerKey,
+            consumerSecret = Services.TumblrConsumerSecret,
+            accessToken = token,
+            accessTokenSecret = secret,
+        };
+        var timestamp = TumblrOAuth.GenerateTimeStamp();
+        var header = signer.Header(url, timestamp, timestamp + TumblrOAuth.GenerateNonce(), ("body", "body"), ("title", "title"), ("type", "text"));
         var request = Http.Post(url, new WebForm().Add("title", "title").Add("body", "body").Add("type", "text"), ("Authorization", header));
         yield return request.Finished;
         if (request.Error == null) Log.Info(WithoutTokens(request.Text));

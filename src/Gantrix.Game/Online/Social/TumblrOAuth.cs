@@ -41,14 +41,19 @@ public sealed class TumblrOAuth : Component
     }
 
     // Signed by hand, because the picture's bytes are no text.
-    internal string Header(string address, byte[] picture, string timestamp, string nonce)
+    internal string Header(string address, byte[] picture, string timestamp, string nonce) =>
+        Header(address, timestamp, nonce, ("data[0]", URLUtils.URLEncodeBytes(picture, true)), ("type", "photo"));
+
+    /// <param name="fields">The form's fields, their values already encoded for the base string.</param>
+    internal string Header(string address, string timestamp, string nonce, params (string Name, string Value)[] fields)
     {
         (string Name, string Value)[] parameters =
         [
-            ("data[0]", URLUtils.URLEncodeBytes(picture, true)), ("oauth_consumer_key", Encode(consumerKey)), ("oauth_nonce", nonce),
+            ("oauth_consumer_key", Encode(consumerKey)), ("oauth_nonce", nonce),
             ("oauth_signature_method", "HMAC-SHA1"), ("oauth_timestamp", timestamp), ("oauth_token", Encode(accessToken)),
-            ("oauth_version", "1.0"), ("type", "photo"),
+            ("oauth_version", "1.0"), .. fields,
         ];
+        Array.Sort(parameters, (a, b) => string.CompareOrdinal(a.Name, b.Name));
         var baseString = $"POST&{Uri.EscapeDataString(address)}&" + string.Join("%26", parameters.Select(p => $"{Encode(p.Name)}%3D{p.Value}"));
         var signature = Uri.EscapeDataString(OAuthHelper.Signature(baseString, consumerSecret, accessTokenSecret));
         return $"OAuth oauth_token=\"{accessToken}\", oauth_consumer_key=\"{consumerKey}\", oauth_signature_method=\"HMAC-SHA1\", "

@@ -5,8 +5,7 @@ namespace Gantrix.Game.UI.FrontEnd;
 /// <summary>Lights one to three stars when a level is won.</summary>
 public sealed class LevelCompleteStarsPanel : Component
 {
-    /// <summary>Each has a <see cref="CanvasGroup"/>.</summary>
-    public SceneObject star_fill_1 = null!, star_fill_2 = null!, star_fill_3 = null!;
+    public CanvasGroup star_fill_1 = null!, star_fill_2 = null!, star_fill_3 = null!;
     public Label textObject = null!;
 
     public void ShowStarsCount(CompletionState completionState)
@@ -20,7 +19,7 @@ public sealed class LevelCompleteStarsPanel : Component
         textObject.Term = grade;
 
         this.KillTweens();
-        CanvasGroup[] stars = [star_fill_1.Require<CanvasGroup>(), star_fill_2.Require<CanvasGroup>(), star_fill_3.Require<CanvasGroup>()];
+        CanvasGroup[] stars = [star_fill_1, star_fill_2, star_fill_3];
         foreach (var star in stars) star.Alpha = 0;
         var sequence = new Sequence(this, Clock.Real).AppendInterval(1);
         foreach (var star in stars[..earned]) sequence.Append(star.TweenAlpha(1, 0.1f)).AppendCallback(PlaySound).AppendInterval(0.2f);

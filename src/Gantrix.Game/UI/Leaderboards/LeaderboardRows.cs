@@ -7,11 +7,11 @@ public sealed class LeaderboardEntryUI : Component
     static readonly Color PlayerColor = new(1, 0.92156863f, 0.015686275f);
 
     public Label name = null!, rank = null!, score = null!;
-    public StatsManager.LeaderboardEntry entry;
+    public StatsManager.LeaderboardEntry? entry;
 
     public void SetLeaderboardEntry(StatsManager.LeaderboardEntry e)
     {
-        entry = e;
+        entry = new(e.name, e.rank, e.score, e.ugcHandle, e.steamId) { isPlayer = e.isPlayer };
         (name.Rich, name.Text) = (false, e.name);
         rank.Text = e.rank >= 0 ? Invariant($"{e.rank}") : "...";
         score.Text = e.score >= 0 ? Invariant($"${e.score:n0}") : "...";

@@ -27,7 +27,7 @@ public sealed class KeyMappingPanel : Component
         rebindingModifier = row.type == Static.KeyMappingType.Modifier;
         ToggleBindingNowPanel(true);
         renbindingNowPanel.GetInChildren<Label>()?.Text = $"<size=20>{Terms.Get(rebindingMouse ? "NewMouseButton" : "NewKeyAction")}\n"
-            + $"<#eedd44>{Instance.GetDisplayStringForKeyMapAction(row.action)}\n</color></size><size=14>{Terms.Get("PressESC")}</size>";
+            + $"<#eedd44>{SettingsManager.Instance.GetDisplayStringForKeyMapAction(row.action)}\n</color></size><size=14>{Terms.Get("PressESC")}</size>";
     }
 
     public void ToggleBindingNowPanel(bool show)
@@ -70,11 +70,11 @@ public sealed class KeyMappingPanel : Component
             return;
         }
 
-        var previous = Instance.KeyCodeForKeyAction(action);
-        if (Instance.KeyAlreadyAssigned(key, action))
-            Instance.SetKeyCodeForAction(Enum.GetValues<KeyMapAction>().First(other =>
-                other != action && other is not (KeyMapAction.ToolWheel or KeyMapAction.SplitJoint) && Instance.KeyCodeForKeyAction(other) == key), previous);
-        Instance.SetKeyCodeForAction(action, key);
+        var previous = SettingsManager.Instance.KeyCodeForKeyAction(action);
+        if (SettingsManager.Instance.KeyAlreadyAssigned(key, action))
+            SettingsManager.Instance.SetKeyCodeForAction(Enum.GetValues<KeyMapAction>().First(other =>
+                other != action && other is not (KeyMapAction.ToolWheel or KeyMapAction.SplitJoint) && SettingsManager.Instance.KeyCodeForKeyAction(other) == key), previous);
+        SettingsManager.Instance.SetKeyCodeForAction(action, key);
         UpdateDisplayKeys();
         ToggleBindingNowPanel(false);
     }

@@ -13,7 +13,7 @@ public sealed class KeyMappingRowElement : Component
 
     public void RefreshKey()
     {
-        var key = Instance.KeyCodeForKeyAction(action);
+        var key = SettingsManager.Instance.KeyCodeForKeyAction(action);
         currentKeyText.Text = action == KeyMapAction.SplitJoint ? Terms.Get("Double Click")
             : type == Static.KeyMappingType.Mouse ? $"{Terms.Get("Mouse")} {(int)key + 1}"
             : BindableKeyText.NameOf(key);
@@ -23,7 +23,7 @@ public sealed class KeyMappingRowElement : Component
 
     protected override void OnEnable()
     {
-        titleText.Text = Instance.GetDisplayStringForKeyMapAction(action);
+        titleText.Text = SettingsManager.Instance.GetDisplayStringForKeyMapAction(action);
         RefreshKey();
     }
 }
@@ -37,7 +37,7 @@ public sealed partial class BindableKeyText : Component
     /// <summary>"Left Shift", "Keypad 7", "7".</summary>
     public static string NameOf(Key key) => WordBoundary().Replace(key.ToString().Replace("Alpha", ""), " ");
 
-    protected override void OnEnable() => Owner.GetInChildren<Label>()?.Text = prefix + NameOf(Instance.KeyCodeForKeyAction(action)) + suffix;
+    protected override void OnEnable() => Owner.GetInChildren<Label>()?.Text = prefix + NameOf(SettingsManager.Instance.KeyCodeForKeyAction(action)) + suffix;
 
     [GeneratedRegex("(?<=[a-z])(?=[A-Z0-9])")]
     private static partial Regex WordBoundary();

@@ -1,3 +1,4 @@
+using Gantrix.Game.Content.Screens.Kit;
 using static System.FormattableString;
 
 namespace Gantrix.Game.Content.Screens.FrontEnd;
@@ -16,7 +17,7 @@ static class Logo
 
     public static readonly VectorIcon Art = Draw();
 
-    public static SceneObject Sized(float width) => Kit.Ui.Icon(Art).Named("Logo").Size(width, width * Height / Width);
+    public static SceneObject Sized(float width) => Ui.Icon(Art).Named("Logo").Size(width, width * Height / Width);
 
     static VectorIcon Draw()
     {
