@@ -37,3 +37,4 @@ global using Gantrix.Game.UI.FrontEnd;
 global using Gantrix.Game.UI.Options;
 global using Gantrix.Game.UI.Manual;
 global using Gantrix.Game.UI.Leaderboards;
+global using Gantrix.Game.UI.LevelSelect;

@@ -29,6 +29,7 @@ public static class GantrixGame
         SceneManager.Register(SplashScreenScript.Scene, Screens.FrontEnd.SplashScene.Build);
         SceneManager.Register(LevelManager.MainMenuScene, Screens.FrontEnd.MainMenuScene.Build);
         SceneManager.Register(Scenes.PlayScene.Name, Scenes.PlayScene.Build);
+        SceneManager.Register(LevelManager.LevelSelectScene, Scenes.LevelSelectScene.Build);
         SceneManager.Register("World", Screens.Port.WorldMapScene.Build);
         SceneManager.Register("GoogleUmpScene", Screens.Port.PortScreens.ConsentScene);
     }

@@ -1,3 +1,6 @@
+using Gantrix.Game.Levels;
+using Gantrix.Game.Levels.Progress;
+
 namespace Gantrix.Tools.Shots;
 
 static partial class ShotList
@@ -9,6 +12,8 @@ static partial class ShotList
         .. FrontEndScreens,
         ("map", host => Open(host, "World")),
         ("map-country", host => Open(host, "World").Click("CountryDesert")),
+        ("level-select", host => LevelSelect(host, LevelManager.LevelCategory.Alpine)),
+        ("level-select-zen", host => LevelSelect(host, LevelManager.LevelCategory.Zen)),
         ("shop", host => Open(host, "World").Click("TopBar/Shop")),
         ("ad", host => Open(host, "World").Click("CountryDesert").Seconds(1).Click("PickPoint")),
         .. PlayScreens,
@@ -28,6 +33,15 @@ static partial class ShotList
         // Long enough for whatever slides or fades in.
         host.Seconds(1);
         save(name);
+    }
+
+    static void LevelSelect(ScriptedHost host, LevelManager.LevelCategory world)
+    {
+        var (progress, levels) = (UserProgressManager.Instance, LevelManager.Instance.GetLevelNamesForWorld(world));
+        for (var i = 0; i < 8; i++) progress.SetLevelCompleted(levels[i], UserProgressContainer.CompletionState.Normal + (7 - i) % 3);
+        progress.SetLastPlayedCategory(world);
+        progress.SetLastPlayedLevelOfCategory(world, levels[7]);
+        Open(host, LevelManager.LevelSelectScene);
     }
 
     static ScriptedHost Open(ScriptedHost host, string scene)

@@ -29,13 +29,13 @@ public static class SceneryTemplates
     static SceneObject Hazard(string tag, SceneObject model, Vector2[] outline) =>
         Solid(tag, model, outline).With(new LevelFailedColliderScript { soundToPlay = LevelFailedColliderScript.PlaySound.Crash });
 
-    // The last stretch is on the roads' layer, so that a road hinged at the lip does not jam against it.
+    // The last stretch is on a layer that anchors pass through, so that one can sit at the lip.
     static SceneObject Ramp() =>
         Solid(Tags.Ramp, Dressing.Themed("Ramp", SceneryModels.Ramp), [new(-4.5f, 0.1f), new(-4.5f, 0), new(4.23f, 0), new(4.23f, 2.04f)]).With(
             new SceneObject("Lip") { Layer = GameLayers.Road }.With(
                 new PolygonCollider2D { Points = [new(4.23f, 1.8f), new(4.5f, 1.9f), new(4.5f, 2.1f), new(4.23f, 2.04f)], Material = Grippy }));
 
-    // The deck is on the roads' layer for the same reason.
+    // So is the deck, for the anchors at its ends.
     static SceneObject Platform()
     {
         var deck = Dressing.Themed("PlatformDeck", SceneryModels.PlatformDeck);

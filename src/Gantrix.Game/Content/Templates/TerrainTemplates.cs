@@ -8,7 +8,7 @@ public static class TerrainTemplates
 {
     const int BankVariants = 6, WidestMiddle = 24;
 
-    // The rock stops short of a corner, so that a road hinged on the anchor there can swing without jamming against it.
+    // The rock stops short of a corner, so that the loose half of a split anchor there is not born inside it.
     const float Clearance = 0.2f;
 
     // Far enough from a corner for a road drawn from its anchor not to count as lying on this one.
@@ -98,7 +98,7 @@ public static class TerrainTemplates
             .With(Trigger(new(rockLeft, -1), new(rockRight, 0)));
     }
 
-    // Carries wheels over the clearance. It is on the roads' own layer, so roads pass through it.
+    // Carries wheels over the clearance. Anchors pass through this layer.
     static SceneObject Lip(float from, float to) => new SceneObject("Lip") { Layer = GameLayers.Road }.With(
         new BoxCollider2D { Offset = new((from + to) / 2, 0), Size = new(to - from, 2 * RoadTop), Material = Tarmac });
 

@@ -19,32 +19,46 @@ public static class WaterTemplates
         registry.shipCollider = new("ShipPlane", () => new SceneObject().With(new BoxCollider3D { IsTrigger = true, Size = new(100, 2000, 0.1f) }));
     }
 
-    static SceneObject Water(Template spray)
+    /// <summary>A stretch of river that is only looked at.</summary>
+    public static SceneObject Ornamental(Static.Theme theme, Vector3 position, float width)
     {
         var cutFace = new MeshRenderer(WaterModels.Tile(DepthScale), SceneryMaterials.Water);
-        var surface = new MeshRenderer { Material = SceneryMaterials.Water };
-        surface.Values.SetFloat("_Height", 1);
-        var bed = new MeshRenderer { Material = SceneryMaterials.Terrain };
-        var floor = new BoxCollider2D();
-        return new SceneObject { LocalPosition = new(-1, TerrainModels.Floor, 0), LocalScale = new(1, 1, DepthScale) }.With(
-            cutFace,
+        cutFace.Values.SetFloat("_Height", 0);
+        var river = River();
+        var water = new SceneObject("Water") { LocalPosition = position, LocalScale = new(width / 2, 1, DepthScale) }.With(cutFace, river);
+        Dress(river, theme);
+        return water;
+    }
+
+    static SceneObject Water(Template spray) =>
+        new SceneObject { LocalPosition = new(-1, TerrainModels.Floor, 0), LocalScale = new(1, 1, DepthScale) }.With(
+            new MeshRenderer(WaterModels.Tile(DepthScale), SceneryMaterials.Water),
             new VexoWaterShaderController { excludeLowestRow = true },
             new VexoWaterManager { splashParticleEffectPrefab = spray },
             new LevelFailedColliderScript { soundToPlay = LevelFailedColliderScript.PlaySound.Splash },
-            // On the roads' layer the bed stops a sinking vehicle, but no bridge can stand on it.
-            new SceneObject("River") { Layer = GameLayers.Road }.With(bed, floor, new SceneObject("Surface").With(surface), new Dressing(Dress)));
+            River().With(new BoxCollider2D(), new Dressing(Dress)));
 
-        // Levels stretch the two-unit tile; the river undoes that and is modelled at its true width.
-        void Dress(SceneObject river, Static.Theme theme)
-        {
-            var stretch = MathF.Max(MathF.Abs(cutFace.Owner.LocalScale.X), 0.01f);
-            var (width, colors) = (cutFace.Mesh.Bounds.Size.X * stretch, ThemeArt.Of(theme).Palette);
-            river.LocalScale = new(1 / stretch, 1, 1 / DepthScale);
-            (floor.Offset, floor.Size) = (new(width / 2, WaterModels.BedTop - 0.5f), new(width, 1));
-            bed.Mesh = MeshCache.Get(("Bed", theme, width), b => WaterModels.Bed(b, colors, width));
-            surface.Mesh = MeshCache.Get(("Surface", width), b => WaterModels.Surface(b, width));
-            surface.Color = cutFace.Color = colors.Water;
-        }
+    // On this layer the bed stops a sinking vehicle, but no bridge can stand on it.
+    static SceneObject River()
+    {
+        var surface = new MeshRenderer { Material = SceneryMaterials.Water };
+        surface.Values.SetFloat("_Height", 1);
+        return new SceneObject("River") { Layer = GameLayers.Road }.With(
+            new MeshRenderer { Material = SceneryMaterials.Terrain }, new SceneObject("Surface").With(surface));
+    }
+
+    // Levels stretch the two-unit tile; the river undoes that and is modelled at its true width.
+    static void Dress(SceneObject river, Static.Theme theme)
+    {
+        var (cutFace, surface) = (river.Parent!.Require<MeshRenderer>(), river.Child("Surface").Require<MeshRenderer>());
+        var stretch = MathF.Max(MathF.Abs(cutFace.Owner.LocalScale.X), 0.01f);
+        var (width, colors) = (cutFace.Mesh.Bounds.Size.X * stretch, ThemeArt.Of(theme).Palette);
+
+        river.LocalScale = new(1 / stretch, 1, 1 / DepthScale);
+        river.Require<MeshRenderer>().Mesh = MeshCache.Get(("Bed", theme, width), b => WaterModels.Bed(b, colors, width));
+        if (river.Get<BoxCollider2D>() is { } bed) (bed.Offset, bed.Size) = (new(width / 2, WaterModels.BedTop - 0.5f), new(width, 1));
+        surface.Mesh = MeshCache.Get(("Surface", width), b => WaterModels.Surface(b, width));
+        surface.Color = cutFace.Color = colors.Water;
     }
 
     static SceneObject Splash(int burst) => new SceneObject().With(

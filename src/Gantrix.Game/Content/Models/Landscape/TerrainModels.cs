@@ -43,7 +43,11 @@ static class TerrainModels
         Road(b, p, plan.IsBank ? -BankLength : 0, plan.IsBank ? 0 : plan.Shelf.XMax);
         b.Place(new(plan.Shelf.XMax, 0, 0), b => Abutment(b, p));
         if (!plan.IsBank) b.Place(Vector3.Zero, b => Abutment(b, p), scale: new(-1, 1, 1));
+        Rock(b, p, plan);
+    }
 
+    public static void Rock(MeshBuilder b, Palette p, Plan plan)
+    {
         b.Cliff(plan.PlateauOutline,
         [
             .. Turf(p, GroundTop),

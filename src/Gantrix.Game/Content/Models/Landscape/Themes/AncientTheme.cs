@@ -10,12 +10,12 @@ static class AncientTheme
 
     static readonly Palette Colors = new()
     {
-        Ground = Color.Hex(0x55B061),
-        Strata = Palette.Layers(0x74A094, 0x56857F, 0x66948B, 0x467472),
+        Ground = Color.Hex(0x74C25A),
+        Strata = Palette.Layers(0x8DB0A0, 0x66938A, 0x7AA396, 0x52807C),
         Sand = Color.Hex(0xBDBE8A),
-        Water = Color.Hex(0x35C2A4),
-        SkyTop = Color.Hex(0x62BDBE),
-        SkyBottom = Color.Hex(0xF6F2C6),
+        Water = Color.Hex(0x2FC0C4),
+        SkyTop = Color.Hex(0xF0B765),
+        SkyBottom = Color.Hex(0xFDF5D2),
         Road = Color.Hex(0x6E6B62),
         Stone = Masonry,
     };
