@@ -93,7 +93,7 @@ public static class LevelSelectScene
 
     static SceneObject Marker()
     {
-        var bike = VehicleDesigns.Of(Static.VehicleType.Scooter);
+        var bike = VehicleDesigns.Scooter;
         var pointer = Model("Pointer", WorldModels.Pointer).With(new SceneryAnimator { spin = new(0, 90, 0), bob = new(0, 0.15f, 0), bobSeconds = 1.2f });
         pointer.LocalPosition = new(0, 2.3f, 0.3f);
         return new SceneObject(MarkerName) { Active = false }.With(
