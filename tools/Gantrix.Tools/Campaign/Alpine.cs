@@ -21,15 +21,12 @@ static class Alpine
 
     public static void Easy_008(LevelPlan l, BridgePlan b)
     {
-        l.Title("Leap of Faith", "Three roads for a ten-metre gap: where is the bridge not needed?");
-        l.Banks(10, left: 2).CliffAnchors().Materials(road: 3).Introduces(UnlockableTitle.Ramp);
-        l.Drive(SportsCar, from: (-9, 2), to: (15, 0));
+        l.Title("Leap of Faith", "Two roads for an eight-metre gap: where is the bridge not needed?");
+        l.Banks(8, left: 1.5).CliffAnchors().Materials(road: 2).Introduces(UnlockableTitle.Ramp);
+        l.Drive(SportsCar, from: (-5, 1.5), to: (13, 0), speed: 1.2);
 
-        var takeOff = b.Road((0, 2), (1.95, 2.25), (3.85, 2.75));
-        b.Lace(takeOff, b.Wood((0, 0), (1.5, 1), (3.1, 1.5)));
-        b.Road((8.25, 0), (10, 0));
-        b.Wood((8.25, 0), (9, -1.25), (10, -2));
-        b.Wood((9, -1.25), (10, 0));
+        var takeOff = b.Road((0, 1.5), (1.95, 1.65), (3.85, 2));
+        b.Lace(takeOff, b.Wood((0, -0.5), (1.25, 0.5), (3, 0.9)));
     }
 
     public static void Alpine_10(LevelPlan l, BridgePlan b)

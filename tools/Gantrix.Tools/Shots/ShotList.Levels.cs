@@ -9,10 +9,10 @@ static partial class ShotList
     {
         // Every frame is drawn, so few and long ones are much the quickest.
         host.FramesPerSecond = 10;
+        foreach (var notice in Enum.GetValues<Static.UserNotification>()) SettingsManager.Instance.SetDontShowAgainOnUserNotification(notice);
+        foreach (var title in Enum.GetValues<UnlockablesManager.UnlockableTitle>()) UnlockablesManager.Instance.SetUnlocked(title);
         Trial.Open(host, name);
         var world = Trial.World;
-        DesktopUIManager.Instance.CloseNewMaterialPanel();
-        DesktopUIManager.Instance.CloseNewVehiclePanel();
         world.GUILoadSolution();
         host.Frames(5);
         save($"{name}-build");
@@ -20,8 +20,8 @@ static partial class ShotList
         var events = NodeEventManager.Instance;
         var (started, shots) = (new Queue<int>(), 0);
         Messenger.AddListener<int>(StaticStrings.NodeManagerGroupStart, started.Enqueue);
+        host.Press(Key.Space);
         world.SetTimeScale(3);
-        world.StartSimulation();
         for (var end = Time.Now + RunWatcher.TimeLimit; world is { simulating: true, simulationState: WorldBehaviourScript.SimulationState.Unknown } && Time.Now < end;)
         {
             host.Frames();

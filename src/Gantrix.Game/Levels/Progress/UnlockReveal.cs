@@ -13,15 +13,17 @@ public sealed class UnlockReveal(Unlock unlock, Action show) : Component
         _ => Draft<UnlockFeature>(title, feature => feature.ShowFeature()),
     };
 
-    protected override void OnEnable() => Messenger.AddListener(StaticStrings.LevelDescriptionDismissed, Reveal);
+    protected override void OnEnable() => Messenger.AddListener(StaticStrings.PerformUnlockables, LevelLoaded);
 
-    protected override void OnDisable() => Messenger.RemoveListener(StaticStrings.LevelDescriptionDismissed, Reveal);
+    protected override void OnDisable() => Messenger.RemoveListener(StaticStrings.PerformUnlockables, LevelLoaded);
 
     static SceneObject Draft<T>(UnlockableTitle title, Action<T> show) where T : Unlock, new()
     {
         var unlock = new T { unlockableTitle = title, listenForBroadcast = false };
         return new SceneObject("Unlock" + title).With(unlock, new UnlockReveal(unlock, () => show(unlock)));
     }
+
+    void LevelLoaded() => After(Wait.Until(() => !DesktopUIManager.Instance.levelDescriptionPanel.Owner.Active), Reveal);
 
     void Reveal()
     {
