@@ -79,7 +79,8 @@ public sealed partial class UserProgressManager
     {
         if (Decode(saveString) is not { } save) return saveString;
         SetDisplayNameFromJSONSaveFile(save, displayName);
-        return GetEncodedJSONStringFromJSONObject(save);
+        // Stray quotes in a damaged save can pair up differently once it is printed again, and no name is worth the bridge.
+        return BridgeSave.Read(save.ToString()).SequenceEqual(BridgeSave.ReadPieces(save)) ? GetEncodedJSONStringFromJSONObject(save) : saveString;
     }
 
     static LooseJson? Decode(string saveString) =>
