@@ -127,7 +127,7 @@ public sealed class CampaignTests : IDisposable
         {
             game.Press(Key.Space);
             Assert.Equal(SimulationState.Win, Finish());
-            game.Seconds(3).Click("Retry").Seconds(1.5);
+            game.Seconds(3).Press(Key.Space).Seconds(1.5);
             Assert.False(World.simulating);
         }
     }
@@ -179,6 +179,7 @@ public sealed class CampaignTests : IDisposable
         change?.Invoke(bridge);
         World.GUILoadFromSaveFileString(Store.MakeSaveFileWithObjects(bridge, "", ""));
         game.Frames(2);
+        DesktopUIManager.Instance.CloseNewMaterialPanel();
     }
 
     SimulationState Finish()

@@ -20,7 +20,7 @@ static class Other
         l.Sail(Houseboat);
 
         var deck = b.Deck();
-        b.Truss(deck, 1.25);
+        b.Truss(deck, 1.25, chord: Steel);
         var tip = b.Tower((-2, 1), (0, 1), (-1, 7.5));
         b.Cable((-6, 1), tip);
         b.Mirror();

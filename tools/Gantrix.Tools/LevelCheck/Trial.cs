@@ -31,6 +31,7 @@ sealed class Trial : IDisposable
         if (LevelManager.Instance.GetLevelByName(levelName) == null) throw new ArgumentException($"There is no level {levelName}.");
         LevelManager.Instance.LoadLevelByName(levelName);
         host.Frames(3);
+        if (World.levelParameters is { isIntro: true }) return;
         DesktopUIManager.Instance.HideLevelDescription();
         host.Until(() => !World.cameraAnimating, seconds: 5);
     }

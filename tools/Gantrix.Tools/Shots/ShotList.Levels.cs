@@ -13,6 +13,12 @@ static partial class ShotList
         foreach (var title in Enum.GetValues<UnlockablesManager.UnlockableTitle>()) UnlockablesManager.Instance.SetUnlocked(title);
         Trial.Open(host, name);
         var world = Trial.World;
+        if (world.simulating)
+        {
+            host.Seconds(6);
+            save(name);
+            return;
+        }
         world.GUILoadSolution();
         host.Frames(5);
         save($"{name}-build");
