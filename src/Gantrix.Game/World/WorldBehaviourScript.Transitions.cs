@@ -134,6 +134,8 @@ public sealed partial class WorldBehaviourScript
     /// <summary>The title screen builds its level's solution and runs it.</summary>
     public IEnumerator<Wait> LoadIntroExtras()
     {
+        // The end bank is mirrored when it starts. Until then it stands in the river, and the roads there would be refused.
+        yield return Wait.Frame;
         GUILoadSolution();
         yield return Wait.EndOfFrame;
         Messenger.Broadcast(StaticStrings.Start);
