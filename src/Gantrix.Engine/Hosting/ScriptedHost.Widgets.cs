@@ -49,7 +49,7 @@ public sealed partial class ScriptedHost
     static string? WhyHidden(SceneObject target)
     {
         for (var o = target; o != null; o = o.Parent)
-            if (!o.Active || o.Get<CanvasGroup>()?.Alpha == 0) return $"is hidden with {o.Name}";
+            if (!o.Active || o.LocalScale.Y == 0 || o.Get<CanvasGroup>()?.Alpha == 0) return $"is hidden with {o.Name}";
         return target.Require<Widget>().ScreenRect.Overlaps(Screen.SafeArea) ? null : "is off the screen";
     }
 

@@ -57,7 +57,7 @@ static partial class ShotList
         ("play-save", Building((host, ui) =>
         {
             ui.Save();
-            host.Frames().Click("EMPTY").Type("My best one");
+            host.Frames().Click("SlotRow").Type("My best one");
         })),
         ("play-load", Building((_, ui) =>
         {
@@ -80,7 +80,8 @@ static partial class ShotList
             menu.Toggle();
             host.Seconds(0.5).MoveTo(menu.items[0].Widget.ScreenPosition);
         })),
-        .. PlayDialogs.Select(name => ("play-" + name, Building((_, ui) => ui.Owner.Tree(includeInactive: true).Last(o => o.Name == name).Active = true))),
+        .. PlayDialogs.Select(name => ("play-" + name, Building((_, ui) =>
+            ui.Owner.Tree(includeInactive: true).First(o => o.Name == name && !o.Active).Active = true))),
     ];
 
     /// <summary>Those that need nothing but to be shown.</summary>

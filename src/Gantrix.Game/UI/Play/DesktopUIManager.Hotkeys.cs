@@ -37,15 +37,15 @@ public sealed partial class DesktopUIManager
 
     void HandleTab()
     {
-        if (!Keyboard.WasPressed(Key.Tab) || !switchToCreatorModeButton.ActiveInHierarchy || !SandboxSwitch.Interactable) return;
-        if (!Keyboard.Shift) SwitchToCreatorMode();
+        if (!switchToCreatorModeButton.ActiveInHierarchy || !SandboxSwitch.Interactable || Keyboard.Shift) return;
+        // The creator takes Tab for the way back.
+        if (Keyboard.Consume(Key.Tab)) SwitchToCreatorMode();
     }
 
     void HandleEscape()
     {
         // These close when the key comes up, and that is all this press should do.
         if (levelDescriptionPanel.Owner.Active || Owner.GetInChildren<DisableOnSpaceEsc>() != null) return;
-        Keyboard.Consume(Key.Escape);
         if (Controller.drawing)
         {
             Controller.InterruptDrawing();
@@ -56,6 +56,7 @@ public sealed partial class DesktopUIManager
         else if (!topBar.Active) return;
         else if (optionsDropdownButton.IsOpen()) ShowExitToMainMenuPanel(true);
         else optionsDropdownButton.ToggleToState(true);
+        Keyboard.Consume(Key.Escape);
     }
 
     /// <returns>The key ends this frame's hotkeys.</returns>

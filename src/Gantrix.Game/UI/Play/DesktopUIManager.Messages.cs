@@ -80,7 +80,7 @@ public sealed partial class DesktopUIManager
         newMaterialPanel.Active = true;
         newMaterialName.Text = materialName;
         newMaterialIcon.Picture = materialIcon;
-        newMaterialIcon.Enabled = materialIcon != null;
+        newMaterialIcon.Owner.Active = materialIcon != null;
         newMaterialDescription.Text = materialDescription;
         newMaterialLength.Text = lengthText;
         newMaterialStrength.Text = strenghText;

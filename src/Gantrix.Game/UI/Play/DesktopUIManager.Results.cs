@@ -26,6 +26,8 @@ public sealed partial class DesktopUIManager
     // From Next or Exit until the level has gone: stopping the run now would drop the level that is about to slide in.
     bool leavingLevel;
 
+    static GoogleAdMobController Ads => GoogleAdMobController.Instance;
+
     public bool isX2Coin => reward.Paid > Static.REWARD_COIN;
 
     public void ShowLevelComplete(UserProgressContainer.CompletionState completionState, bool submitStats, int budget, int k)
@@ -63,9 +65,8 @@ public sealed partial class DesktopUIManager
     public void GetXTimesCoin()
     {
         if (isX2Coin) return;
-        FirebaseAnalystic.Instance?.Log_AdsRewardShow(DoubledRewardPlacement);
         var offered = reward;
-        GoogleAdMobController.Instance?.ShowRewardedAdThen(() => PayDoubled(offered));
+        Ads.ShowRewardedAdThen(DoubledRewardPlacement, () => PayDoubled(offered));
     }
 
     public void NextLevelPressed()
@@ -75,7 +76,7 @@ public sealed partial class DesktopUIManager
         reward.PayUpTo(Static.REWARD_COIN);
         levelCompletePanel.Active = false;
         var dispatcher = MainThreadDispatcher.Instance();
-        ShowInterstitial(() => dispatcher.Enqueue(() =>
+        Ads.ShowInterstitialAd(() => dispatcher.Enqueue(() =>
         {
             if (this.Exists()) StartRoutine(GoToNextLevel());
         }));
@@ -83,8 +84,8 @@ public sealed partial class DesktopUIManager
 
     public void RetryLevelPressed()
     {
-        GoogleAdMobController.Instance?.HideBannerAds();
-        ShowInterstitial();
+        Ads.HideBannerAds();
+        Ads.ShowInterstitialAd();
         StopPressed();
         levelFailedPanel.Active = false;
     }
@@ -100,8 +101,8 @@ public sealed partial class DesktopUIManager
     public void ShowLevelFailed()
     {
         ActiveLevel.FailCount++;
-        FirebaseAnalystic.Instance?.Log_LevelFail(ActiveLevel.levelName, ActiveLevel.FailCount);
-        GoogleAdMobController.Instance?.ShowBannerAds();
+        FirebaseAnalystic.Instance.Log_LevelFail(ActiveLevel.levelName, ActiveLevel.FailCount);
+        Ads.ShowBannerAds();
         if (Controller.simulating) levelFailedPanel.Active = true;
         levelDescriptionPanel.Owner.Active = false;
     }
@@ -111,7 +112,7 @@ public sealed partial class DesktopUIManager
     public void Exit()
     {
         leavingLevel = true;
-        ShowInterstitial();
+        Ads.ShowInterstitialAd();
         ResetTimeModifiers();
         levelLoadingPanel.Owner.Active = true;
         levelLoadingPanel.TakeInput(true);
@@ -134,12 +135,6 @@ public sealed partial class DesktopUIManager
         yield return Wait.Seconds(0.2f);
     }
 
-    static void ShowInterstitial(Action? closed = null)
-    {
-        if (GoogleAdMobController.Instance is { } ads) ads.ShowInterstitialAd(closed);
-        else closed?.Invoke();
-    }
-
     void ListenForScoreUpload()
     {
         // An earlier win may still be waiting for its answer.
@@ -150,7 +145,7 @@ public sealed partial class DesktopUIManager
     IEnumerator<Wait> ShowLevelCompletePanel(float maxStress)
     {
         reward = new();
-        GoogleAdMobController.Instance?.ShowBannerAds();
+        Ads.ShowBannerAds();
         xTimesCoinButton.Interactable = true;
         rewardedCoinTxt.Text = $"{Static.REWARD_COIN} Coins";
         yield return Wait.RealSeconds(Time.Scale > 0 ? 0.5f : 0);
@@ -168,7 +163,6 @@ public sealed partial class DesktopUIManager
     void PayDoubled(LevelReward offered)
     {
         if (!offered.PayUpTo(Static.X_TIME_COIN * Static.REWARD_COIN)) return;
-        FirebaseAnalystic.Instance?.Log_AdsRewardComplete(DoubledRewardPlacement);
         if (!this.Exists() || offered != reward) return;
         xTimesCoinButton.Interactable = false;
         rewardedCoinTxt.Text = Figures.Grouped(offered.Paid);
@@ -189,7 +183,7 @@ public sealed partial class DesktopUIManager
         Catalogue.ProgressToNextLevel();
         Controller.ExecuteLevelSwap();
         Sfx.PlayLevelTransition();
-        GoogleAdMobController.Instance?.DestroyBannerAd();
+        Ads.DestroyBannerAd();
         NoteLevelStart();
         AnimateForLevelTransition(SlideSeconds);
     }

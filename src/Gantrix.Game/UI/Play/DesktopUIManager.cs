@@ -185,7 +185,7 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
 
     static void NoteLevelStart()
     {
-        FirebaseAnalystic.Instance?.Log_LevelStart(ActiveLevel.levelName, Progress.Coin);
+        FirebaseAnalystic.Instance.Log_LevelStart(ActiveLevel.levelName, Progress.Coin);
         ActiveLevel.startTime = (float)Time.RealNow;
     }
 

@@ -28,7 +28,8 @@ public sealed class ShowTooltip : Component, IPointerHandler
     public void Show(string text)
     {
         if (Owner.GetInParents<TooltipComponent>() is not { } tooltips) return;
-        if (Text != "") tooltips.ShowTooltip(Text + Aside("  [{0}]", hotkey) + Aside("\n{0}", footnote), autoHide: false);
+        var key = hotkey == null ? "" : $"  <b><color=#9a6500>[{hotkey()}]</color></b>";
+        if (Text != "") tooltips.ShowTooltip(footnote == null ? Text + key : $"<b>{Text}</b>{key}\n{footnote()}", autoHide: false);
         showing = true;
     }
 
@@ -44,13 +45,8 @@ public sealed class ShowTooltip : Component, IPointerHandler
     void IPointerHandler.OnPointer(PointerEventType type, PointerEvent e)
     {
         if (type == PointerEventType.Enter) Enter();
-        else if (type == PointerEventType.Exit) Exit();
-        else
-        {
-            // The click may change what there is to say, so the wait starts over.
-            Hide();
-            dt = 0;
-        }
+        // A click ends it too: it would cover whatever the click opens.
+        else Exit();
     }
 
     protected override void OnUpdate()
@@ -61,6 +57,4 @@ public sealed class ShowTooltip : Component, IPointerHandler
     }
 
     protected override void OnDisable() => Exit();
-
-    static string Aside(string pattern, Func<string>? text) => text == null ? "" : $"<b><#9a6500>{string.Format(pattern, text())}</color></b>";
 }

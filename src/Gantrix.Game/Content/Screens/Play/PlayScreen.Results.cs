@@ -39,8 +39,10 @@ public sealed partial class PlayScreen
                         .Bind(out ui.levelFailedRetryButton)))
             .With(new PopIn()).Named("LevelFailed").At(Spot.Top, 0, -92).Hidden().Bind(out ui.levelFailedPanel);
 
+    // To one side, so that the bridge that earned it stays in view.
     SceneObject Success() =>
-        Dialog(540,
+        Backdrop(Panel(
+                new PopIn(),
                 Heading(Term("LevelCompleteTitle")),
                 Stars(),
                 Row(Statistic("StatSpent", out ui.statsBudgetSpent), Statistic("StatMaxStress", out ui.statsMaxStress),
@@ -53,9 +55,10 @@ public sealed partial class PlayScreen
                         .Bind(out ui.xTimesCoinButton).Bind<SceneObject>(out ui.x2ButtonGO)),
                 Row(
                     IconButton("WinExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind<SceneObject>(out ui.mainWinButton),
-                    Button(Term("KeepBuilding"), ui.ReplayLevelPressed, Icons.Pencil).Grow(),
-                    PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Bind(out ui.nextLevelButton)))
-            .Named("LevelComplete").Colored(Theme.Dim.WithAlpha(0.3f)).Gap(14).Hidden().Bind(out ui.levelCompletePanel);
+                    Button(Term("KeepBuilding"), ui.ReplayLevelPressed).Grow(),
+                    PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Bind(out ui.nextLevelButton)).Gap(Theme.Small))
+                .Width(440).Gap(14).At(Spot.Right, -Edge))
+            .Named("LevelComplete").Colored(Theme.Dim.WithAlpha(0.2f)).Hidden().Bind(out ui.levelCompletePanel);
 
     SceneObject Stars()
     {
@@ -94,7 +97,7 @@ public sealed partial class PlayScreen
         return Well(Row(
                 Text(Term("HistogramTitle")).FontSize(16), infoIcon, Spacer(),
                 Node("Chart", chart, Box(Theme.PanelEdge).Dock(Spot.Bottom, 1), bars, track, offline).Size(width, height)).Gap(Theme.Small))
-            .Named("Histogram").Pad(Theme.Large, Edge).Bind(out ui.histogramsContainer);
+            .Named("Histogram").Pad(Theme.Medium, Edge).Bind(out ui.histogramsContainer);
     }
 
     static SceneObject HistogramBin()

@@ -36,8 +36,9 @@ public sealed partial class PlayScreen
     SceneObject Material(int index)
     {
         var (brush, term) = DesktopUIManager.Materials[index];
-        return WithDigit(ToolButton(term + "Tool", MaterialIcons[index], Picking(() => ui.SelectMaterial(brush)), term + "Tooltip", Term(term)), index + 1)
-            .Set<ShowTooltip>(tooltip => tooltip.footnote = () => Terms.Format("PricePerMetre", WorldBehaviourScript.GetCostFor(brush, 1)));
+        var button = ToolButton(term + "Tool", MaterialIcons[index], Picking(() => ui.SelectMaterial(brush)), term, Term(term));
+        return WithDigit(button, index + 1).Footnote(() =>
+            Terms.Get(term + "Tooltip") + "\n" + Terms.Format("PricePerMetre", GetCostFor(brush, 1)));
     }
 
     /// <summary>Its terms are its name and that followed by "Tooltip".</summary>

@@ -52,27 +52,31 @@ public sealed partial class PlayScreen
             Row(IconButton("UndoButton", Icons.Undo, ui.ToolUndo, TopButton).Tip("Undo").Hotkey(KeyAction.UndoKey).Bind(out ui.toolUndo),
                     IconButton("RedoButton", Icons.Redo, ui.ToolRedo, TopButton).Tip("Redo").Hotkey(KeyAction.Redo).Bind(out ui.toolRedo),
                     IconButton("ClearButton", Icons.Trash, ui.ShowClearConfirmPanel, TopButton).Tip("ClearBridge").Bind(out ui.toolClear))
-                .Named("UndoGroup").Gap(6).At(Spot.TopRight, -Edge - TopButton - Theme.Large, -Theme.Small).Bind(out ui.topBarUndoGroup),
+                .Named("UndoGroup").Gap(6).At(Spot.TopRight, -Edge - 70 - TopButton - Theme.Large, -Theme.Small).Bind(out ui.topBarUndoGroup),
             Layer("ViewGroup",
-                    IconButton("ViewOptionsButton", Icons.Sliders, ui.ShowHideGridStress, TopButton).Tip("ViewOptions")
-                        .At(Spot.TopRight, -Edge, -Theme.Small).Do(button => (ui._gridSettingIcon = button.Child("Icon").Require<Image>()).Alpha = 0.4f),
+                    CustomButton("ViewOptionsButton", ui.ShowHideGridStress,
+                            Icon(Icons.Grid, 24), Icon(Icons.ChevronDown, 16).Colored(Color.White.WithAlpha(0.4f)).Bind(out ui._gridSettingIcon))
+                        .Gap(Theme.Tiny).Size(64, TopButton).Tip("ViewOptions").At(Spot.TopRight, -Edge, -Theme.Small),
+                    // Too useful to be tucked away in the strip.
+                    ToolButton("StressOption", Icons.Stress, ui.ToggleStress, "StressCaption").Footnote(() => Terms.Get("StressTooltip"))
+                        .Hotkey(KeyAction.ToggleStress).Size(TopButton).Colored(Theme.Control).Do(button => button.Child("Icon").Size(24))
+                        .At(Spot.TopRight, -Edge - 70, -Theme.Small).Bind(out ui.optionWeight),
                     ViewOptions())
                 .Bind(out ui.topBarGridGroup));
 
     // 290 wide, so that it rests on the window's margin when it has slid in.
     SceneObject ViewOptions() =>
         Bar(
-                Option("GridOption", Icons.Grid, ui.ToggleGrid, "Grid", "GridTooltip").Hotkey(KeyAction.ToggleGrid).Bind(out ui.optionGrid),
-                Option("StressOption", Icons.Stress, ui.ToggleStress, "StressCaption", "StressTooltip").Hotkey(KeyAction.ToggleStress)
-                    .Bind(out ui.optionWeight),
-                Option("AutoTriangulateOption", Icons.Triangulate, ui.ToggleAutoTriangulate, "TriangulateCaption", "TriangulateTooltip")
+                Option("GridOption", Icons.Grid, ui.ToggleGrid, "Grid", "GridTooltip").Grow().Hotkey(KeyAction.ToggleGrid).Bind(out ui.optionGrid),
+                Option("AutoTriangulateOption", Icons.Triangulate, ui.ToggleAutoTriangulate, "TriangulateCaption", "TriangulateTooltip").Grow()
                     .Bind(out ui.optionAutoTriangulate),
-                Option("AutoDrawOption", Icons.AutoDraw, ui.ToggleAutoDraw, "AutoDrawCaption", "AutoDrawTooltip").Bind(out ui.optionAutoDraw))
+                Option("AutoDrawOption", Icons.AutoDraw, ui.ToggleAutoDraw, "AutoDrawCaption", "AutoDrawTooltip").Grow().Bind(out ui.optionAutoDraw))
             .Named("ViewOptions").Width(290).At(Spot.TopRight, 600, BelowTopBar).Set<Widget>(strip => strip.Pivot = new(0.5f, 1))
             .Bind(out ui._gridStress);
 
     static SceneObject Option(string name, VectorIcon icon, Action clicked, string caption, string tooltip) =>
-        ToolButton(name, icon, clicked, tooltip, Term(caption)).Width(64).Do(button => button.Child("Icon").Size(30));
+        ToolButton(name, icon, clicked, caption, Term(caption)).Footnote(() => Terms.Get(tooltip))
+            .Width(64).Do(button => button.Child("Icon").Size(30));
 
     SceneObject RunControls()
     {

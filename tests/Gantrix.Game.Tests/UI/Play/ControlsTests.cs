@@ -1,0 +1,198 @@
+using static Gantrix.Game.World.WorldBehaviourScript;
+
+namespace Gantrix.Game.Tests.UI.Play;
+
+public sealed class ControlsTests : PlayScreenTest
+{
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.I)]
+    public void OnePressClosesOneThingAndDoesNothingElse(Key key)
+    {
+        if (key != Key.I)
+        {
+            Ui.UnlockShowStress();
+            game.Frames().Press(key).Seconds(0.5);
+            Assert.False(Ui.explainStressPanel.Active);
+        }
+        Assert.True(game.IsShowing("StartBuilding"));
+        game.Press(key).Seconds(0.5);
+        Assert.True(game.IsShowing("StartButton") && game.IsShowing("RoadTool"));
+        Assert.False(Bridge.simulating || Ui.optionsDropdownButton.IsOpen());
+    }
+
+    [Fact]
+    public void EscapeDeselectsThenOpensTheMenuThenAsksToLeave()
+    {
+        Begin();
+        DrawDeck();
+        game.Host.Drag(OnScreen((1, 1)), OnScreen((7, -1)), MouseButton.Right);
+        Assert.True(game.IsShowing("Deselect"));
+        game.Press(Key.Escape).Seconds(0.2);
+        Assert.False(game.IsShowing("Deselect") || game.IsShowing("Menu/Save"));
+        Assert.True(game.Press(Key.Escape).Seconds(0.2).IsShowing("Menu/Save"));
+        game.Press(Key.Escape).Click("Confirm").Seconds(1);
+        Assert.True(UserProgressManager.Instance.HasAutoSaveFileForLevelName("Easy_001"));
+        Assert.Equal(LevelManager.MainMenuScene, LevelManager.Instance.CurrentLevelName());
+    }
+
+    [Theory]
+    [InlineData(7000, 7000, false)]
+    [InlineData(7000, 7001, true)]
+    [InlineData(0, 7001, false)]
+    public void TheBalanceTurnsRedOnlyAboveARealBudget(int budget, int spent, bool red)
+    {
+        Assert.Equal("Budget: $7,000", Begin().TextOf("BudgetLabel"));
+        Ui.UpdateBudgetSpent(spent);
+        Ui.SetBudget(budget);
+        Assert.Equal(red ? Ui.redTextColor : Ui.greenTextColor, Ui.balanceLabel.Color);
+        Assert.Equal(red, game.Frames().IsShowing("OverBudget"));
+    }
+
+    [Fact]
+    public void SpeedKeysWrapThroughPauseOnlyInARunAndTheSliderKeepsStep()
+    {
+        Begin();
+        Assert.Equal(["200%", "300%", "20%", "50%", "100%"], Presses(Key.Period, 5).Select(step => step.Label));
+        game.Click("StartButton").Seconds(0.5);
+        Assert.Equal([("200%", 2), ("300%", 3), ("Pause", 0), ("20%", 0.2f)], Presses(Key.Period, 4));
+        Assert.Equal([("Pause", 0), ("300%", 3)], Presses(Key.Comma, 2));
+
+        game.Press(Key.P).Click("SpeedSlider");
+        Assert.Equal(("100%", 1, false), (game.TextOf("SpeedLabel"), Time.Scale, Bridge.paused));
+        Assert.Equal([("50%", 0.5f)], Presses(Key.Comma, 1));
+
+        List<(string Label, float Scale)> Presses(Key key, int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => game.Press(key)).Select(_ => (Ui.currentSpeedLabel.Text, Time.Scale))];
+    }
+
+    [Theory]
+    [InlineData(100, -1, 95, 1)]
+    [InlineData(100, 1, 115, 1)]
+    [InlineData(80, -1, 75, 0.75f)]
+    [InlineData(130, 1, 145, 1.45f)]
+    [InlineData(295, 1, 300, 3)]
+    public void TheDragControlSnapsToNormalSpeed(int from, int direction, int to, float scale) =>
+        Assert.Equal((to, scale), (RunSpeed.Dragged(from, direction), RunSpeed.ScaleOfPercent(to)));
+
+    [Fact]
+    public void ToolsGiveWayToTheLastMaterialAndKeysRespectLocks()
+    {
+        Begin().Press(Key.Alpha2).Click("TracerTool");
+        Assert.Equal(BrushType.BrushLineTracer, Bridge.brushType);
+        game.Press(Key.Keypad7).Click("MoveTool").Click("MoveTool");
+        Assert.Equal(BrushType.BrushSegment, Bridge.brushType);
+
+        Ui.SetBrushState(BrushType.BrushRoad, false);
+        game.Press(Key.Alpha1);
+        Ui.SetBrushState(BrushType.BrushRoad, true);
+        game.Click("ClearButton").Press(Key.Alpha1).Press(Key.Space);
+        Assert.Equal((BrushType.BrushSegment, false), (Bridge.brushType, Bridge.simulating));
+    }
+
+    [Fact]
+    public void TheTracerLaysADeckThatTheButtonsUndoRedoAndClear()
+    {
+        Begin().Click("TracerTool");
+        Draw((0, 0), (8, 0));
+        Assert.False(game.IsShowing("MoveTool"));
+        game.Click("TracerFill").Click("ConfirmFill").Seconds(2);
+        var cost = Bridge.GetBudgetUsed();
+        Assert.InRange(cost, 1500, 2000);
+
+        game.Click("UndoButton");
+        Assert.True(Bridge.GetBudgetUsed() < cost);
+        game.Click("RedoButton");
+        Assert.Equal(cost, Bridge.GetBudgetUsed());
+        Assert.Equal("$ 0", game.Click("ClearButton").Click("Confirm").TextOf("Balance"));
+    }
+
+    [Fact]
+    public void TheClipboardTurnsOnlyWhileItsButtonIsHeld()
+    {
+        Begin();
+        DrawDeck();
+        game.Host.Drag(OnScreen((1, 1)), OnScreen((7, -1)), MouseButton.Right).Click("Copy").Click("RotateRight");
+        var afterClick = game.TextOf("Degrees");
+        Assert.StartsWith("-", afterClick);
+        Assert.Equal(afterClick, game.Seconds(1).TextOf("Degrees"));
+        game.Host.ButtonDown().Seconds(0.6).ButtonUp();
+        Assert.True(int.Parse(game.TextOf("Degrees")[..^1]) < 3 * int.Parse(afterClick[..^1]));
+        game.Click("Done");
+        Assert.False(Bridge.pasting);
+    }
+
+    [Fact]
+    public void ATooltipNamesTheKeyThatIsBoundNow()
+    {
+        SettingsManager.Instance.SetKeyCodeForAction(SettingsManager.KeyMapAction.StartStop, Key.Q);
+        Begin().Host.Hover("StartButton").Seconds(1);
+        Assert.Contains(game.Host.VisibleTexts(), text => text.Contains("Test the bridge") && text.Contains("[Q]"));
+    }
+
+    [Fact]
+    public void ASwallowingInfoBoxHoldsTheLevelUntilItIsClicked()
+    {
+        var clicks = 0;
+        Messenger.AddListener(StaticStrings.InfoPanelClicked, () => clicks++);
+        Begin();
+        Ui.ShowInfoWithText(@"One\nTwo", default, playSound: true, autoHide: false, 0);
+        Ui.EnabledInfoBoxSwallow(true);
+        Ui.DisplayNoMoreMoney();
+        game.Press(Key.Space).Seconds(3);
+        Assert.Equal(("One\nTwo", false), (game.TextOf("InfoPanel/Text"), Bridge.simulating));
+        game.Click("InfoPanel").Press(Key.Space);
+        Assert.Equal((1, true), (clicks, Bridge.simulating));
+    }
+
+    [Fact]
+    public void ANotificationComesBackUntilItIsDismissedForGood()
+    {
+        Begin();
+        Assert.False(Shows(Static.UserNotification.TutorialUpdated));
+        Assert.True(Shows(Static.UserNotification.ExplainCheckpoints));
+        game.Click("GotIt");
+        Assert.True(Shows(Static.UserNotification.ExplainCheckpoints));
+        game.Click("DontShowAgain").Click("GotIt");
+        Assert.False(Shows(Static.UserNotification.ExplainCheckpoints));
+
+        bool Shows(Static.UserNotification notification)
+        {
+            Ui.ShowNotificationBox(notification, autoHide: false);
+            return game.Frames().IsShowing("NotificationText");
+        }
+    }
+
+    [Fact]
+    public void TheArrowBobsOnlyAtItsLatestButton()
+    {
+        Begin();
+        Ui.TogglePulseAnimationOnStartButton(true);
+        game.Frames(5);
+        Ui.HighlightBrushType(BrushType.BrushSegment, true);
+        var path = Enumerable.Range(0, 50).Select(_ => game.Frames()).Select(_ => Ui.pointerArrow.X).ToList();
+        Assert.Equal((-10, 5), (MathF.Round(path.Min()), MathF.Round(path.Max())));
+        Assert.Same(Ui.buildIron.Owner, Ui.pointerArrow.Owner.Parent);
+    }
+
+    [Fact]
+    public void BothRadialMenusPickAMaterialAndClose()
+    {
+        Begin().Host.MoveTo(Vector2.Zero);
+        Ui.ToggleRadialMenu();
+        Assert.Equal(new(90, 154), Ui.quickAccessWheel.Owner.Position2D);
+        game.Seconds(0.2).Click("WoodSpoke");
+        Assert.Equal((BrushType.BrushSegment, false), (Bridge.brushType, Ui.quickAccessWheel.m_bOpen));
+
+        var menu = Ui.Owner.GetInChildren<RadialMenuManager>()!;
+        menu.EnableTool(BrushType.BrushRoad);
+        game.Host.MoveTo(Screen.Size / 2);
+        menu.Toggle();
+        game.Seconds(0.3).Host.Click(Screen.Size / 2 + new Vector2(80, 0));
+        Assert.True(menu.expanded, "Steel was not enabled.");
+        game.Host.MoveTo(Screen.Size / 2 + new Vector2(0, 80));
+        menu.Toggle();
+        Assert.Equal((BrushType.BrushRoad, false), (Bridge.brushType, menu.expanded));
+    }
+}
