@@ -17,6 +17,7 @@ public sealed class WidgetPainter : IDisposable
     readonly Dictionary<(int, int), SKImage> shadows = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
     float alpha;
+    Matrix3x2 matrix;
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
@@ -56,6 +57,14 @@ public sealed class WidgetPainter : IDisposable
         var step = pixels < 96 ? 1 : 16;
         pixels = Math.Min((pixels + step - 1) / step * step, LargestCachedIcon * (icon.Size.X > 2 * icon.Size.Y ? 3 : 1));
         if (!icons.TryGetValue((icon, pixels), out var picture)) picture = Keep(icons, (icon, pixels), icon.Render(pixels));
+
+        // A small upright icon goes pixel on pixel, or its thin lines would blur.
+        if (step == 1 && matrix is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(matrix.M11 - matrix.M22) < 1e-4f)
+        {
+            var size = new Vector2(picture.Width, picture.Height);
+            var corner = (Vector2.Round(Vector2.Transform(new(box.MidX, box.MidY), matrix) - size / 2) - matrix.Translation) / Scale;
+            box = SKRect.Create(corner.X, corner.Y, size.X / Scale, size.Y / Scale);
+        }
         DrawPicture(picture, box, tint, Smooth);
     }
 
@@ -97,7 +106,7 @@ public sealed class WidgetPainter : IDisposable
         var m = new Matrix3x2(1, 0, 0, -1, 0, -from.Sink) * graphic.Widget.MatrixIn(from.Root) * toTarget;
         Scale = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
         if (!(Scale > 1e-4f)) return;
-        alpha = from.Alpha;
+        (alpha, matrix) = (from.Alpha, m);
         Canvas.SetMatrix(new SKMatrix44(m.M11, m.M12, 0, 0, m.M21, m.M22, 0, 0, 0, 0, 1, 0, m.M31, m.M32, 0, 1));
         var rect = graphic.Widget.Rect;
         graphic.Paint(this, new(rect.X, -rect.YMax, rect.XMax, -rect.Y));

@@ -1,0 +1,106 @@
+using static Gantrix.Game.Foundation.SettingsManager;
+
+namespace Gantrix.Game.Tests.UI;
+
+public sealed class OptionsTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static SettingsManager Settings => SettingsManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Saved_options_take_effect_and_survive_a_restart()
+    {
+        Settings.SetAsPlayedBefore();
+        OpenOptions().Click("Video").Slide("AntiAliasing", 1 / 3f).Click("VSync").Click("AmbientOcclusion");
+        Assert.Equal("2x", game.TextOf("AntiAliasingValue"));
+        game.Click("Other").Slide("ReplayLength", 0.25f);
+        Assert.Equal("5 seconds", game.TextOf("ReplayLengthValue"));
+        game.Press(Key.Return);
+
+        Assert.False(game.IsShowing("OptionsPanel"));
+        Assert.Equal((2, false, false), (RenderSettings.Current.AntiAliasing, RenderSettings.Current.AmbientOcclusion, game.Host.Headless.VSync));
+        game.Restart();
+        Assert.Equal((1, 0, false, 5), (Settings.aaQuality, Settings.vsync, Settings.ao, Settings.replayLength));
+    }
+
+    [Fact]
+    public void Escape_takes_back_a_previewed_volume()
+    {
+        OpenOptions().Click("Sound").Slide("MasterVolume", 0.5f);
+        Assert.Equal(0.5f, Sounds.MasterVolume, 2);
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1, 1), (game.IsShowing("OptionsPanel"), Sounds.MasterVolume, Settings.masterAudioLevel));
+    }
+
+    [Theory]
+    [InlineData(Key.None, false)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Return, true)]
+    public void A_new_display_mode_reverts_unless_confirmed_even_in_a_pause_and_from_an_unlisted_size(Key answer, bool kept)
+    {
+        game.Host.Headless.ScreenSize = (Settings.resolutionWidth, Settings.resolutionHeight) = (1333, 777);
+        Time.Scale = 0;
+        OpenOptions().Click("Video").Click("Fullscreen").Click("OptionsPanel/Save");
+        Assert.Equal((true, "10"), (game.Host.Headless.FullScreen, game.TextOf("Countdown")));
+
+        game.Press(answer).Seconds(answer == Key.None ? 10 : 0);
+        Assert.Equal((kept, kept ? 1 : 0, (1333, 777)), (game.Host.Headless.FullScreen, Settings.fullscreen, game.Host.Headless.ScreenSize));
+        Assert.Equal(!kept, game.IsShowing("OptionsPanel"));
+    }
+
+    [Fact]
+    public void A_taken_key_is_exchanged_a_digit_is_refused_and_Escape_only_closes_the_prompt()
+    {
+        OpenOptions().Click("UndoKey/Change").Press(Key.Y);
+        Assert.Equal(("Y", "Z"), (game.TextOf("UndoKey/Change"), game.TextOf("Redo/Change")));
+
+        game.Click("ToggleGrid/Change").Press(Key.Alpha3).Press(Key.LeftShift).Press(Key.Escape);
+        Assert.Equal((Key.G, Key.Space), (Settings.KeyCodeForKeyAction(KeyMapAction.ToggleGrid), Settings.KeyCodeForKeyAction(KeyMapAction.StartStop)));
+
+        game.Click("MoveModifier/Change").Press(Key.LeftControl);
+        Assert.Equal("Left Shift", game.TextOf("DeleteModifier/Change"));
+
+        game.Click("MouseRotate/Change").Press(Key.Q).Host.Click(Vector2.One, MouseButton.Right);
+        Assert.Equal((MouseButton.Right, "Mouse 3"), (Touches.TwoFingerButton, game.TextOf("DeleteStopDraw/Change")));
+
+        game.Click("ResetControls").Click("ResetBindings/Confirm");
+        Assert.Equal("Z", game.TextOf("UndoKey/Change"));
+    }
+
+    [Fact]
+    public void The_short_panel_forgets_cancelled_edits_and_keeps_newer_settings()
+    {
+        OpenSettings().Click("AutoDraw").Click("SettingsPanel/Cancel");
+        Settings.autoTriangulateEnabled = false;
+        OpenSettings().Slide("MusicVolume", 0.5f).Click("SettingsPanel/Save").Seconds(0.5);
+
+        Assert.False(GantrixOverlay.Instance.IsOverlayShowing());
+        Assert.Equal((true, false), (Settings.autoDrawEnabled, Settings.autoTriangulateEnabled));
+        Assert.Equal(0.5f, MusicManager.Instance.volume, 2);
+    }
+
+    [Fact]
+    public void A_language_that_only_the_short_panel_lists_survives_the_full_one()
+    {
+        var announcements = 0;
+        Messenger.AddListener(StaticStrings.LanguageChanged, () => announcements++);
+        OpenSettings().Slide("Language", 0.9f).Click("SettingsPanel/Save").Seconds(0.5);
+        OpenOptions().Click("OptionsPanel/Save");
+        Assert.Equal(("ChineseTraditional", 1), (Settings.language, announcements));
+    }
+
+    TestGame OpenOptions()
+    {
+        GantrixOverlay.Instance.ShowSettingsPanel(true);
+        return game.Seconds(0.3);
+    }
+
+    TestGame OpenSettings()
+    {
+        GantrixOverlay.Instance.ShowMobileSettingsPanel(true);
+        return game.Seconds(0.7);
+    }
+}
