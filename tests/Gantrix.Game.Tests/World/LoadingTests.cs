@@ -1,0 +1,86 @@
+using ObjectType = Gantrix.Game.Pieces.BaseGamePiece.ObjectType;
+using Record = Gantrix.Game.World.WorldBehaviourScript.ObjectSaveParameters;
+
+namespace Gantrix.Game.Tests.World;
+
+public class LoadingTests
+{
+    [Fact]
+    public void Records_that_make_no_sense_are_left_out()
+    {
+        using var game = TestGame.AtGap();
+        game.World.LoadUserProgressFromParameters(
+        [
+            Anchor(3, 2), Anchor(4, 4), Piece(5, 1, 3),
+            Anchor(6, float.NaN), Anchor(3, 7), Anchor(2, 8), Anchor(int.MaxValue, 9), Anchor(5, 6) with { isKinematic = true },
+            Piece(5, 3, 4), Piece(7, 3, 5), Piece(8, 3, 6), Piece(9, 3, 3), Piece(10, 1, 4), Piece(11, 3, 4) with { objectType = (ObjectType)77 },
+        ]);
+        Assert.Equal([1, 2, 3, 4, 5], game.Frames().Records().Select(record => record.id));
+        Assert.Equal([(2, 0), (4, 0)], game.FreeAnchors());
+        Assert.Equal(400, game.World.budgetSpent);
+
+        static Record Anchor(int id, float x) => new(id, 0, 0, new(x, 0), ObjectType.Anchor);
+        static Record Piece(int id, int a, int b) => new(id, a, b, default, ObjectType.Road);
+    }
+
+    [Theory]
+    [InlineData(0, 5, false, false)]
+    [InlineData(1334, 5, false, false)]
+    [InlineData(1333, 5, true, false)]
+    [InlineData(1333, 4, true, true)]
+    public void Only_a_bridge_beyond_the_levels_limits_lifts_them(int budget, int roads, bool budgetLifted, bool materialsLifted)
+    {
+        using var game = TestGame.AtGap().Drag((0, 0), (10, 0));
+        (game.World.levelParameters!.budgetAvailable, game.World.levelParameters.numRoads) = (budget, roads);
+        game.World.GUILoadFromSaveFileString(game.World.SaveUserProgressToBase64String());
+        game.Frames();
+        Assert.Equal((budgetLifted, materialsLifted, 5), (game.World.unlimitedBudget, game.World.unlimitedMaterials, game.PieceCount()));
+    }
+
+    [Fact]
+    public void The_autosave_comes_back_unless_a_replay_brings_its_own_bridge()
+    {
+        using var game = TestGame.AtLevel("Easy_001").Draw((0, 0), (2, 0));
+        var (level, fromReplay) = (LevelManager.Instance.CurrentActiveLevel()!, game.World.SaveUserProgressToBase64String());
+        SettingsManager.Instance.autoload = true;
+        game.Draw((2, 0), (4, 0)).World.SaveToAutoSaveSlot();
+        game.World.GUIReset();
+        game.World.SaveToAutoSaveSlot();
+        Assert.Equal(2, game.Open(level).PieceCount());
+
+        SettingsManager.Instance.SetSaveFileFromReplay(fromReplay);
+        Assert.Equal(1, game.Open(level).PieceCount());
+    }
+
+    [Fact]
+    public void Sessions_that_come_and_go_leave_no_listeners_behind()
+    {
+        using var game = TestGame.AtLevel("Easy_001");
+        DiroZuzedaManager.Instance.acceptingSuggestions = true;
+        for (var i = 0; i < 3; i++) game.World.DiroZuzedaEnabled();
+        game.World.DiroZuzedaDisabled();
+        game.World.m_diroZuzedaNeedsPush = false;
+        Messenger.Broadcast(StaticStrings.DiroZuzedaNeedsPush);
+        Assert.False(game.World.m_diroZuzedaNeedsPush);
+    }
+
+    [Fact]
+    public void Two_previews_in_one_frame_each_get_a_picture_and_leave_nothing_in_the_scene()
+    {
+        using var game = TestGame.AtGap(8).DrawTruss();
+        var json = UserProgressManager.GetJSONFromSaveFileString(game.World.SaveUserProgressToBase64String());
+        var images = new[] { json, "" }.Select(save =>
+        {
+            var image = new SceneObject().Spawn().Add<Image>();
+            BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(save, image);
+            return image;
+        }).ToList();
+        game.Frames();
+
+        Assert.All(images, image => Assert.Equal(new Vector2(512, 288), image.Picture!.Size));
+        Assert.NotSame(images[0].Picture, images[1].Picture);
+        Assert.Empty(BridgePreviewMaker.Instance.Owner.Children);
+        Assert.Equal((new Vector2(16, 2), 10), BridgePreviewMaker.Framing([new(32, 4)]));
+        Assert.Equal(6, BridgePreviewMaker.Framing([new(4, 10)]).Size);
+    }
+}

@@ -1,0 +1,107 @@
+using CompletionState = Gantrix.Game.Levels.Progress.UserProgressContainer.CompletionState;
+
+namespace Gantrix.Game.Tests.World;
+
+public class RunTests
+{
+    [Fact]
+    public void A_bare_road_fails_and_a_stop_puts_everything_back()
+    {
+        using var game = TestGame.AtGap(8).Drag((0, 0), (8, 0));
+        var built = game.Records();
+        Assert.Equal(Outcome.Failed, game.Press(Key.Space).RunToEnd());
+
+        game.World.StartSimulation();
+        Assert.Equal(WorldBehaviourScript.SimulationState.Fail, game.World.simulationState);
+        Assert.True(game.World.maxStress > 0);
+
+        game.Seconds(0.5).Click("Retry").WaitForCamera();
+        Assert.Equal(built, game.Records());
+        Assert.Equal([(2, 0), (4, 0), (6, 0)], game.FreeAnchors());
+        Assert.Null(SceneObject.FindInScene<BrokenPieceScript>());
+    }
+
+    [Fact]
+    public void A_stop_inside_the_start_delay_cancels_the_start()
+    {
+        using var game = TestGame.AtGap(8).Drag((0, 0), (8, 0)).Press(Key.Space);
+        game.World.StopSimulationIfNeeded();
+        Assert.Equal([(2, 0), (4, 0), (6, 0)], game.Seconds(1).FreeAnchors());
+        Assert.Null(game.AnchorAt(4, 0).Owner.Get<Body2D>());
+    }
+
+    [Fact]
+    public void A_collapse_is_the_same_at_any_frame_rate_and_speed_and_on_every_retry()
+    {
+        using var game = TestGame.AtGap(8, level => level.vehicleEvents![0] = level.vehicleEvents[0] with { weightMultiplier = 5 }).DrawTruss();
+        var runs = new[] { (60, 1f), (60, 1f), (23, 3f), (144, 0.7f) }.Select(pace => Run(pace.Item1, pace.Item2)).ToList();
+        Assert.Contains("Broken", runs[0], StringComparison.Ordinal);
+        Assert.All(runs, run => Assert.Equal(runs[0], run));
+
+        string Run(int fps, float speed)
+        {
+            string? state = null;
+            game.Host.FramesPerSecond = fps;
+            game.World.SetTimeScale(speed);
+            game.World.StartSimulation();
+            game.World.After(Wait.FixedSeconds(4.5f), () => state = string.Join(
+                ' ', game.World.GetAllSimulationObjects(true, true).Concat(game.World._brokenPieces).Select(go => $"{go.Name}{go.Position2D}")));
+            game.Host.Until(() => state != null);
+            game.World.StopSimulationIfNeeded();
+            game.WaitForCamera();
+            return state!;
+        }
+    }
+
+    [Fact]
+    public void A_win_is_graded_and_next_slides_in_a_level_with_its_own_limits()
+    {
+        using var game = TestGame.AtLevel("Easy_001").DrawTruss();
+        Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
+        Assert.Equal(CompletionState.UnderBudgetNoBreak, UserProgressManager.Instance.GetCompletionStateForLevel("Easy_001"));
+
+        game.World.unlimitedBudget = game.World.unlimitedMaterials = true;
+        game.Seconds(3).Click("NextLevel").Seconds(1).CloseIntroductions();
+        var next = Assert.Single(SceneObject.Roots, root => root.Tag == Tags.Level);
+        Assert.NotEqual("Easy_001", LevelManager.Instance.CurrentLevelName());
+        Assert.Equal(Vector3.Zero, next.Child("Layout").Position);
+        Assert.Equal((false, false, 0), (game.World.unlimitedBudget, game.World.unlimitedMaterials, game.PieceCount()));
+        Assert.Equal(game.World.GetTotalBudgetAvailable(), game.World.budgetAvailable);
+
+        game.World.GUILoadSolution();
+        Assert.Equal(Outcome.Won, game.Frames().Press(Key.Space).RunToEnd());
+    }
+
+    [Fact]
+    public void Going_back_after_a_win_drops_the_next_level_and_a_swap_without_one_leaves_the_game_playable()
+    {
+        using var game = TestGame.AtLevel("Easy_001").DrawTruss();
+        var level = game.World.currentLevelGroup;
+        game.Press(Key.Space).RunToEnd();
+        game.Seconds(3).Click("Retry").WaitForCamera();
+        Assert.Equal(level, Assert.Single(SceneObject.Roots, root => root.Tag == Tags.Level));
+
+        game.World.ExecuteLevelSwap();
+        Assert.False(game.World.transitioning);
+        Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
+    }
+
+    [Fact]
+    public void A_phase_drives_only_the_pistons_chosen_for_it_and_a_save_remembers_the_choice()
+    {
+        using var game = TestGame.AtGap(10, level =>
+        {
+            level.AddPistonEvent(0, 0);
+            level.hydroController = true;
+        });
+        game.WithoutAids().Click("HydraulicTool").Draw((0, 0), (0, 2)).Drag((0, 2), (0, 1.5)).Draw((10, 0), (10, 2)).Drag((10, 2), (10, 1.5));
+        var phase = SceneObject.FindInScene<EventActivatePistons>()!.Owner;
+        game.Click("PhasesTool").World.SetHydraulicsControllerTarget(phase);
+        var save = game.ClickAt((10, 0.7)).Click("RoadTool").World.SaveUserProgressToBase64String();
+        NodeEventManager.Instance.LoadHydraulicControllerJSON("");
+
+        game.World.GUILoadFromSaveFileString(save);
+        game.Seconds(0.5).Press(Key.Space).Seconds(0.5);
+        Assert.Equal([game.World._pistons[0]], game.World.activePistons[phase]);
+    }
+}
