@@ -58,7 +58,7 @@ public class RunTests
     {
         using var game = TestGame.AtLevel("Easy_001").DrawTruss();
         Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
-        Assert.Equal(CompletionState.UnderBudgetNoBreak, UserProgressManager.Instance.GetCompletionStateForLevel("Easy_001"));
+        Assert.Equal(CompletionState.UnderBudgetNoBreak, UserProgressManager.Instance.GetLevelState("Easy_001"));
 
         game.World.unlimitedBudget = game.World.unlimitedMaterials = true;
         game.Seconds(3).Click("NextLevel").Seconds(1).CloseIntroductions();
