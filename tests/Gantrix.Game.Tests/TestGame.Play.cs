@@ -8,7 +8,7 @@ public sealed partial class TestGame
     public WorldBehaviourScript World => WorldBehaviourScript.Instance;
 
     /// <summary>On a built-in level with its description closed, ready to build.</summary>
-    public static TestGame AtLevel(string name) => Starting(game => game.Enter(LevelManager.Instance.GetLevelByName(name)!));
+    public static TestGame AtLevel(string name) => Starting(game => game.Open(name).CloseIntroductions());
 
     /// <summary>On a level of the test's own: two anchored banks at x = 0 and x = <paramref name="gap"/>, a car, and no limits.</summary>
     public static TestGame AtGap(int gap = 10, Action<LevelConfig>? adjust = null) => Starting(game =>
@@ -25,16 +25,10 @@ public sealed partial class TestGame
 
         var path = Files.InData("gap" + LevelLoader.sandboxLayoutExtension);
         File.WriteAllText(path, config.GETJsonRepresentation());
-        game.Enter(new(path, LevelManager.LevelCategory.Other, "Gap", "", LevelManager.FileType.WorkshopItem, ""));
+        game.Open(new LevelManager.Level(path, LevelManager.LevelCategory.Other, "Gap", "", LevelManager.FileType.WorkshopItem, "")).CloseIntroductions();
     });
 
     public static Vector2 OnScreen((double X, double Y) point) => Camera.Main.WorldToScreenPoint(new((float)point.X, (float)point.Y, 0)).XY();
-
-    public TestGame Enter(LevelManager.Level level)
-    {
-        LevelManager.Instance.LoadLevelExplicit(level);
-        return Frames(3).CloseIntroductions();
-    }
 
     /// <summary>Closes whatever a level opens with, and waits for the camera and the bars.</summary>
     public TestGame CloseIntroductions()

@@ -74,7 +74,7 @@ public class EditingTests
     [Fact]
     public void A_pistons_rate_is_dragged_and_survives_pasting_undo_and_redo()
     {
-        using var game = TestGame.AtGap().WithoutAids().Click("HydraulicTool").Draw((0, 0), (4, 0)).Drag((4, 0), (3, 0));
+        using var game = TestGame.AtGap().WithoutAids().Click("HydraulicTool").Draw((0, 0), (4, 0)).Drag((2, 0), (3, 0));
         game.Select((-1, 1), (5, -1)).Press(Key.C).Click("Paste").Press(Key.Z).Press(Key.Z).Press(Key.Y).Press(Key.Y);
         Assert.Equal([0.75f, 0.75f], game.Records().Where(r => r.objectType == BaseGamePiece.ObjectType.Piston).Select(r => MathF.Round(r.rate, 2)));
     }
@@ -130,6 +130,6 @@ public class EditingTests
         Assert.Equal(built, game.Frames().Records());
 
         TestGame Paste(TestGame g) =>
-            !g.World.pasting ? g : g.Press(random.Pick([Key.F, Key.V])).Drag((5, 2), (random.Range(3, 7), 2), steps: 2).Click("Paste").Click("StopPasting");
+            !g.World.pasting ? g : g.Press(random.Pick([Key.F, Key.V])).Drag((5, 2), (random.Range(3, 7), 2), steps: 2).Click("Paste").Press(Key.Escape);
     }
 }

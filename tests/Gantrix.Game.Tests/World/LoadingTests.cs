@@ -46,10 +46,10 @@ public class LoadingTests
         game.Draw((2, 0), (4, 0)).World.SaveToAutoSaveSlot();
         game.World.GUIReset();
         game.World.SaveToAutoSaveSlot();
-        Assert.Equal(2, game.Enter(level).PieceCount());
+        Assert.Equal(2, game.Open(level).PieceCount());
 
         SettingsManager.Instance.SetSaveFileFromReplay(fromReplay);
-        Assert.Equal(1, game.Enter(level).PieceCount());
+        Assert.Equal(1, game.Open(level).PieceCount());
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public class RunTests
         using var game = TestGame.AtLevel("Easy_001").DrawTruss();
         var level = game.World.currentLevelGroup;
         game.Press(Key.Space).RunToEnd();
-        game.Seconds(3).Click("Retry").WaitForCamera();
+        game.Seconds(3).Click("KeepBuilding").WaitForCamera();
         Assert.Equal(level, Assert.Single(SceneObject.Roots, root => root.Tag == Tags.Level));
 
         game.World.ExecuteLevelSwap();
@@ -94,10 +94,10 @@ public class RunTests
             level.AddPistonEvent(0, 0);
             level.hydroController = true;
         });
-        game.WithoutAids().Click("HydraulicTool").Draw((0, 0), (0, 2)).Drag((0, 2), (0, 1.5)).Draw((10, 0), (10, 2)).Drag((10, 2), (10, 1.5));
+        game.WithoutAids().Click("HydraulicTool").Draw((0, 0), (0, 2)).Draw((10, 0), (10, 2));
         var phase = SceneObject.FindInScene<EventActivatePistons>()!.Owner;
         game.Click("PhasesTool").World.SetHydraulicsControllerTarget(phase);
-        var save = game.ClickAt((10, 0.7)).Click("RoadTool").World.SaveUserProgressToBase64String();
+        var save = game.ClickAt((10, 0.5)).Click("RoadTool").World.SaveUserProgressToBase64String();
         NodeEventManager.Instance.LoadHydraulicControllerJSON("");
 
         game.World.GUILoadFromSaveFileString(save);

@@ -17,6 +17,8 @@ static partial class ShotList
             ui.UploadPNGProgress(0.6f);
             ui.ShowReplayKitRecordingDot(true);
         })),
+        ("play-stroke", Building((host, _) => host.Click("WoodTool").MoveTo(OnScreen(2, 0)).ButtonDown().MoveTo(OnScreen(3, -1.25f)))),
+        ("play-box", Building((host, _) => host.MoveTo(OnScreen(-1, 3)).ButtonDown(MouseButton.Right).MoveTo(OnScreen(5, -1)))),
         ("play-selection", Building((host, _) => host.Drag(OnScreen(-1, 3), OnScreen(9, -1), MouseButton.Right))),
         ("play-clipboard", Building((host, ui) =>
         {
