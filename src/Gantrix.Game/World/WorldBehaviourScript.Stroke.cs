@@ -158,7 +158,8 @@ public sealed partial class WorldBehaviourScript
     Vector2 StrokeEnd(Vector2 start, Vector2 pointer)
     {
         var end = SnapToGrid(pointer, false);
-        if (brushType == BrushType.BrushRoad) end = SnapToGrid(AdjustEndPositionOfDrawPathForRoad(start, end), false);
+        // Only the roads that auto-draw lays keep to round angles; one that is placed goes where it is put.
+        if (brushType == BrushType.BrushRoad && IsBeyondReach(start, pointer)) end = SnapToGrid(AdjustEndPositionOfDrawPathForRoad(start, end), false);
         return WithinReach(end, start);
     }
 

@@ -65,6 +65,22 @@ public class LoadingTests
     }
 
     [Fact]
+    public void A_viewer_gets_the_streamers_level_and_can_suggest_only_a_changed_bridge()
+    {
+        using var game = TestGame.AtGap(8, level => level.resources.budget = 4321).Drag((0, 0), (8, 0));
+        var payload = LevelLoader.GetLevelConfigFromLevel(LevelManager.Instance.CurrentActiveLevel()!)!;
+        payload.AddSaveFile(UserProgressManager.Instance.SaveCampaignToString(game.World.CollectRecords(), "The streamer's name for it", true));
+
+        game.Open("dirozuzeda").World.DiroZuzedaLoadLevelConfigFromPayload(payload, "0a1b");
+        game.Seconds(1);
+        Assert.Equal((2, 4, 4321), (game.World._staticAnchors.Count, game.PieceCount(), game.World.budgetAvailable));
+        Assert.False(game.World.DiroZuzedaNeedsPushViewer());
+
+        game.World.CreateAnchorAtPosition(new(1, 1), false, false, -1);
+        Assert.True(game.World.DiroZuzedaNeedsPushViewer());
+    }
+
+    [Fact]
     public void Two_previews_in_one_frame_each_get_a_picture_and_leave_nothing_in_the_scene()
     {
         using var game = TestGame.AtGap(8).DrawTruss();
