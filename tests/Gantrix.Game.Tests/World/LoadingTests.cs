@@ -71,7 +71,7 @@ public class LoadingTests
         var payload = LevelLoader.GetLevelConfigFromLevel(LevelManager.Instance.CurrentActiveLevel()!)!;
         payload.AddSaveFile(UserProgressManager.Instance.SaveCampaignToString(game.World.CollectRecords(), "The streamer's name for it", true));
 
-        game.Open("dirozuzeda").World.DiroZuzedaLoadLevelConfigFromPayload(payload, "0a1b");
+        game.Open("Easy_008").World.DiroZuzedaLoadLevelConfigFromPayload(payload, "0a1b");
         game.Seconds(1);
         Assert.Equal((2, 4, 4321), (game.World._staticAnchors.Count, game.PieceCount(), game.World.budgetAvailable));
         Assert.False(game.World.DiroZuzedaNeedsPushViewer());

@@ -57,13 +57,15 @@ public class RunTests
     public void A_win_is_graded_and_next_slides_in_a_level_with_its_own_limits()
     {
         using var game = TestGame.AtLevel("Easy_001").DrawTruss();
+        // One with other banks and a limit on roads.
+        LevelManager.Instance.GetNextLevel()!.levelName = "Easy_008";
         Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
         Assert.Equal(CompletionState.UnderBudgetNoBreak, UserProgressManager.Instance.GetLevelState("Easy_001"));
 
         game.World.unlimitedBudget = game.World.unlimitedMaterials = true;
         game.Seconds(3).Click("NextLevel").Seconds(1).CloseIntroductions();
         var next = Assert.Single(SceneObject.Roots, root => root.Tag == Tags.Level);
-        Assert.NotEqual("Easy_001", LevelManager.Instance.CurrentLevelName());
+        Assert.Equal(3, game.World.AmountLeftForResource(WorldBehaviourScript.BrushType.BrushRoad));
         Assert.Equal(Vector3.Zero, next.Child("Layout").Position);
         Assert.Equal((false, false, 0), (game.World.unlimitedBudget, game.World.unlimitedMaterials, game.PieceCount()));
         Assert.Equal(game.World.GetTotalBudgetAvailable(), game.World.budgetAvailable);
@@ -84,6 +86,19 @@ public class RunTests
         game.World.ExecuteLevelSwap();
         Assert.False(game.World.transitioning);
         Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
+    }
+
+    [Fact]
+    public void The_title_screen_runs_its_solution_by_itself_and_takes_no_input()
+    {
+        using var game = new TestGame();
+        LevelManager.Instance.LoadLevelByName("Intro_001");
+        game.Seconds(1);
+        var view = Camera.Main.Owner.Position;
+        game.Host.Scroll(Screen.Size / 2, 3).Drag(new(300, 400), new(600, 500), MouseButton.Middle);
+        game.Host.Until(() => game.World.simulationState == WorldBehaviourScript.SimulationState.Win);
+        Assert.Equal((true, view), (game.Seconds(1).World.simulating, Camera.Main.Owner.Position));
+        Assert.NotEmpty(game.World._roads);
     }
 
     [Fact]
