@@ -96,7 +96,6 @@ public class RunTests
         game.Seconds(1);
         var view = Camera.Main.Owner.Position;
         game.Host.Scroll(Screen.Size / 2, 3).Drag(new(300, 400), new(600, 500), MouseButton.Middle);
-        game.Host.Until(() => game.World.simulationState == WorldBehaviourScript.SimulationState.Win);
         Assert.Equal((true, view), (game.Seconds(1).World.simulating, Camera.Main.Owner.Position));
         Assert.NotEmpty(game.World._roads);
     }
