@@ -25,7 +25,8 @@ public sealed partial class TestGame
 
         var path = Files.InData("gap" + LevelLoader.sandboxLayoutExtension);
         File.WriteAllText(path, config.GETJsonRepresentation());
-        game.Open(new LevelManager.Level(path, LevelManager.LevelCategory.Other, "Gap", "", LevelManager.FileType.WorkshopItem, "")).CloseIntroductions();
+        game.Open(new LevelManager.Level(path, LevelManager.LevelCategory.Other, "Gap", "", LevelManager.FileType.WorkshopItem, ""))
+            .CloseIntroductions();
     });
 
     public static Vector2 OnScreen((double X, double Y) point) => Camera.Main.WorldToScreenPoint(new((float)point.X, (float)point.Y, 0)).XY();

@@ -83,8 +83,8 @@ public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
                 ObjectType.CableStrong => (colorCable, 5),
                 _ => (Color.Black, 20),
             };
-            yield return new SceneObject("line").With(
-                new LineRenderer(PositionForAnchor(anchors, record.anchorAID), PositionForAnchor(anchors, record.anchorBID)) { Color = color, Width = pixels });
+            var (from, to) = (PositionForAnchor(anchors, record.anchorAID), PositionForAnchor(anchors, record.anchorBID));
+            yield return new SceneObject("line").With(new LineRenderer(from, to) { Color = color, Width = pixels });
         }
     }
 }

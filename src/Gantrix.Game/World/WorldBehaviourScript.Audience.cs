@@ -97,7 +97,8 @@ public sealed partial class WorldBehaviourScript
         if (simulating) UI.ImplicitStopFromLoading();
         InterruptDrawing();
         RemoveAllPieces(false);
-        LoadBridge(Progress.LoadLevelProgressFromJSONString(savefile), Progress.GetHydraulicControllerSaveStringFromEncodedString(savefile, true));
+        LoadBridge(
+            Progress.LoadLevelProgressFromJSONString(savefile), Progress.GetHydraulicControllerSaveStringFromEncodedString(savefile, true));
     }
 
     public void DiroZuzedaLoadHistorySavefile(string savefile)

@@ -49,7 +49,8 @@ public sealed partial class WorldBehaviourScript
     /// <param name="fromUserProgress">Part of a bridge being loaded: made quietly.</param>
     /// <returns>The new piece; null if the two cannot be joined with this brush.</returns>
     public SceneObject? ConnectAnchors(
-        SceneObject? anchorA, SceneObject? anchorB, BrushType thisBrushType, bool createUndo, int explicitID, bool fromUserProgress, bool playSound)
+        SceneObject? anchorA, SceneObject? anchorB, BrushType thisBrushType, bool createUndo, int explicitID, bool fromUserProgress,
+        bool playSound)
     {
         if (anchorA == anchorB || !anchorA.Exists() || !anchorB.Exists() || !CanConnectWithBrush(anchorA, anchorB, thisBrushType)) return null;
         var go = thisBrushType switch
@@ -176,7 +177,8 @@ public sealed partial class WorldBehaviourScript
         var layers = includeGameObjects ? AnchorObstacles | ElementLayers : AnchorObstacles;
         return Physics2D.OverlapCircleAll(pos, AnchorClearance, layers).All(hit =>
             hit.Owner.GetInParents<BaseGamePiece>() is { } element
-            && (element == excluded || excluded?.IsObjectAttached(element.Owner) == true || (complexEditingEnabled && element.depth != currentDepth)));
+            && (element == excluded || excluded?.IsObjectAttached(element.Owner) == true
+                || (complexEditingEnabled && element.depth != currentDepth)));
     }
 
     public List<SceneObject> CreateSuspensionAnchors(SceneObject suspension, List<Vector2> coords, bool createUndo) => coords.ConvertAll(coord =>
@@ -196,7 +198,8 @@ public sealed partial class WorldBehaviourScript
         var segments = new List<SceneObject>();
         for (var i = 1; i < chain.Count; i++)
         {
-            if (ConnectAnchors(chain[i - 1], chain[i], BrushType.BrushSuspensionSegment, createUndo, FreshID, false, true) is not { } segment) continue;
+            var segment = ConnectAnchors(chain[i - 1], chain[i], BrushType.BrushSuspensionSegment, createUndo, FreshID, false, true);
+            if (segment == null) continue;
             ElementOf(segment).parentObject = suspension;
             segments.Add(segment);
         }
@@ -261,7 +264,8 @@ public sealed partial class WorldBehaviourScript
         var excess = Vector3.Distance(a.Position, b.Position) - ReachOf(brushType);
         if (!(excess < threshold)) return false;
         var (first, second) = (AnchorOf(a), AnchorOf(b));
-        var movesFirst = !first.HasAttachedRoad() && (second.HasAttachedRoad() || first.GetAttachedObjectsCount() < second.GetAttachedObjectsCount());
+        var movesFirst = !first.HasAttachedRoad()
+            && (second.HasAttachedRoad() || first.GetAttachedObjectsCount() < second.GetAttachedObjectsCount());
         var (mover, towards) = movesFirst ? (first, b.Position2D) : (second, a.Position2D);
         var from = mover.Owner.Position2D;
         return !mover.isKinematic && mover.AttemptMoveToNewPosition(from + excess * (towards - from).Normalized(), false);
@@ -291,7 +295,8 @@ public sealed partial class WorldBehaviourScript
         {
             var isAtDepth = element.depth == currentDepth;
             if (element is AnchorBehaviourScript) element.ShowEditorUI(isAtDepth);
-            else element.Owner.GetAllInChildren<MeshRenderer>().ForEach(r => r.Material = isAtDepth ? Prefabs.defaultMaterial : Prefabs.defaultTransparentMaterial);
+            else element.Owner.GetAllInChildren<MeshRenderer>()
+                .ForEach(r => r.Material = isAtDepth ? Prefabs.defaultMaterial : Prefabs.defaultTransparentMaterial);
         }
     }
 
@@ -303,7 +308,8 @@ public sealed partial class WorldBehaviourScript
 
     static bool IsWithinReach(float length, BrushType brush) => Utilities.FloatLessOrEqualThan(length, ReachOf(brush));
 
-    static bool Triangulates(BrushType brush) => Settings.autoTriangulateEnabled && brush is BrushType.BrushSegment or BrushType.BrushSegmentStrong;
+    static bool Triangulates(BrushType brush) =>
+        Settings.autoTriangulateEnabled && brush is BrushType.BrushSegment or BrushType.BrushSegmentStrong;
 
     static bool CanLieAlongRoad(BrushType brush) =>
         brush is BrushType.BrushSegment or BrushType.BrushSegmentStrong or BrushType.BrushPiston or BrushType.BrushRope or BrushType.BrushCableStrong;
@@ -352,7 +358,8 @@ public sealed partial class WorldBehaviourScript
         if (playSound) Sounds.PlayConnectionSoundForBrush(brush);
         if (complexEditingEnabled) piece.depth = currentDepth;
         if (IsResourceLimited(brush))
-            UI.ShowLimitedResourceUsedPanelString($"{GetLocalizedStringForBrushType(brush)} {Terms.Get("Available")}: {AmountLeftForResource(brush)}");
+            UI.ShowLimitedResourceUsedPanelString(
+                $"{GetLocalizedStringForBrushType(brush)} {Terms.Get("Available")}: {AmountLeftForResource(brush)}");
         if (brush != BrushType.BrushSuspensionSegment) (ParentArcOf(piece.anchorA) ?? ParentArcOf(piece.anchorB))?.SetMovingHandleVisible(false);
     }
 

@@ -38,7 +38,8 @@ public sealed partial class WorldBehaviourScript
     {
         cameraAnimating = true;
         cameraState = CameraState.Editing;
-        var (position, size) = defaultPosition || IsUnset(oldCameraPos) || oldCameraSize == 0 ? DefaultEditingFrame(drop: 0.2f) : (oldCameraPos, oldCameraSize);
+        var (position, size) = defaultPosition || IsUnset(oldCameraPos) || oldCameraSize == 0
+            ? DefaultEditingFrame(drop: 0.2f) : (oldCameraPos, oldCameraSize);
         PerformCameraMovement(ClampCameraPositionToBounds(position), Vector3.Zero, size, duration);
         AnimateConstrastOfEditorRoutine(0.2f);
     }
@@ -96,7 +97,8 @@ public sealed partial class WorldBehaviourScript
 
         var (pitch, yaw) = (Scalar.DeltaAngle(0, camera.EulerAngles.X), Scalar.DeltaAngle(0, camera.EulerAngles.Y));
         var (allowedPitch, allowedYaw) = (Scalar.Clamp(pitch, 0, OrbitLimit), Scalar.Clamp(yaw, -OrbitLimit, OrbitLimit));
-        var position = new Vector3(yaw == allowedYaw ? camera.Position.X : before.X, pitch == allowedPitch ? camera.Position.Y : before.Y, SimulationCameraDepth);
+        var position = new Vector3(
+            yaw == allowedYaw ? camera.Position.X : before.X, pitch == allowedPitch ? camera.Position.Y : before.Y, SimulationCameraDepth);
         camera.EulerAngles = new(allowedPitch, allowedYaw, 0);
         camera.Position = yaw == allowedYaw && pitch == allowedPitch ? position : ClampCameraPositionToBounds(position);
     }
@@ -123,7 +125,8 @@ public sealed partial class WorldBehaviourScript
 
     public void HideGrid() => gridObject?.Active = false;
 
-    public void SetGridOpacity(bool val) => gridMaterial_1.Color = gridMaterial_2.Color = gridMaterial_3.Color = Color.Black.WithAlpha(val ? 0.1f : 0);
+    public void SetGridOpacity(bool val) =>
+        gridMaterial_1.Color = gridMaterial_2.Color = gridMaterial_3.Color = Color.Black.WithAlpha(val ? 0.1f : 0);
 
     /// <summary>The grid is finite, so it follows the camera in steps that its lines repeat in.</summary>
     public void MoveGridIfNecessary()
@@ -170,7 +173,8 @@ public sealed partial class WorldBehaviourScript
 
     (Vector3 Position, Vector3 Rotation, float Size) SimulationPose()
     {
-        if (LevelParametersScript.isManualSetup && levelParameters is { } level) return (level.cameraPlayPosition, level.cameraPlayRotation, level.cameraPlaySize);
+        if (LevelParametersScript.isManualSetup && levelParameters is { } level)
+            return (level.cameraPlayPosition, level.cameraPlayRotation, level.cameraPlaySize);
         if (!IsUnset(oldSimCameraPos) && oldSimCameraSize != 0) return (oldSimCameraPos, oldSimCameraRot, oldSimCameraSize);
         if (levelParameters is { isIntro: true } intro && !IsUnset(intro.playModeCamera))
             return (intro.playModeCamera, SimulationTilt, intro.playModeCameraSize + (1 / Screen.Aspect / 0.56f - 1) * 10);

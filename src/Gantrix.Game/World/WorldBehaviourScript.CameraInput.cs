@@ -81,7 +81,8 @@ public sealed partial class WorldBehaviourScript
     /// <summary>Keeps the spot that was under the finger under it.</summary>
     void PanWithOneFinger(Vector2 screenPosition)
     {
-        if (LevelParametersScript.isManualSetup || Settings.lockCamera || drawingForceInterrupt || drawing || tracing || selectedAnchor != null) return;
+        if (LevelParametersScript.isManualSetup || Settings.lockCamera) return;
+        if (drawingForceInterrupt || drawing || tracing || selectedAnchor != null) return;
         PanBy(prevTouchPosition - GetPosition(screenPosition));
         prevTouchPosition = GetPosition(screenPosition);
     }

@@ -23,7 +23,8 @@ public sealed partial class WorldBehaviourScript
             if (element.GetSaveParameters() is not { } record) continue;
             var offset = element.Owner.Position2D - reference;
             if (element is SuspensionBehaviourScript) clipboardManager.AddSuspension(offset, record);
-            else if (element is BaseConnectingPiece piece) clipboardManager.AddStrut(offset, piece.Owner.LocalEulerAngles.Z, piece.GetLength(), record);
+            else if (element is BaseConnectingPiece piece)
+                clipboardManager.AddStrut(offset, piece.Owner.LocalEulerAngles.Z, piece.GetLength(), record);
             else clipboardManager.AddAnchor(offset, record);
         }
 
@@ -39,7 +40,8 @@ public sealed partial class WorldBehaviourScript
         if (selectedObjects.Count == 0) return;
         StartNewUndoOperation();
         CopySelectedObjects(false);
-        foreach (var anchor in Selected<AnchorBehaviourScript>().Where(anchor => !DoesAnchorHaveUnselectedStruts(anchor.Owner))) Remove(anchor.Owner, true);
+        foreach (var anchor in Selected<AnchorBehaviourScript>().Where(anchor => !DoesAnchorHaveUnselectedStruts(anchor.Owner)))
+            Remove(anchor.Owner, true);
         foreach (var piece in Selected<BaseConnectingPiece>()) Remove(piece.Owner, true);
         DeselectAllObjects();
         RefreshSpending();
@@ -178,14 +180,16 @@ public sealed partial class WorldBehaviourScript
     {
         var brush = BaseConnectingPiece.ObjectTypeToBrush(record.objectType);
         var length = Vector2.Distance(a.Position2D, b.Position2D);
-        var allowed = CanConnectWithBrush(a, b, brush) && CanAfford(brush, length) && Utilities.ApproximateFloat(length, 1000) <= ReachOf(brush) + 0.01f
+        var allowed = CanConnectWithBrush(a, b, brush) && CanAfford(brush, length)
+            && Utilities.ApproximateFloat(length, 1000) <= ReachOf(brush) + 0.01f
             && CanConnectPoints(a.Position2D, b.Position2D, brush, true);
         if (!allowed || ConnectAnchors(a, b, brush, true, FreshID, false, false) is not { } go)
         {
             Log.Info(FormattableString.Invariant($"Not creating {brush} of length {length}"));
             return null;
         }
-        RestoreChoices(go.Require<BaseConnectingPiece>(), a, b, record with { splitAID = Side(a, record.splitAID), splitBID = Side(b, record.splitBID) });
+        RestoreChoices(go.Require<BaseConnectingPiece>(), a, b,
+            record with { splitAID = Side(a, record.splitAID), splitBID = Side(b, record.splitBID) });
         return go;
 
         // A mirror swaps the halves of a free joint; a fixed one always keeps its first half on the ground.

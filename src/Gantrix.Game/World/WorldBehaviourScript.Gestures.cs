@@ -53,7 +53,8 @@ public sealed partial class WorldBehaviourScript
     void BeginGesture(Vector2 screenPosition)
     {
         gestureActive = interactableCanvas = true;
-        gestureMoved = drawingStartedWithMove = drawingStartedWithDelete = moveHappened = drawingForceInterrupt = levelChangedWithLastTouch = false;
+        gestureMoved = drawingStartedWithMove = drawingStartedWithDelete = drawingForceInterrupt = false;
+        moveHappened = levelChangedWithLastTouch = false;
         selectedAnchor = null;
         timeOfLastConnection = 0;
         prevTouchPosition = touchActionStartedAtPosition = GetPosition(screenPosition);
@@ -135,7 +136,8 @@ public sealed partial class WorldBehaviourScript
             DragTrace(pointer);
             FinishTracing();
         }
-        else if (selectedAnchor.Exists() && !ReleaseFrom(selectedAnchor, pointer, isDoubleTap: tapCount == 2 && !levelChangedWithLastTouch, previous))
+        else if (selectedAnchor.Exists()
+            && !ReleaseFrom(selectedAnchor, pointer, isDoubleTap: tapCount == 2 && !levelChangedWithLastTouch, previous))
         {
             // Nothing came of this touch, so the tutorial is not asked to look.
             gestureActive = movingWithSecondary = false;

@@ -119,7 +119,8 @@ public sealed partial class WorldBehaviourScript
     /// <returns>False while the world takes no input.</returns>
     bool TakeKeys()
     {
-        if (GantrixOverlay.Instance.IsOverlayShowing() || ReplayManagerUI.Instance.IsShowing() || lockForFillTracing || transitioning) return false;
+        if (GantrixOverlay.Instance.IsOverlayShowing() || ReplayManagerUI.Instance.IsShowing() || lockForFillTracing || transitioning)
+            return false;
         if (UI.IsSomePanelShowing() || creatorModeActive)
         {
             SetMoveModifier(false);
@@ -179,7 +180,8 @@ public sealed partial class WorldBehaviourScript
             ForceInterruptDrawing();
             InterruptPasting(false);
         }
-        else if (Mouse.WasPressed(button) && Touches.Count == 0 && CanDraw() && Tutorial is not { disableSelect: true } && !IsOverInterface(Mouse.Position))
+        else if (Mouse.WasPressed(button) && Touches.Count == 0 && CanDraw() && Tutorial is not { disableSelect: true }
+            && !IsOverInterface(Mouse.Position))
         {
             (selectingWithButton, pointerIsMouse, idleTimer) = (true, true, 0);
             BeginGesture(Mouse.Position);
@@ -195,7 +197,8 @@ public sealed partial class WorldBehaviourScript
             return true;
         }
         // A click on nothing lets go of the selection.
-        if (Vector2.Distance(pointer, deleteBoxOrigin) < SmallestBox && FindAllSelectableObjectsInArea(pointer, pointer + new Vector2(SmallestBox)).Count == 0
+        if (Vector2.Distance(pointer, deleteBoxOrigin) < SmallestBox
+            && FindAllSelectableObjectsInArea(pointer, pointer + new Vector2(SmallestBox)).Count == 0
             && !TutorialActive)
             DeselectAllObjects();
         EndGesture(pointer);

@@ -110,7 +110,8 @@ public sealed partial class WorldBehaviourScript
         canPreload = true;
         currentDepth = 0;
         splitJointChoosersShowing = false;
-        if (UI.IsHydraulicControllerAvailable() && !IsSandbox()) UI.ShowNotificationBox(Static.UserNotification.ExplainHydraulicController, false);
+        if (UI.IsHydraulicControllerAvailable() && !IsSandbox())
+            UI.ShowNotificationBox(Static.UserNotification.ExplainHydraulicController, false);
 
         CalculateWorldBounds(true);
         if (!IsSandbox() && !IsIntro && !OnViewerLevel)
@@ -175,7 +176,8 @@ public sealed partial class WorldBehaviourScript
     public void SetLayoutAnimationsEnabled(bool value)
     {
         foreach (var root in (ReadOnlySpan<SceneObject?>)[oldLevelGroup, currentLevelGroup])
-            if (root.Exists()) root.Get<LevelContainer>()?.layoutContainer.GetAllInChildren<SceneryAnimator>().ForEach(animator => animator.Enabled = value);
+            if (root.Exists())
+                root.Get<LevelContainer>()?.layoutContainer.GetAllInChildren<SceneryAnimator>().ForEach(animator => animator.Enabled = value);
     }
 
     public void ClearAllLevelForLoading(bool immediate)

@@ -41,7 +41,8 @@ public sealed partial class WorldBehaviourScript
     static bool OnWorkshopItem => Level.fileType == LevelManager.FileType.WorkshopItem;
 
     /// <summary>A level of the campaign, the tutorials included: one whose results are kept.</summary>
-    static bool OnCampaignLevel => !OnWorkshopItem && Level.levelCategory is not (LevelManager.LevelCategory.Sandbox or LevelManager.LevelCategory.Other);
+    static bool OnCampaignLevel =>
+        !OnWorkshopItem && Level.levelCategory is not (LevelManager.LevelCategory.Sandbox or LevelManager.LevelCategory.Other);
 
     bool IsIntro => levelParameters is { isIntro: true };
 

@@ -30,7 +30,8 @@ public sealed partial class WorldBehaviourScript
                     Log.Error($"Can't find anchor {record.id}");
                 }
             }
-            else if (!byID.ContainsKey(record.id) && Rebuild(record with { id = record.id > 0 ? record.id : ++spareID }, byID, false, true) is { } element)
+            else if (!byID.ContainsKey(record.id)
+                && Rebuild(record with { id = record.id > 0 ? record.id : ++spareID }, byID, false, true) is { } element)
             {
                 element.parentId = record.parentID;
                 if (element is AnchorBehaviourScript) byID[record.id] = element;
@@ -47,7 +48,8 @@ public sealed partial class WorldBehaviourScript
         {
             if (piece.IsOverExtended())
                 Log.Info(FormattableString.Invariant($"OE: {piece.Owner.Name} is {piece.GetLength()} (max: {piece.MaxObjectLength()})"));
-            else if (piece.objectType == BaseGamePiece.ObjectType.Road && !CanConnectPoints(piece.anchorA!.Position2D, piece.anchorB!.Position2D, BrushType.BrushRoad, false))
+            else if (piece.objectType == BaseGamePiece.ObjectType.Road
+                && !CanConnectPoints(piece.anchorA!.Position2D, piece.anchorB!.Position2D, BrushType.BrushRoad, false))
                 Log.Info("Removing road overlap on load");
             else
                 continue;
@@ -70,7 +72,8 @@ public sealed partial class WorldBehaviourScript
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
-        LoadBridge(Progress.LoadLevelProgressFromResource(resourceName), Progress.GetHydraulicControllerSaveStringFromEncodedString(UserProgressManager.ReadResource(resourceName) ?? "", false));
+        LoadBridge(Progress.LoadLevelProgressFromResource(resourceName),
+            Progress.GetHydraulicControllerSaveStringFromEncodedString(UserProgressManager.ReadResource(resourceName) ?? "", false));
 
     /// <summary>For the creator, where the bridge stands dimmed behind the level.</summary>
     public void LoadUserProgressFromEncodedString(string saveFile)
@@ -160,7 +163,8 @@ public sealed partial class WorldBehaviourScript
     }
 
     void LoadEncoded(string saveFile) =>
-        LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile), Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
+        LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile),
+            Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
 
     void LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
     {
@@ -169,7 +173,8 @@ public sealed partial class WorldBehaviourScript
         StartRoutine(HackyUpdateBudgetAfterFrame());
     }
 
-    Dictionary<int, BaseGamePiece> ElementsByID() => AllElements().DistinctBy(element => element.objectID).ToDictionary(element => element.objectID);
+    Dictionary<int, BaseGamePiece> ElementsByID() =>
+        AllElements().DistinctBy(element => element.objectID).ToDictionary(element => element.objectID);
 
     /// <summary>Makes the free anchor or the piece of a record, under the record's id, and adds it to <paramref name="byID"/>.</summary>
     /// <returns>Null for a piece that lacks an anchor or has no room.</returns>
@@ -184,7 +189,8 @@ public sealed partial class WorldBehaviourScript
 
         var brush = BaseConnectingPiece.ObjectTypeToBrush(record.objectType);
         if (ListFor(brush) == null
-            || byID.GetValueOrDefault(record.anchorAID) is not AnchorBehaviourScript a || byID.GetValueOrDefault(record.anchorBID) is not AnchorBehaviourScript b
+            || byID.GetValueOrDefault(record.anchorAID) is not AnchorBehaviourScript a
+            || byID.GetValueOrDefault(record.anchorBID) is not AnchorBehaviourScript b
             || ConnectAnchors(a.Owner, b.Owner, brush, createUndo, record.id, fromUserProgress, false) is not { } go)
             return null;
         var piece = go.Require<BaseConnectingPiece>();

@@ -27,7 +27,8 @@ public sealed partial class WorldBehaviourScript
 
     public List<SceneObject> GetAllDrawBridgeAnchors() => GetAllAnchors(true).FindAll(anchor => AnchorOf(anchor).shouldSplitForDrawBridge);
 
-    public List<SceneObject> GetAllComponentsWithDepth(int depth) => GetAllSimulationObjects(true, true).FindAll(go => ElementOf(go).depth == depth);
+    public List<SceneObject> GetAllComponentsWithDepth(int depth) =>
+        GetAllSimulationObjects(true, true).FindAll(go => ElementOf(go).depth == depth);
 
     public List<SceneObject> GetAllBeams() => _segments;
 
@@ -73,7 +74,8 @@ public sealed partial class WorldBehaviourScript
     public SceneObject? FindClosestPistonToPoint(Vector2 point) => Closest(_pistons, point, float.PositiveInfinity);
 
     public SceneObject? FindPistonAt(Vector2 pos) =>
-        Physics2D.OverlapCircleAll(pos, 0.2f, ElementLayers).Select(hit => hit.Owner.GetInParents<PistonBehaviourScript>()?.Owner).FirstOrDefault(go => go != null);
+        Physics2D.OverlapCircleAll(pos, 0.2f, ElementLayers).Select(hit => hit.Owner.GetInParents<PistonBehaviourScript>()?.Owner)
+            .FirstOrDefault(go => go != null);
 
     public List<SceneObject> GetAllRemovableObjectsInArea(Vector2 topLeft, Vector2 bottomRight) =>
     [
@@ -94,9 +96,11 @@ public sealed partial class WorldBehaviourScript
     public bool AlreadyConnected(Vector2 pointA, Vector2 pointB)
     {
         return AllPieces().Any(piece =>
-            (StandsAt(piece.anchorA, pointA) && StandsAt(piece.anchorB, pointB)) || (StandsAt(piece.anchorA, pointB) && StandsAt(piece.anchorB, pointA)));
+            (StandsAt(piece.anchorA, pointA) && StandsAt(piece.anchorB, pointB))
+                || (StandsAt(piece.anchorA, pointB) && StandsAt(piece.anchorB, pointA)));
 
-        static bool StandsAt(SceneObject? anchor, Vector2 point) => anchor.Exists() && Vector2.DistanceSquared(AnchorOf(anchor).origin, point) < 1e-10f;
+        static bool StandsAt(SceneObject? anchor, Vector2 point) =>
+            anchor.Exists() && Vector2.DistanceSquared(AnchorOf(anchor).origin, point) < 1e-10f;
     }
 
     public bool ArePointsConnected(Vector2 a, Vector2 b) => AlreadyConnected(GetAnchorAtPoint(a, 100), GetAnchorAtPoint(b, 100));
@@ -161,7 +165,8 @@ public sealed partial class WorldBehaviourScript
         ? MathF.Max(SmallestPickRadius, MousePixels * MathF.Max(1, Screen.Height / 900f) * UnitsPerPixel)
         : GetMinDistanceForFingerOperation();
 
-    List<SceneObject>[] PlayerLists => field ??= [_anchors, _segments, _roads, _pistons, _suspensions, _cablesStrong, _suspensionSegments, _ropes];
+    List<SceneObject>[] PlayerLists =>
+        field ??= [_anchors, _segments, _roads, _pistons, _suspensions, _cablesStrong, _suspensionSegments, _ropes];
 
     float OrPickRadius(float tolerance) => tolerance > 0 ? tolerance : PickRadius;
 
@@ -193,7 +198,8 @@ public sealed partial class WorldBehaviourScript
 
     /// <summary>Each element once, however many of its colliders are in the box.</summary>
     static IEnumerable<BaseGamePiece> ElementsIn(Vector2 cornerA, Vector2 cornerB, LayerMask layers) =>
-        Physics2D.OverlapAreaAll(cornerA, cornerB, layers).Select(hit => hit.Owner.GetInParents<BaseGamePiece>()).OfType<BaseGamePiece>().Distinct();
+        Physics2D.OverlapAreaAll(cornerA, cornerB, layers).Select(hit => hit.Owner.GetInParents<BaseGamePiece>()).OfType<BaseGamePiece>()
+            .Distinct();
 
     static T? HandleAt<T>(Vector2 pos, int layer) where T : Component =>
         Physics2D.OverlapCircleAll(pos, 0.01f, LayerMask.Of(layer)).FirstOrDefault()?.Owner.GetInParents<T>();
@@ -215,5 +221,6 @@ public sealed partial class WorldBehaviourScript
         !parent.Exists() ? [] : recursive ? parent.Children.SelectMany(child => Descendants(child, true).Append(child)) : parent.Children;
 
     Vector2 FarthestTerrainCorner() =>
-        (currentLevelGroup?.GetAllInChildren<TerrainComponent>() ?? []).Aggregate(Vector2.Zero, (far, terrain) => Vector2.Max(far, terrain.Owner.Position2D));
+        (currentLevelGroup?.GetAllInChildren<TerrainComponent>() ?? [])
+            .Aggregate(Vector2.Zero, (far, terrain) => Vector2.Max(far, terrain.Owner.Position2D));
 }

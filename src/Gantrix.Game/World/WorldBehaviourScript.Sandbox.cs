@@ -162,7 +162,8 @@ public sealed partial class WorldBehaviourScript
     }
 
     void RememberCreatorCamera() =>
-        (oldSandboxCameraPos, oldSandboxCameraRot, oldSandboxCameraSize) = (MainCamera.Owner.Position, MainCamera.Owner.EulerAngles, MainCamera.OrthographicSize);
+        (oldSandboxCameraPos, oldSandboxCameraRot, oldSandboxCameraSize) =
+            (MainCamera.Owner.Position, MainCamera.Owner.EulerAngles, MainCamera.OrthographicSize);
 
     void SetBridgeBehindLevel(bool behind)
     {

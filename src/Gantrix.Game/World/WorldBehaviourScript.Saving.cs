@@ -4,9 +4,11 @@ namespace Gantrix.Game.World;
 public sealed partial class WorldBehaviourScript
 {
     /// <summary>The whole bridge, anchors before the pieces that join them.</summary>
-    public List<ObjectSaveParameters> CollectRecords() => [.. AllElements().Select(element => element.GetSaveParameters()).OfType<ObjectSaveParameters>()];
+    public List<ObjectSaveParameters> CollectRecords() =>
+        [.. AllElements().Select(element => element.GetSaveParameters()).OfType<ObjectSaveParameters>()];
 
-    public ObjectSaveParameters? GetSaveParametersForGameObject(SceneObject? go) => go.Exists() ? go.Get<BaseGamePiece>()?.GetSaveParameters() : null;
+    public ObjectSaveParameters? GetSaveParametersForGameObject(SceneObject? go) =>
+        go.Exists() ? go.Get<BaseGamePiece>()?.GetSaveParameters() : null;
 
     public void SaveUserProgressToFile(string fileName) => Progress.SaveLevelProgressToFile(CollectRecords(), fileName);
 
@@ -17,7 +19,8 @@ public sealed partial class WorldBehaviourScript
         Log.Info("Attempting save to " + Level.levelName);
         if (RecordsToSave() is not { } records) return;
         if (OnWorkshopItem) Progress.SaveCampaignLevelProgress(records, $"{Levels.m_workshopPublishedFileID}", displayName);
-        else if (Level.levelCategory != LevelManager.LevelCategory.Sandbox) Progress.SaveCampaignLevelProgress(records, Level.levelName, displayName);
+        else if (Level.levelCategory != LevelManager.LevelCategory.Sandbox)
+            Progress.SaveCampaignLevelProgress(records, Level.levelName, displayName);
         else CreatorManager.Instance.AddNewSaveFile(Progress.SaveCampaignToString(records, displayName, true));
     }
 
@@ -29,7 +32,8 @@ public sealed partial class WorldBehaviourScript
 
     public void SaveSandboxUserProgressOverwritingFile(string oldSaveFile, string displayName)
     {
-        if (RecordsToSave() is { } records) CreatorManager.Instance.ReplaceSaveFile(Progress.SaveCampaignToString(records, displayName, true), oldSaveFile);
+        if (RecordsToSave() is { } records)
+            CreatorManager.Instance.ReplaceSaveFile(Progress.SaveCampaignToString(records, displayName, true), oldSaveFile);
     }
 
     public string SaveUserProgressToBase64String() => Progress.SaveCampaignToString(CollectRecords(), "", true);
@@ -49,7 +53,8 @@ public sealed partial class WorldBehaviourScript
     public void SaveToAutoSaveSlot()
     {
         // While levels slide, the bridge is still the old level's and the name is already the new one's.
-        if (OnCampaignLevel && !OnTutorialLevel && !transitioning) SaveUserProgressToSaveFile(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), true);
+        if (OnCampaignLevel && !OnTutorialLevel && !transitioning)
+            SaveUserProgressToSaveFile(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), true);
     }
 
     /// <summary>Keeps the cheapest bridge that has passed the level.</summary>
@@ -58,7 +63,8 @@ public sealed partial class WorldBehaviourScript
         if (!OnCampaignLevel) return;
         var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
         // A slot that cannot be read prices at nothing, and must not keep every later bridge out.
-        var best = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName) ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
+        var best = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName)
+            ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
         if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
     }
 

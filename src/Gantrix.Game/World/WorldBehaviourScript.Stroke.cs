@@ -159,7 +159,8 @@ public sealed partial class WorldBehaviourScript
     {
         var end = SnapToGrid(pointer, false);
         // Only the roads that auto-draw lays keep to round angles; one that is placed goes where it is put.
-        if (brushType == BrushType.BrushRoad && IsBeyondReach(start, pointer)) end = SnapToGrid(AdjustEndPositionOfDrawPathForRoad(start, end), false);
+        if (brushType == BrushType.BrushRoad && IsBeyondReach(start, pointer))
+            end = SnapToGrid(AdjustEndPositionOfDrawPathForRoad(start, end), false);
         return WithinReach(end, start);
     }
 
@@ -259,7 +260,8 @@ public sealed partial class WorldBehaviourScript
         if (!TryCatchCurve(start, unsnapped, out var end))
         {
             var rounded = Utilities.ApproximateV2(pointer, snapEnabled ? 100 : 10);
-            end = Vector2.Distance(rounded, start) > ReachOf(brushType) + 1e-4f ? start + (rounded - start).Normalized() * ReachOf(brushType) : rounded;
+            end = Vector2.Distance(rounded, start) > ReachOf(brushType) + 1e-4f
+                ? start + (rounded - start).Normalized() * ReachOf(brushType) : rounded;
         }
         var length = Vector2.Distance(start, end);
         if (CanAfford(brushType, length) && IsWithinReach(Vector2.Distance(start, pointer), brushType)
@@ -288,7 +290,8 @@ public sealed partial class WorldBehaviourScript
     bool TryCatchCurve(Vector2 start, Vector2 pointer, out Vector2 onCurve)
     {
         onCurve = default;
-        return Lines.LineTracerIsVisible() && Lines.LineTracerClosestPointOnLineTo(pointer, CurveCatchRange, ReachOf(brushType), start, out onCurve);
+        return Lines.LineTracerIsVisible()
+            && Lines.LineTracerClosestPointOnLineTo(pointer, CurveCatchRange, ReachOf(brushType), start, out onCurve);
     }
 
     void ContinueStrokeFrom(SceneObject anchor)

@@ -59,11 +59,13 @@ public sealed partial class WorldBehaviourScript
         var left = BoundsIn(newLayout).Select(bounds => bounds.Min.X).Append(0).Min();
         return right - left + 4;
 
-        static IEnumerable<Bounds> BoundsIn(SceneObject layout) => layout.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(r => r.Bounds);
+        static IEnumerable<Bounds> BoundsIn(SceneObject layout) =>
+            layout.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(r => r.Bounds);
     }
 
     public void AnimateOldLevelOut(float sceneWidth, float duration) =>
-        StartRoutine(EaseOutOldLevel([.. SlidingPartsOf(oldLevelGroup), .. new[] { oldUserGroup }.OfType<SceneObject>()], Vector3.Zero, new(-2 * sceneWidth, 0, 0), duration));
+        StartRoutine(EaseOutOldLevel([.. SlidingPartsOf(oldLevelGroup), .. new[] { oldUserGroup }.OfType<SceneObject>()], Vector3.Zero,
+            new(-2 * sceneWidth, 0, 0), duration));
 
     public void AnimateNewLevelIn(float sceneWidth, float duration) =>
         StartRoutine(EaseIn([.. SlidingPartsOf(currentLevelGroup)], new(2 * sceneWidth, 0, 0), Vector3.Zero, duration));
@@ -167,7 +169,8 @@ public sealed partial class WorldBehaviourScript
         yield return Wait.Seconds(seconds);
     }
 
-    static IEnumerable<SceneObject> SlidingPartsOf(SceneObject? level) => Descendants(level, false).Where(child => child.Name is "Layout" or "Events");
+    static IEnumerable<SceneObject> SlidingPartsOf(SceneObject? level) =>
+        Descendants(level, false).Where(child => child.Name is "Layout" or "Events");
 
     static IEnumerable<Wait> Slide(List<SceneObject> parts, Vector3 from, Vector3 to, float duration)
     {

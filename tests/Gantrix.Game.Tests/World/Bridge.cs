@@ -19,7 +19,8 @@ static class Bridge
             : record.anchorAID < record.anchorBID ? record with { origin = default }
             : record with
             {
-                origin = default, anchorAID = record.anchorBID, anchorBID = record.anchorAID, splitAID = record.splitBID, splitBID = record.splitAID,
+                origin = default, anchorAID = record.anchorBID, anchorBID = record.anchorAID,
+                splitAID = record.splitBID, splitBID = record.splitAID,
             }),
     ];
 

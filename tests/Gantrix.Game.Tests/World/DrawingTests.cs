@@ -29,7 +29,8 @@ public class DrawingTests
     public void Two_anchors_carry_one_road_and_one_other_piece()
     {
         using var game = TestGame.AtGap().WithoutAids();
-        foreach (var (tool, pieces) in new[] { ("RoadTool", 1), ("RoadTool", 1), ("WoodTool", 2), ("WoodTool", 2), ("RopeTool", 2), ("RoadTool", 2) })
+        foreach (var (tool, pieces) in new[] { ("RoadTool", 1), ("RoadTool", 1), ("WoodTool", 2), ("WoodTool", 2), ("RopeTool", 2),
+            ("RoadTool", 2) })
             Assert.Equal(pieces, game.Click(tool).Draw((0, 0), (2, 0)).PieceCount());
         Assert.Equal(300, game.World.RoadReinforceAmount(game.AnchorAt(0, 0).Owner, game.AnchorAt(2, 0).Owner));
     }

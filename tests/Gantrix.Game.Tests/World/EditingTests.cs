@@ -76,7 +76,8 @@ public class EditingTests
     {
         using var game = TestGame.AtGap().WithoutAids().Click("HydraulicTool").Draw((0, 0), (4, 0)).Drag((2, 0), (3, 0));
         game.Select((-1, 1), (5, -1)).Press(Key.C).Click("Paste").Press(Key.Z).Press(Key.Z).Press(Key.Y).Press(Key.Y);
-        Assert.Equal([0.75f, 0.75f], game.Records().Where(r => r.objectType == BaseGamePiece.ObjectType.Piston).Select(r => MathF.Round(r.rate, 2)));
+        Assert.Equal(
+            [0.75f, 0.75f], game.Records().Where(r => r.objectType == BaseGamePiece.ObjectType.Piston).Select(r => MathF.Round(r.rate, 2)));
     }
 
     [Fact]
@@ -105,8 +106,10 @@ public class EditingTests
         var (random, empty, most) = (new Random(seed), game.Records(), 0);
         for (var i = 0; i < 70; i++)
         {
-            var anchor = random.Pick(game.World.GetAllAnchors(true).FindAll(a => a.Position is { X: >= 0 and <= 10, Y: >= -1 and <= 4 })).Position2D;
-            var (at, near) = ((anchor.X, anchor.Y), (Math.Clamp(anchor.X + random.Range(-2, 2), 0, 10), Math.Clamp(anchor.Y + random.Range(-2, 2), -1, 4)));
+            var anchor =
+                random.Pick(game.World.GetAllAnchors(true).FindAll(a => a.Position is { X: >= 0 and <= 10, Y: >= -1 and <= 4 })).Position2D;
+            var (at, near) = ((anchor.X, anchor.Y),
+                (Math.Clamp(anchor.X + random.Range(-2, 2), 0, 10), Math.Clamp(anchor.Y + random.Range(-2, 2), -1, 4)));
             _ = random.Next(12) switch
             {
                 0 => game.Click("MoveTool").Drag(at, near, steps: 3).Click("WoodTool"),
@@ -130,6 +133,7 @@ public class EditingTests
         Assert.Equal(built, game.Frames().Records());
 
         TestGame Paste(TestGame g) =>
-            !g.World.pasting ? g : g.Press(random.Pick([Key.F, Key.V])).Drag((5, 2), (random.Range(3, 7), 2), steps: 2).Click("Paste").Press(Key.Escape);
+            !g.World.pasting
+                ? g : g.Press(random.Pick([Key.F, Key.V])).Drag((5, 2), (random.Range(3, 7), 2), steps: 2).Click("Paste").Press(Key.Escape);
     }
 }

@@ -12,7 +12,8 @@ public static class BuildingAids
     static readonly Color Bad = Color.Hex(0xE5383B);
 
     /// <summary>White with a dark rim, to be tinted.</summary>
-    static readonly PerGame<Texture> disc = new(() => new VectorArt(32, 32).Circle(16, 16, 15, Ink).Circle(16, 16, 11.5f, Color.White).ToTexture(64));
+    static readonly PerGame<Texture> disc =
+        new(() => new VectorArt(32, 32).Circle(16, 16, 15, Ink).Circle(16, 16, 11.5f, Color.White).ToTexture(64));
 
     static readonly PerGame<Texture> ring = new(() => new VectorArt(32, 32).Ring(16, 16, 13, Color.White, 5).ToTexture(64));
     static readonly PerGame<Texture> cross = new(() => new VectorArt(32, 32).Stroke("M6 6 26 26M26 6 6 26", Color.White, 7).ToTexture(64));
@@ -22,13 +23,16 @@ public static class BuildingAids
         registry.gridSnappingCursor = new("GridCursor", () => Marker(disc.Value, 0.22f, Color.White.WithAlpha(0.9f)));
         registry.clipboardAnchor = new("ClipboardAnchor", ClipboardAnchor);
         registry.clipboardStrut = new("ClipboardStrut", () =>
-            new SceneObject().With(new SpriteRenderer { Size = new(1, 0.16f), Color = Accent.WithAlpha(0.6f), AlwaysOnTop = true, SortingOrder = 19 }));
+            new SceneObject()
+                .With(new SpriteRenderer { Size = new(1, 0.16f), Color = Accent.WithAlpha(0.6f), AlwaysOnTop = true, SortingOrder = 19 }));
 
-        const string Arrow = "M2.500 2.500V21l4.800-4.200 3.300 7.600 3.300-1.500-3.300-7.400H17z";
-        const string FourWays = "M16 3l4.500 5h-3v6.500H24v-3l5 4.500-5 4.500v-3h-6.500V24h3L16 29l-4.500-5h3v-6.500H8v3L3 16l5-4.500v3h6.500V8h-3z";
+        const string Arrow = "M2.5 2.5V21l4.8-4.2 3.3 7.6 3.3-1.5-3.3-7.4H17z";
+        const string FourWays =
+            "M16 3l4.5 5h-3v6.5H24v-3l5 4.5-5 4.5v-3h-6.5V24h3L16 29l-4.5-5h3v-6.5H8v3L3 16l5-4.5v3h6.5V8h-3z";
         registry.mouseCursorNormal = Cursor(Arrow).ToTexture(32);
         registry.mouseCursorMove = Cursor(FourWays).ToTexture(32);
-        registry.mouseCursorSelectToggle = Cursor(Arrow).Stroke("M24 18v10M19 23h10", Ink, 5).Stroke("M24 18v10M19 23h10", Color.White, 2).ToTexture(32);
+        registry.mouseCursorSelectToggle =
+            Cursor(Arrow).Stroke("M24 18v10M19 23h10", Ink, 5).Stroke("M24 18v10M19 23h10", Color.White, 2).ToTexture(32);
 
         static VectorArt Cursor(string outline) => new VectorArt(32, 32).Stroke(outline, Ink, 3).Fill(outline, Color.White);
     }
@@ -66,7 +70,7 @@ public static class BuildingAids
         new SpriteRenderer { Pivot = new(0, 1), Color = Accent.WithAlpha(0.16f) },
         new LineRenderer(new(0, 0, 0), new(1, 0, 0), new(1, -1, 0), new(0, -1, 0)) { Loop = true, Color = Accent });
 
-    public static SceneObject PreviewMaker() => new SceneObject("BridgePreviewMaker") { LocalPosition = new(0, -2000, 0) }.With(new BridgePreviewMaker
+    public static SceneObject PreviewMaker() => new SceneObject("PreviewMaker") { LocalPosition = new(0, -2000, 0) }.With(new BridgePreviewMaker
     {
         anchorObject = new("Anchor", () => Marker(disc.Value, 0.5f, Bad)),
         colorFreeAnchor = Color.FromBytes(255, 235, 4),
@@ -78,7 +82,8 @@ public static class BuildingAids
         backgroundColor = Color.Hex(0xDCE8F2),
     });
 
-    static LineRenderer Dashed(Color color, float width) => new() { Color = color, Width = width, Dash = 10, Gap = 7, DashSpeed = 34, SortingOrder = 18 };
+    static LineRenderer Dashed(Color color, float width) =>
+        new() { Color = color, Width = width, Dash = 10, Gap = 7, DashSpeed = 34, SortingOrder = 18 };
 
     static SceneObject Marker(Texture picture, float size, Color color, int order = 20) =>
         new SceneObject("Marker").With(new SpriteRenderer(picture) { Size = new(size), Color = color, AlwaysOnTop = true, SortingOrder = order });
@@ -139,7 +144,8 @@ public static class BuildingAids
         return rings;
 
         static Image Ring() =>
-            new SceneObject("Ring").With(new Widget { Size = Vector2.Zero }).Add(new Image { Picture = ring.Value, Color = Bad, RaycastTarget = false });
+            new SceneObject("Ring").With(new Widget { Size = Vector2.Zero })
+                .Add(new Image { Picture = ring.Value, Color = Bad, RaycastTarget = false });
     }
 
     static SceneObject WorldCanvas(string name) => new SceneObject(name).With(new Widget(), new Canvas { InWorld = true, SortOrder = -10 });
