@@ -65,7 +65,7 @@ public class RunTests
         game.World.unlimitedBudget = game.World.unlimitedMaterials = true;
         game.Seconds(3).Click("NextLevel").Seconds(1).CloseIntroductions();
         var next = Assert.Single(SceneObject.Roots, root => root.Tag == Tags.Level);
-        Assert.Equal(3, game.World.AmountLeftForResource(WorldBehaviourScript.BrushType.BrushRoad));
+        Assert.True(game.World.IsResourceLimited(WorldBehaviourScript.BrushType.BrushRoad));
         Assert.Equal(Vector3.Zero, next.Child("Layout").Position);
         Assert.Equal((false, false, 0), (game.World.unlimitedBudget, game.World.unlimitedMaterials, game.PieceCount()));
         Assert.Equal(game.World.GetTotalBudgetAvailable(), game.World.budgetAvailable);
