@@ -22,6 +22,9 @@ vec3 drafted(vec3 color, float contrast) {
     return mix(mix(board, color, 0.2), color, contrast);
 }
 
+// A gentler fade, which keeps half the colour and then washes it towards paper.
+vec3 pastel(vec3 color, float contrast, float wash) { return mix(mix(drafted(color, 0.5), vec3(0.88, 0.93, 0.98), wash), color, contrast); }
+
 #ifdef VERTEX
 #define varying out
 layout(location = 0) in vec3 aPosition;

@@ -24,6 +24,11 @@ void main() {
     float fog = fogColor.a * clamp((world.z - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
     vShade = vec4(grade(mix(color.rgb * shade, fogColor.rgb, fog)), 1.0) * color.a;
     vSun = grade(mix(color.rgb * lit, fogColor.rgb, fog)) * color.a - vShade.rgb;
+#ifdef SHADOW_STRENGTH
+    // Seen from straight ahead, a bridge's shadow on the scenery would pass for a second bridge.
+    vShade.rgb += vSun * (1.0 - SHADOW_STRENGTH);
+    vSun *= SHADOW_STRENGTH;
+#endif
 #if SHADOW_TAPS > 0
     vShadow = (worldToShadow * vec4(world + (normal + toSun.xyz * 0.5) * shadowOffset, 1.0)).xyz * 0.5 + 0.5;
 #endif

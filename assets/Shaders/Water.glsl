@@ -15,9 +15,10 @@ void surface(inout vec3 world, vec3 normal, inout vec4 color) {
     color.rgb = mix(color.rgb, vec3(0.9, 1.0, 1.0), top * (0.03 + _Height * (0.13 * glint * glint + 0.025 * swell)));
 }
 
-vec3 grade(vec3 lit) { return drafted(lit, _Contrast * 0.75 + 0.25); }
+vec3 grade(vec3 lit) { return pastel(lit, _Contrast, 0.1); }
 #endif
 
 // The ripple texture that a water body hands its material is data, not colour.
 #undef TEXTURED
+#define SHADOW_STRENGTH _Contrast
 #include "Lighting"

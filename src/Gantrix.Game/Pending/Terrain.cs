@@ -8,7 +8,3 @@ namespace Gantrix.Game.Creator
         public void UpdatePoints(Vector2[] points) { }
     }
 }
-
-namespace Gantrix.Game.Levels
-{
-}

@@ -9,7 +9,7 @@ namespace Gantrix.Game.Content.Scenes;
 public static class LevelSelectScene
 {
     /// <summary>Worlds lie 80 apart; this big, one slides into view as the last leaves.</summary>
-    internal const float WorldScale = 1.6f;
+    internal const float WorldScale = 1.5f;
 
     static readonly Quaternion ViewingAngle = Rotations.Euler(33, -9, 0);
     static readonly Vector3 Focus = new(0, 0, 3);

@@ -33,7 +33,8 @@ public static class PlayScene
 
         return
         [
-            new SceneObject("Main Camera") { Tag = Tags.MainCamera, LocalPosition = new(0, 0, -30) }.With(new Camera { Sky = SceneryMaterials.Sky }),
+            new SceneObject("Main Camera") { Tag = Tags.MainCamera, LocalPosition = new(0, 0, -30) }
+                .With(new Camera { Sky = SceneryMaterials.Sky }, new AOListener()),
             daylight,
             world.gridObject,
             world.deleteBoxGameObject,

@@ -13,7 +13,7 @@ sealed class Dressing(Action<SceneObject, Static.Theme> dress) : Component
     /// <summary>An object whose mesh is modelled in the colours of the land around it.</summary>
     public static SceneObject Themed(string name, Action<MeshBuilder, Palette> model)
     {
-        var renderer = new MeshRenderer { Material = SceneryMaterials.Props };
+        var renderer = new MeshRenderer { Material = SceneryMaterials.Terrain };
         var dressing = new Dressing((_, theme) => renderer.Mesh = MeshCache.Get((name, theme), b => model(b, ThemeArt.Of(theme).Palette)));
         return new SceneObject(name).With(renderer, dressing);
     }

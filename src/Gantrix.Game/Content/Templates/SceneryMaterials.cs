@@ -5,8 +5,8 @@ namespace Gantrix.Game.Content.Templates;
 /// <summary>The materials of everything around the bridge. Their "_Contrast" fades it all back while the player builds.</summary>
 public static class SceneryMaterials
 {
-    static readonly PerGame<Material> props = new(() => new Material().With("_Contrast", 1));
-    static readonly PerGame<Material> terrain = new(() => new Material().With("_Contrast", 1));
+    static readonly PerGame<Material> props = new(() => new Material("Scenery").With("_Wash", 0.36f).With("_Contrast", 1));
+    static readonly PerGame<Material> terrain = new(() => new Material("Scenery").With("_Contrast", 1));
     static readonly PerGame<Material> water = new(() => new Material("Water") { Transparent = true }.With("_Contrast", 1));
     static readonly PerGame<Material> sky = new(() =>
     {
@@ -14,7 +14,10 @@ public static class SceneryMaterials
         return Material.Sky(colors.SkyTop, colors.SkyBottom).With("_Contrast", 1);
     });
 
+    /// <summary>For what is only decoration.</summary>
     public static Material Props => props.Value;
+
+    /// <summary>For what is solid, and must still look it.</summary>
     public static Material Terrain => terrain.Value;
     public static Material Water => water.Value;
     public static Material Sky => sky.Value;

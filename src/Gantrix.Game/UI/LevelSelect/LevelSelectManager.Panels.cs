@@ -106,6 +106,12 @@ public sealed partial class LevelSelectManager
         for (var i = 0; i < labels.Length; i++) labels[i].Text = $"{count(CompletionState.Normal + i)}/{total}";
     }
 
+    void RewriteTitles()
+    {
+        UpdateInterfaceStuff();
+        UpdateLevelStringUI();
+    }
+
     void ShowTotals() => ShowCounts(
         [totalLabel, totalUnderBudgetLabel, totalUnderBudgetNoBreaksLabel],
         state => Catalogue.CompletedLevelsCount(state, includeSecretWorld: true), Catalogue.PlaybleCampaignLevelsCount(includeSecretWorld: true));

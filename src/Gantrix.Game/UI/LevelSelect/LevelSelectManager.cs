@@ -195,6 +195,7 @@ public sealed partial class LevelSelectManager : Component
         foreach (var animator in SceneObject.FindAllInScene<SceneryAnimator>()) animator.Enabled = true;
         Time.Scale = 1;
         ShowTotals();
+        Messenger.AddListener(StaticStrings.LanguageChanged, RewriteTitles);
 
         // Every world's cubes take their heights now, so that none jumps as it slides into view.
         foreach (var category in LevelCatalogue.Worlds) PopulateLevelCategory(category);
@@ -211,6 +212,7 @@ public sealed partial class LevelSelectManager : Component
     {
         GoogleAdMobController.Instance?.HideBannerAds();
         Messenger.RemoveListener(StaticStrings.UPDATE_COIN, OnUpdateCoin);
+        Messenger.RemoveListener(StaticStrings.LanguageChanged, RewriteTitles);
     }
 
     void PopulateLevelCategory(LevelCategory category)

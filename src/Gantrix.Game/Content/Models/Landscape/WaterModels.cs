@@ -8,7 +8,7 @@ static class WaterModels
     public const float Depth = VexoWaterManager.SurfaceHeight - Floor, BedTop = 0.3f;
 
     // A little inside the banks, whose corners hide its ends.
-    const float Near = Front + 0.5f, Far = Back - 0.5f;
+    const float Near = Front + 0.8f, Far = Back - 0.5f;
 
     /// <summary>Two units of the see-through cut face. It is one tone from end to end, so it can be stretched to any width.</summary>
     public static Mesh Tile(float depthScale)

@@ -63,7 +63,7 @@ static class DesertTheme
     {
         var stones = Polygons.Arc(new(0, 0.9f), 1.25f, -25, 205, 7);
         for (var i = 0; i < stones.Length; i++)
-            b.Rock((stones[i] * new Vector2(1, 1.25f)).WithZ(0), new(0.95f + 0.12f * MathF.Abs(i - 3.5f)), Colors.Stratum(Math.Min(i, 7 - i)), i, detail: 0);
+            b.Rock((stones[i] * new Vector2(1, 1.25f)).WithZ(0), new(0.85f + 0.1f * MathF.Abs(i - 3.5f)), Colors.Stratum(Math.Min(i, 7 - i)), i, detail: 0);
     }
 
     static void WaterTower(MeshBuilder b) => b
