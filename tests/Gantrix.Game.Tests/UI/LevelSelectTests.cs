@@ -86,7 +86,7 @@ public sealed class LevelSelectTests : IDisposable
     {
         Open().Press(Key.RightArrow).Press(Key.RightArrow).Click("UnlockWithAd");
         Manager.NextWorldClicked();
-        WATCH
+        game.Seconds(3.5);
 
         Assert.Equal((true, false), (Progress.IsLevelUnlocked("Easy_003"), Progress.IsLevelUnlocked("Easy_004")));
         game.Click("WorldAfter").Seconds(1);
