@@ -5,6 +5,7 @@ static class Program
     /// <summary>Each command takes the arguments after its name and returns the exit code.</summary>
     static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
+        ("bench", "", Bench.BenchCommand.Run),
         ("shots", "DIR [NAME...] [--size WxH]", Shots.ShotsCommand.Run),
         ("sound", "", Sound.SoundCommand.Run),
         ("thumbnails", "[NAME=ENTRY...] [--sheet FILE]", Thumbnails.ThumbnailsCommand.Run),

@@ -5,6 +5,9 @@ namespace Gantrix.Engine.Physics;
 /// <summary>Everything physical that is enabled. The solver is a copy of it, brought up to date before each step.</summary>
 sealed class PhysicsWorld
 {
+    // With the library's 8 and 3 a loaded truss stretches by more than the 1 % at which a beam breaks.
+    const int VelocityIterations = 100, PositionIterations = 30;
+
     // Each step starts from the forces of the one before, and the first has none. Left to find them over many steps, a long bridge
     // would sink, bounce and overshoot its own weight by half.
     const int FirstStepIterations = 4000;
@@ -23,16 +26,6 @@ sealed class PhysicsWorld
 
     readonly TouchLog<(BoxCollider3D Own, BoxCollider3D Other)> boxOverlaps = new(
         static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
-
-    // With the library's 8 and 3 a loaded truss stretches by more than the 1 % at which a beam breaks.
-    readonly Solver.SolverIterations iterations = new()
-    {
-        VelocityIterations = 100,
-        PositionIterations = 30,
-        TOIVelocityIterations = 8,
-        TOIPositionIterations = 20,
-        AutoClearForces = true,
-    };
 
     Solver.World? solver;
 
@@ -59,23 +52,36 @@ sealed class PhysicsWorld
 
     public void Simulate()
     {
-        var effort = iterations;
+        var velocityIterations = VelocityIterations;
         if (solver == null || RestartRequested)
         {
             solver = NewSolver();
-            effort.VelocityIterations = FirstStepIterations;
+            velocityIterations = FirstStepIterations;
         }
         foreach (var body in Bodies) body.SyncPose(solver);
         foreach (var collider in Colliders) collider.Sync(this);
         foreach (var body in Bodies) body.SyncSettings();
         foreach (var joint in Joints) joint.Sync(solver);
 
-        solver.Step(Time.FixedDelta, ref effort);
+        StepSolver(velocityIterations);
 
         foreach (var body in Bodies) body.Publish();
         ReportCollisions(solver.ContactList);
         ReportBoxOverlaps();
         ReportOverlaps();
+    }
+
+    public void StepSolver(int velocityIterations = VelocityIterations)
+    {
+        var effort = new Solver.SolverIterations
+        {
+            VelocityIterations = velocityIterations,
+            PositionIterations = PositionIterations,
+            TOIVelocityIterations = 8,
+            TOIPositionIterations = 20,
+            AutoClearForces = true,
+        };
+        solver!.Step(Time.FixedDelta, ref effort);
     }
 
     public void EndStep()

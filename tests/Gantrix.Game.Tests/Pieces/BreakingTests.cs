@@ -84,15 +84,16 @@ public sealed class BreakingTests
     [Fact]
     public void TheOrderOfBuildingDoesNotChangeARun()
     {
-        (float, float)[] deck = [(0, 0), (2, 0), (4, 0), (6, 0)], web = [(0, 0), (1, 1), (2, 0), (3, 1), (4, 0)];
+        (float, float)[] deck = [(0, 0), (2, 0), (4, 0)], web = [(0, 0), (1, 1), (2, 0), (3, 1), (4, 0)];
         Assert.Equal(Run(backwards: false), Run(backwards: true));
 
         Vector2 Run(bool backwards)
         {
-            using var yard = new Yard((0, 0), (6, 0));
+            using var yard = new Yard((0, 0), (4, 0));
             if (backwards) yard.Draw(BrushSegment, [.. web.Reverse()]);
             yard.Draw(BrushRoad, backwards ? [.. deck.Reverse()] : deck);
             if (!backwards) yard.Draw(BrushSegment, web);
+            yard.Draw(BrushSegment, (1, 1), (3, 1));
             yard.Start();
             Vector2? end = null;
             yard.Body((2, 0)).After(Wait.FixedSeconds(1), () => end = yard.Where((3, 1)));

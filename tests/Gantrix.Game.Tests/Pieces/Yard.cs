@@ -15,9 +15,9 @@ sealed class Yard : IDisposable
         foreach (var point in fixedAnchors) Anchor(point, isStatic: true);
     }
 
-    public TestGame Game { get; } = TestGame.AtLevel("Easy_001");
+    public TestGame Game { get; } = TestGame.AtGap();
 
-    public WorldBehaviourScript World => Instance;
+    public WorldBehaviourScript World => WorldBehaviourScript.Instance;
 
     public static Vector2 At(float x, float y) => Corner + new Vector2(x, y);
 

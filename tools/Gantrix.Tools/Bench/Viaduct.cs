@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Gantrix.Game.Content;
+using Gantrix.Tools.LevelCheck;
+using static Gantrix.Game.World.WorldBehaviourScript;
+
+namespace Gantrix.Tools.Bench;
+
+readonly record struct StepFigures(double Milliseconds, double AgainstLibrary, double Bytes);
+
+/// <summary>A real level with a trussed viaduct of a given size in its sky, in storeys, which is never let fall asleep.</summary>
+sealed class Viaduct : IDisposable
+{
+    const string Level = LevelManager.FirstCampaignLevel;
+    const int PiecesPerBay = 4, BaysPerSpan = 4, BaysPerStorey = 12;
+    const float FirstStorey = 4, StoreyHeight = 2.5f;
+
+    readonly Dictionary<Vector2, SceneObject> anchors = [];
+
+    public Viaduct(int pieces, IPlatform? platform = null)
+    {
+        Host = new(platform);
+        GantrixGame.Install();
+        Trial.Open(Host.Frames(), Level);
+        Trial.World.unlimitedBudget = Trial.World.unlimitedMaterials = true;
+        for (var bay = 0; bay < pieces / PiecesPerBay; bay++) BuildBay(bay % BaysPerStorey, FirstStorey + bay / BaysPerStorey * StoreyHeight);
+        Host.Frames(3);
+    }
+
+    public ScriptedHost Host { get; }
+
+    public Action Frame => field ??= () => Host.Frames();
+
+    public void Reload()
+    {
+        LevelManager.Instance.LoadLevelByName(Level);
+        Host.Frames(3);
+    }
+
+    /// <summary>Runs until the level's own traffic has finished falling and the viaduct has settled.</summary>
+    public Viaduct Start()
+    {
+        Trial.World.StartSimulation();
+        Host.Seconds(0.5);
+        foreach (var anchor in Trial.World._anchors) anchor.Require<Body2D>().Native!.SleepingAllowed = false;
+        Host.Seconds(8);
+
+        // One that broke would be less work, and would flatter the figures.
+        return Trial.World.maxStress < 0 ? this : throw new InvalidOperationException("The viaduct broke.");
+    }
+
+    public void LookAtIt()
+    {
+        var camera = Camera.Main;
+        camera.Owner.Position = new Vector3(BaysPerStorey, 5, 0) - camera.Owner.Forward * 40;
+        camera.OrthographicSize = 11;
+    }
+
+    public void StepLibraryAlone() => PhysicsWorld.Current.StepSolver();
+
+    /// <summary>The game and the library take turns on the same bodies and joints, so that both meet the same load on the machine.</summary>
+    public StepFigures MeasureSteps()
+    {
+        Host.FramesPerSecond = 10;
+        var metronome = new SceneObject("Metronome").Spawn().Add<Metronome>();
+        var rounds = Enumerable.Range(0, 40).Select(_ =>
+        {
+            Host.Frames();
+            var whole = Samples.Median(metronome.Steps.TakeLast(4).Select(step => step.Milliseconds));
+            return (Whole: whole, Ratio: whole / Samples.Time(4, StepLibraryAlone));
+        }).ToList();
+
+        // Two sizes cannot take turns, so they are compared by their least disturbed rounds.
+        return new(rounds.Min(r => r.Whole), Samples.Median(rounds.Select(r => r.Ratio)), metronome.Steps.Average(step => step.Bytes));
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    void BuildBay(int index, float y)
+    {
+        Vector2 left = new(2 * index, y), right = left + new Vector2(2, 0), top = left + new Vector2(1, 1.5f);
+        Join(BrushType.BrushRoad, left, right);
+        Join(BrushType.BrushSegment, left, top);
+        Join(BrushType.BrushSegment, top, right);
+        Join(BrushType.BrushSegment, top - new Vector2(2, 0), top);
+    }
+
+    void Join(BrushType brush, Vector2 a, Vector2 b) => Trial.World.ConnectAnchors(AnchorAt(a), AnchorAt(b), brush, false, -1, false, false);
+
+    SceneObject AnchorAt(Vector2 point) => anchors.TryGetValue(point, out var anchor) ? anchor
+        : anchors[point] = Trial.World.CreateAnchorAtPosition(point, isStatic: point.X < 0 || point.X % (2 * BaysPerSpan) == 0, false, -1);
+
+    /// <summary>Measures from each fixed step to the next within a frame: that is one whole step and nothing else.</summary>
+    sealed class Metronome : Component
+    {
+        long frame, time, bytes;
+
+        public List<(double Milliseconds, long Bytes)> Steps { get; } = new(1000);
+
+        protected override void OnFixedUpdate()
+        {
+            if (frame == Time.FrameCount) Steps.Add((Stopwatch.GetElapsedTime(time).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes));
+            (frame, time, bytes) = (Time.FrameCount, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        }
+    }
+}
