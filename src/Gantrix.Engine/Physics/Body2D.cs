@@ -10,6 +10,9 @@ public enum BodyType { Dynamic, Kinematic, Static }
 /// </summary>
 public sealed class Body2D : SmoothMotion
 {
+    // Anything slower moves too little in a step to pass through a deck.
+    const float SweptSpeed = 10;
+
     Vector2 velocity, force;
     float spin;
     bool settingsChanged, sleepRequested;
@@ -60,6 +63,8 @@ public sealed class Body2D : SmoothMotion
     internal Solver.Body? Native { get; private set; }
 
     internal Vector2 VelocityBeforeStep { get; private set; }
+
+    internal bool NeedsSweep => Continuous && Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
 
     /// <summary>Its place in the solver's order.</summary>
     internal int Rank { get; set; }
@@ -125,7 +130,7 @@ public sealed class Body2D : SmoothMotion
         lastPlacement = placement;
     }
 
-    internal void SyncSettings()
+    internal void SyncSettings(bool sweep)
     {
         var native = Native!;
         if (settingsChanged)
@@ -133,13 +138,13 @@ public sealed class Body2D : SmoothMotion
             native.BodyType = NativeType;
             native.LinearDamping = LinearDrag;
             native.AngularDamping = AngularDrag;
-            native.IgnoreCCD = !Continuous;
             if (Type == BodyType.Dynamic) ApplyMass(native);
         }
         if (sleepRequested) native.Awake = false;
         if (force != Vector2.Zero) native.ApplyForce(force.ToSolver());
         (settingsChanged, sleepRequested, force) = (false, false, Vector2.Zero);
         VelocityBeforeStep = Velocity;
+        native.IgnoreCCD = !sweep;
     }
 
     /// <summary>Gives the object the pose that the solver found.</summary>

@@ -60,7 +60,11 @@ sealed class PhysicsWorld
         }
         foreach (var body in Bodies) body.SyncPose(solver);
         foreach (var collider in Colliders) collider.Sync(this);
-        foreach (var body in Bodies) body.SyncSettings();
+
+        // The library's switch is on the scenery, not on what moves; and it allocates for every sweep, so it is off until needed.
+        var sweep = Bodies.Exists(static body => body.NeedsSweep);
+        Ground.IgnoreCCD = !sweep;
+        foreach (var body in Bodies) body.SyncSettings(sweep);
         foreach (var joint in Joints) joint.Sync(solver);
 
         StepSolver(velocityIterations);

@@ -89,6 +89,15 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void AContinuousBodyDoesNotTunnel()
+    {
+        Place(0, 0).Add(new EdgeCollider2D { Points = [new(-5, 0), new(5, 0)] });
+        var ball = Place(0, 2.5f).With(new CircleCollider2D { Radius = 0.1f }, new Body2D { Continuous = true, Velocity = new(0, -50) });
+        host.Seconds(0.5);
+        Assert.InRange(ball.Position.Y, 0.05f, 0.15f);
+    }
+
+    [Fact]
     public void DrawingLiesBetweenStepsAndUpdatesSeeOnlyWholeSteps()
     {
         var probe = Body(0, 0, BodyType.Kinematic).Owner.Add<Probe>();

@@ -1,4 +1,3 @@
-using Gantrix.Game.Pieces.Verlet;
 using static Gantrix.Game.World.WorldBehaviourScript;
 using static Gantrix.Game.World.WorldBehaviourScript.BrushType;
 
@@ -133,6 +132,21 @@ public sealed class BreakingTests
         yard.Game.Seconds(0.5);
         rope.ForceBreak();
         Assert.Equal((1, true, halves), (breaks, yard.World.maxStress > 1200, SceneObject.FindAllInScene<BrokenPieceScript>().Count));
+    }
+
+    [Theory]
+    [InlineData(true, 1200)]
+    [InlineData(false, 900)]
+    public void TheSpringAndTheOlderRoadWorkInATemplateThatCarriesThem(bool spring, float point)
+    {
+        using var yard = new Yard((0, 0));
+        BaseConnectingPiece piece = spring ? new SpringJointBehaviourScript() : new RoadBehaviourScript();
+        PrefabManager.Instance.segment = new("Custom", () => new SceneObject().With(piece));
+        yard.Draw(BrushSegment, (0, 0), (0, -2));
+        yard.Start();
+        yard.Push((0, -2), seconds => new(0, -400 * seconds));
+        yard.Game.Host.Until(piece.IsBroken);
+        Assert.InRange(yard.World.maxStress, point, point + 10);
     }
 
     [Fact]
