@@ -10,16 +10,18 @@ static class CraftTemplates
 
     public static Template Event { get; } = new("EventShip", () =>
     {
-        var outline = new SceneObject("Outline");
+        var crossing = new EventShip();
+        crossing.editorObject = new SceneObject("Outline").With(new MeshRenderer { CastsShadows = false }, new CraftPreview { crossing = crossing });
+
         // In front of the water, behind the bridge.
-        return new SceneObject().With(new EventShip { editorObject = outline }, new SceneObject("Preview") { LocalPosition = new(0, 0, -7) }.With(outline));
+        return new SceneObject().With(crossing, new SceneObject("Preview") { LocalPosition = new(0, 0, -7) }.With(crossing.editorObject));
     });
 
     /// <summary>As deep as the road, and far larger than any level: a water body owns it, but aircraft need it over land too.</summary>
     public static Template BridgePlane { get; } = new("ShipCollider", () =>
         new SceneObject().With(new BoxCollider3D { IsTrigger = true, Size = new(1000, 10000, 2.4f) }, new ShipCollider3DLevelArea()));
 
-    public static Material OutlineMaterial() => new(Material.UnlitShader) { Color = Color.Hex(0xE5483D, 0.38f), Transparent = true, DoubleSided = true };
+    public static Material OutlineMaterial() => new(Material.UnlitShader) { Color = Color.Hex(0xE5483D, 0.24f), Transparent = true, DoubleSided = true };
 
     public static Template Of(CraftDesign design) => new(design.Name, () => Build(design));
 
@@ -44,11 +46,11 @@ static class CraftTemplates
 
     static SceneObject Model(CraftDesign design, float aft, float fore)
     {
-        var model = new SceneObject("Model") { LocalEulerAngles = new(0, 90, 0) }
+        var model = new SceneObject(CraftPreview.ModelName) { LocalEulerAngles = new(0, 90, 0) }
             .With(new MeshRenderer(design.Model.Value), new CraftMotion { reach = (aft - EventShip.RunUp, fore + EventShip.RunUp) })
             .With(design.Rotors.Select(Rotor))
             .With(design.Funnels.Select(funnel => new SceneObject("Steam") { LocalPosition = funnel }.With(Steam())));
-        return design.Flies ? model : model.With(new SceneObject("Spray") { LocalPosition = new(fore * 0.8f, 0, 0) }.With(Spray(design.Tiers[0].HalfWidth)));
+        return design.Flies ? model : model.With(new SceneObject("Spray") { LocalPosition = new(fore * 0.65f, 0, 0) }.With(Spray(design.Tiers[0].HalfWidth)));
     }
 
     static SceneObject Rotor(Rotor rotor) => new SceneObject("Rotor") { LocalPosition = rotor.Hub, LocalEulerAngles = rotor.Euler }
@@ -71,7 +73,7 @@ static class CraftTemplates
 
     static ParticleEmitter Spray(float halfWidth) => new()
     {
-        Mesh = Mesh.Ball, Rate = 70, Lifetime = (0.6f, 1.3f), Speed = (0.6f, 1.5f), Size = (0.18f, 0.42f), Spread = 80, Drag = 1.5f,
-        Area = new(1, 0, halfWidth * 1.9f), Gravity = new(0, -0.8f, 0),
+        Mesh = Mesh.Ball, Material = Material.DefaultUnlit, Color = Color.Hex(0xE9F8FF), Rate = 130, Lifetime = (0.8f, 1.7f), Speed = (0.4f, 1.2f),
+        Size = (0.14f, 0.32f), Spread = 85, Drag = 2, Area = new(1, 0, halfWidth * 2), Gravity = new(0, -0.5f, 0),
     };
 }

@@ -34,6 +34,18 @@ static class FlagTemplates
         return Target(target, width: 0.6f).With(new MeshRenderer(), target.checkpointGroup, target.checkpointStopGroup, target.checkpointReverseGroup);
     });
 
+    /// <summary>The letter over a vehicle, a flag or a ship: a widget, for a canvas.</summary>
+    public static Template Badge { get; } = new("Badge", () =>
+    {
+        var text = new SceneObject("Text").With(new Widget(), new Label { FontSize = 17, Bold = true, Rich = false });
+        return new SceneObject().With(
+            new Widget { MinWidth = 30, Height = 30 },
+            new Image { Radius = 15, RaycastTarget = false },
+            new StackLayout(),
+            new NumberItemFlag { text = text },
+            text);
+    });
+
     static SceneObject Target(ColoredFlagTarget target, float width) => new SceneObject { Tag = Tags.TargetFlag }
         .With(target, new BoxCollider2D { IsTrigger = true, Offset = new(0, 0.65f), Size = new(width, 1.3f) });
 
