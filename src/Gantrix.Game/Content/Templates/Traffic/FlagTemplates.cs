@@ -39,9 +39,9 @@ static class FlagTemplates
     {
         var text = new SceneObject("Text").With(new Widget(), new Label { FontSize = 17, Bold = true, Rich = false });
         return new SceneObject().With(
-            new Widget { MinWidth = 30, Height = 30 },
+            new Widget { MinSize = new(30), Height = 30 },
             new Image { Radius = 15, RaycastTarget = false },
-            new StackLayout(),
+            new StackLayout { Padding = new(8, 0), Justify = Align.Center, Cross = Align.Center },
             new NumberItemFlag { text = text },
             text);
     });
