@@ -12,7 +12,7 @@ static class Paint
     public static readonly Color Wood = Color.Hex(0xB97C46), Leather = Color.Hex(0x744631), Brass = Color.Hex(0xE6B94E);
     public static readonly Color Chrome = Color.Hex(0xD3DAE0), Steel = Color.Hex(0x8793A0), Iron = Color.Hex(0x4A525E);
     public static readonly Color Rubber = Color.Hex(0x2E3138), Shade = Color.Hex(0x1E2026);
-    public static readonly Color Glass = Color.Hex(0x8FD0EA), DarkGlass = Color.Hex(0x39607E);
+    public static readonly Color Glass = Color.Hex(0x64A9CE), DarkGlass = Color.Hex(0x39607E);
     public static readonly Color Lamp = Color.Hex(0xFFF6BF), TailLamp = Color.Hex(0xFF3B30);
     public static readonly Color FairSkin = Color.Hex(0xF5C6A0), TanSkin = Color.Hex(0xC98B5C), DarkSkin = Color.Hex(0x8A5A3C);
 }

@@ -21,7 +21,7 @@ static class CraftTemplates
     public static Template BridgePlane { get; } = new("ShipCollider", () =>
         new SceneObject().With(new BoxCollider3D { IsTrigger = true, Size = new(1000, 10000, 2.4f) }, new ShipCollider3DLevelArea()));
 
-    public static Material OutlineMaterial() => new(Material.UnlitShader) { Color = Color.Hex(0xE5483D, 0.24f), Transparent = true, DoubleSided = true };
+    public static Material OutlineMaterial() => new(Material.UnlitShader) { Color = Color.Hex(0xE5483D, 0.3f), Transparent = true, DoubleSided = true };
 
     public static Template Of(CraftDesign design) => new(design.Name, () => Build(design));
 
