@@ -5,7 +5,7 @@ public class CreatorHighliter : Component, IMouseListener
 {
     public bool selected;
 
-    public virtual SceneObject GetDraggableObject() => Owner.GetInParents<CreatorContainer>()?.Owner ?? Owner;
+    public virtual SceneObject? GetDraggableObject() => Owner.GetInParents<CreatorContainer>()?.Owner ?? Owner;
 
     public virtual bool CanMoveWithMouse() => true;
 

@@ -7,7 +7,7 @@ public sealed class VehicleHighliter : CreatorHighliter
 
     public void Reset() => meshObject = Utilities.FindChildWithTag(Owner, Tags.Mesh);
 
-    public override SceneObject GetDraggableObject() => Owner.GetInParents<CreatorContainer>()!.Owner;
+    public override SceneObject? GetDraggableObject() => Owner.GetInParents<CreatorContainer>()?.Owner;
 
     public override bool ShowVehiclePaths() => true;
 

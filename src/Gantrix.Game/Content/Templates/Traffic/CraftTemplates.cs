@@ -54,7 +54,7 @@ static class CraftTemplates
     }
 
     static SceneObject Rotor(Rotor rotor) => new SceneObject("Rotor") { LocalPosition = rotor.Hub, LocalEulerAngles = rotor.Euler }
-        .With(new MeshRenderer(rotor.Model.Value), new Spinner { degreesPerSecond = rotor.DegreesPerSecond });
+        .With(new MeshRenderer(rotor.Model.Value), new SceneryAnimator { spin = new(0, 0, rotor.DegreesPerSecond) });
 
     static SceneObject Part(Tier tier, float bottom)
     {

@@ -16,7 +16,9 @@ static class VehicleTemplates
     static readonly PhysicsMaterial2D tyre = new(Friction: 3), paintwork = new(Friction: 0.15f);
     static readonly Lazy<Mesh> ball = Toy.Model(toy => TruckModels.WreckingWeight(toy, BallRadius, ChainLength));
 
-    public static Template Event { get; } = new("EventCar", () => new SceneObject().With(new EventVehicleScript()));
+    public static Template Event { get; } = new("EventCar", () => new SceneObject().With(
+        new EventVehicleScript(),
+        new SceneObject("Marker") { LocalScale = new(0.2f) }.With(new DrawSphereGizmoComponent { color = new(0, 0, 1, 0.5f) })));
 
     public static Template Of(VehicleDesign design) => new(design.Name, () => Build(design));
 
