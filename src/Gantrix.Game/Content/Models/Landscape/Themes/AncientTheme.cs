@@ -29,18 +29,20 @@ static class AncientTheme
 
     static void Crags(MeshBuilder b, Random dice)
     {
-        Crag(new(-0.6f, 0, 0.2f), 1.8f, 5.2f);
-        Crag(new(1.3f, 0, -0.3f), 1.25f, 3.3f);
+        var seed = dice.Next(99);
+        Ledge(Vector3.Zero, 2.4f, 1.9f);
+        Ledge(new(-0.45f, 1.8f, 0.2f), 1.6f, 1.5f);
+        Ledge(new(-0.7f, 3.2f, 0.3f), 0.95f, 1);
+        b.Place(new(-0.7f, 4.15f, 0.3f), b => Art.Trees[0](b, dice), scale: new(0.6f))
+            .Place(new(1.3f, 1.85f, -0.4f), b => Art.Trees[2](b, dice), scale: new(0.6f));
 
-        void Crag(Vector3 site, float radius, float height) => b.Place(site, b => b.Hill(new(radius),
+        void Ledge(Vector3 site, float radius, float height) => b.Place(site, b => b.Hill(new(radius),
         [
-            new(height, 0.2f, Moss),
-            new(height - 0.35f, 0.52f, Moss, 0.1f),
-            new(height - 1, 0.66f, Moss.Darker(0.1f), 0.35f),
-            new(height * 0.5f, 0.64f, Colors.Strata[0], 0.2f),
-            new(height * 0.22f, 0.8f, Colors.Strata[2], 0.35f),
-            new(0, 1.1f, Moss),
-        ], dice.Next(99)));
+            new(height, 0.78f, Moss.Lighter(0.12f)),
+            new(height - 0.35f, 0.86f, Moss, 0.2f),
+            new(height * 0.4f, 0.88f, Colors.Strata[0], 0.15f),
+            new(0, 1.02f, Colors.Strata[2]),
+        ], seed++, sides: 8, roughness: 0.16f));
     }
 
     static void Column(MeshBuilder b, Vector3 foot, float height) => b

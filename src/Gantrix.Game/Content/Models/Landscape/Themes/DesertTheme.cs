@@ -29,19 +29,19 @@ static class DesertTheme
 
     static void Mesa(MeshBuilder b, Random dice)
     {
-        Butte(new(1.9f, 2.2f), 4.4f, new(-0.4f, 0, 0));
-        Butte(new(0.8f), 3.4f, new(1.6f, 0, -0.3f));
+        Butte(new(2.25f, 2.2f), 3.7f, new(-0.25f, 0, 0));
+        Butte(new(1.3f), 2.1f, new(1.2f, 0, -0.6f));
 
         void Butte(Vector2 radius, float height, Vector3 site) => b.Place(site, b => b.Hill(radius,
         [
-            new(height, 0.6f, Colors.Strata[2]),
-            new(height * 0.92f, 0.68f, Colors.Strata[2]),
-            new(height * 0.74f, 0.64f, Colors.Strata[1], 0.05f),
-            new(height * 0.62f, 0.68f, Colors.Strata[0], 0.05f),
-            new(height * 0.34f, 0.72f, Colors.Strata[3], 0.12f),
+            new(height, 0.64f, Colors.Strata[2]),
+            new(height * 0.92f, 0.66f, Colors.Strata[2]),
+            new(height * 0.74f, 0.68f, Colors.Strata[1], 0.05f),
+            new(height * 0.62f, 0.7f, Colors.Strata[0], 0.05f),
+            new(height * 0.34f, 0.74f, Colors.Strata[3], 0.12f),
             new(height * 0.16f, 0.95f, Colors.Strata[0], 0.15f),
-            new(0, 1.18f, Colors.Strata[2]),
-        ], dice.Next(99), roughness: 0.16f));
+            new(0, 1.1f, Colors.Strata[2]),
+        ], dice.Next(99), sides: 8, roughness: 0.24f));
     }
 
     static void Pueblo(MeshBuilder b)
@@ -59,12 +59,14 @@ static class DesertTheme
     static void Vanes(MeshBuilder b) =>
         b.Radial(10, Vector3.UnitZ, (b, i) => b.Extrude([Vector2.Zero, new(0.17f, 0.85f), new(-0.17f, 0.85f)], -0.02f, 0.02f, i % 2 == 0 ? Cream : Metal));
 
-    static void RockArch(MeshBuilder b)
-    {
-        var stones = Polygons.Arc(new(0, 0.9f), 1.25f, -25, 205, 7);
-        for (var i = 0; i < stones.Length; i++)
-            b.Rock((stones[i] * new Vector2(1, 1.25f)).WithZ(0), new(0.85f + 0.1f * MathF.Abs(i - 3.5f)), Colors.Stratum(Math.Min(i, 7 - i)), i, detail: 0);
-    }
+    static void RockArch(MeshBuilder b) => b
+        .Extrude(
+            [
+                new(-1.8f, 0), new(-0.8f, 0), new(-0.85f, 1.1f), new(-0.4f, 1.9f), new(0.3f, 2), new(0.85f, 1.2f), new(0.75f, 0), new(1.7f, 0),
+                new(1.45f, 1.5f), new(1, 2.5f), new(0, 2.75f), new(-1.1f, 2.55f), new(-1.5f, 1.4f),
+            ],
+            -0.5f, 0.5f, Colors.Strata[2].Lighter(0.2f), bevel: 0.14f)
+        .Rock(new(1.5f, 0.15f, -0.6f), new(0.7f), Colors.Strata[0], detail: 0);
 
     static void WaterTower(MeshBuilder b) => b
         .Trestle(0.8f, 0.6f, 1.8f, 2, Bark)
