@@ -38,3 +38,4 @@ global using Gantrix.Game.UI.Options;
 global using Gantrix.Game.UI.Manual;
 global using Gantrix.Game.UI.Leaderboards;
 global using Gantrix.Game.UI.LevelSelect;
+global using Gantrix.Game.Online.Audience;

@@ -1,6 +1,5 @@
-using System.Globalization;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using static Gantrix.Game.Online.ReplyJson;
 
 namespace Gantrix.Game.Online;
 
@@ -37,7 +36,7 @@ public sealed class StatsManager : Singleton<StatsManager>
     public void PopulateBanListFromJsonString(string jsonString)
     {
         if (Parse(jsonString) is not JContainer document) return;
-        banList = [.. Values(Values(document).FirstOrDefault()).Select(entry => Text(Values(entry).FirstOrDefault())).Where(id => id != "")];
+        banList = [.. Values(First(document)).Select(entry => Text(First(entry))).Where(id => id != "")];
     }
 
     public void LoadCachedBanList() => PopulateBanListFromJsonString(Files.ReadText(cachedBanListFilePath) ?? "");
@@ -91,25 +90,6 @@ public sealed class StatsManager : Singleton<StatsManager>
     }
 
     static StatsItem Bin(JObject bin) => new() { lowRange = Number(bin["bin_start"]), highRange = Number(bin["bin_end"]), count = (int)Number(bin["amount"]) };
-
-    static float Number(JToken? value) =>
-        float.TryParse(Text(value), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : 0;
-
-    static string Text(JToken? value) => (value as JValue)?.ToString(CultureInfo.InvariantCulture) ?? "";
-
-    static List<JToken> Values(JToken? container) => container is JObject members ? [.. members.PropertyValues()] : [.. container as JArray ?? []];
-
-    static JToken? Parse(string json)
-    {
-        try
-        {
-            return JToken.Parse(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     /// <summary>One bin of a histogram.</summary>
     public sealed class StatsItem

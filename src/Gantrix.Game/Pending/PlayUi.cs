@@ -69,45 +69,4 @@ namespace Gantrix.Game.Online
         public static bool IsRecording => false;
         public static void Preview() { }
     }
-
-    public partial class DiroZuzedaManager : Singleton<DiroZuzedaManager>
-    {
-        public enum Role { Viewer, Streamer }
-        public enum ErrorCode { Generic, PayloadNotAvailable, SubcriberOnlyReject, SuggestionsDisabled, CooldownNotReached, LevelConfigOutdated, StreamOffline, SocketError, Banned }
-        public Role role;
-        public int cooldownForViewer;
-        public void GetViewerToken() { }
-        public void ViewerOpenConnection() { }
-        public void ViewerCloseConnection() { }
-        public void DownloadLatestPayloadFromServer() { }
-        public string GetDisplayStringForError(ErrorCode code) => "";
-    }
-
-    public partial class DiroZuzedaUIStreamerPanel : Component
-    {
-        public void ClearSuggestions() { }
-        public void ClearHistory() { }
-        public void UpdateViewerCountLabel(int count) { }
-        public void UpdateStreamOptions() { }
-    }
-
-    public partial class DiroZuzedaUIViewerPanel : Component
-    {
-        public void RefreshBuild() { }
-        public void SetBuildMode(bool value) { }
-        public void SetObsolete() { }
-        public void SetSubscriberOnly() { }
-        public void SetSuggestionsClosed() { }
-        public void CooldownError(int seconds) { }
-        public void SetBanned() { }
-    }
-
-    public partial class DiroZuzedaViewerOverlay : Component
-    {
-        public void SetCanConnect() { }
-        public void SetConnecting() { }
-        public void SetCanDownload() { }
-        public void SetDownloading() { }
-        public void ShowError(string text) { }
-    }
 }

@@ -4,15 +4,4 @@ namespace Gantrix.Game.Online
     {
         public void ChangeFrameCount(int seconds) { }
     }
-
-    public partial class DiroZuzedaManager
-    {
-        public void SetToken(string token) { }
-        public void SetLoggedUser(string user) { }
-    }
-
-    public partial class TwitchOptionsPanel : Component
-    {
-        public void SetupUI() { }
-    }
 }

@@ -42,19 +42,4 @@ namespace Gantrix.Game.Creator
 
 namespace Gantrix.Game.Online
 {
-    public partial class DiroZuzedaManager
-    {
-        public bool diroZuzedaSessionActive, acceptingSuggestions, processEvents;
-        public static string GetLoggedUser() => "";
-        public void PushPayload(byte[] data, string md5, string uncompressedMD5, string levelConfigMD5) { }
-        public void LoadingNewLevel() { }
-        public void NewLevelLoadedByStreamer() { }
-
-        public sealed class InfoPacket
-        {
-            public string username = "";
-            public int budget;
-            public string GETJsonRepresentation() => "";
-        }
-    }
 }

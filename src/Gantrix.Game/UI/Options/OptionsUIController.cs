@@ -84,8 +84,8 @@ public sealed partial class OptionsUIController : OptionsPanel
 
     public void TwitchAuthSuccess(string token, string userName)
     {
-        DiroZuzedaManager.Instance.SetToken(token);
-        DiroZuzedaManager.Instance.SetLoggedUser(userName);
+        DiroZuzedaManager.SetToken(token);
+        DiroZuzedaManager.SetLoggedUser(userName);
         EndTwitchAuth();
     }
 

@@ -1,4 +1,4 @@
-using ErrorCode = Gantrix.Game.Online.DiroZuzedaManager.ErrorCode;
+using ErrorCode = Gantrix.Game.Online.Audience.DiroZuzedaManager.ErrorCode;
 
 namespace Gantrix.Game.UI.Play;
 
@@ -32,6 +32,7 @@ public sealed partial class DesktopUIManager
         Messenger.AddListener<ErrorCode>(StaticStrings.DiroZuzedaLatestPayloadNotAvailable, DiroZuzedaLatestPayloadNotAvailable);
         Messenger.AddListener<string>(StaticStrings.DiroZuzedaConnectionError, DiroZuzedaViewerConnectionError);
         Messenger.AddListener<ErrorCode>(StaticStrings.DiroZuzedaPushError, DiroZuzedaViewerPushError);
+        Messenger.AddListener<LevelConfig, string>(StaticStrings.DiroZuzedaLoadPayload, DiroZuzedaReceivedPush);
         Audience.GetViewerToken();
     }
 
@@ -112,6 +113,7 @@ public sealed partial class DesktopUIManager
             case ErrorCode.CooldownNotReached: ViewerPanel?.CooldownError(Audience.cooldownForViewer); break;
             case ErrorCode.LevelConfigOutdated: ViewerPanel?.SetObsolete(); break;
             case ErrorCode.Banned: ViewerPanel?.SetBanned(); break;
+            default: ViewerPanel?.SubmissionFailed(Audience.GetDisplayStringForError(errorCode)); break;
         }
     }
 

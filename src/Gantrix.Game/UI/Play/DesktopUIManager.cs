@@ -164,6 +164,7 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
         Messenger.AddListener<float>(StaticStrings.GIFUploadPercentage, UploadPNGProgress);
         Messenger.AddListener<int>(StaticStrings.DiroZuzedaUpdateStreamerStats, DiroZuzedaUpdateStreamerStats);
         Messenger.AddListener(StaticStrings.DiroZuzedaEnabled, DiroZuzedaEnabled);
+        if (Audience.diroZuzedaSessionActive) DiroZuzedaEnabled();
         NoteLevelStart();
     }
 

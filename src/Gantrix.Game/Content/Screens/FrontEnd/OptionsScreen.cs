@@ -95,7 +95,8 @@ static class OptionsScreen
 
     static SceneObject Social() => Section(Paragraph(Term("SignInOffline")).Colored(Theme.TextMuted)).Justify(Align.Center);
 
-    static SceneObject Twitch(OptionsUIController options) => Section(Row(Button(Term("MoreInfo"), options.TwitchMoreInfoClicked, Icons.Info))).Justify(Align.Center);
+    static SceneObject Twitch(OptionsUIController options) =>
+        Section(Online.StreamerScreen.OptionsTab(), Spacer(), Row(Button(Term("MoreInfo"), options.TwitchMoreInfoClicked, Icons.Info)));
 
     static SceneObject Reverter(OptionsUIController options) =>
         Dialog(

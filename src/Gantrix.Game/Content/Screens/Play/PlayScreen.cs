@@ -95,7 +95,7 @@ public sealed partial class PlayScreen
             .Lifted(DialogOrder + 1).Hidden().Bind(out ui.pointerArrow);
     }
 
-    /// <summary>Holders that the controller shows and hides; the audience views fill them.</summary>
+    /// <summary>The audience views, in holders that the controller shows and hides.</summary>
     SceneObject AudienceViews() =>
         Layer("Audience",
             Layer("ViewerToolBar",
@@ -103,9 +103,9 @@ public sealed partial class PlayScreen
                     Button(Term("RefreshLevel"), ui.DiroZuzedaRefreshPayload, Icons.Retry).At(Spot.TopLeft, 64, -6).Hidden()
                         .Bind(out ui.diroZuzedaRefreshButton))
                 .Hidden().Bind(out ui.diroZuzedaViewerToolBar),
-            Layer("StreamerPanel").Hidden().Bind(out ui.diroZuzedaStreamerPanel),
-            Layer("ViewerPanel").Hidden().Bind(out ui.diroZuzedaViewerPanel),
-            Layer("ViewerOverlay").Hidden().Bind(out ui.diroZuzedaPassiveOverlay),
-            Layer("AudienceDebugPanel").Hidden().Bind(out ui.diroZuzedaDebugPanel),
+            Layer("StreamerPanel", Online.StreamerScreen.Build()).Hidden().Bind(out ui.diroZuzedaStreamerPanel),
+            Layer("ViewerPanel", Online.ViewerScreen.Submit()).Hidden().Bind(out ui.diroZuzedaViewerPanel),
+            Layer("ViewerOverlay", Online.ViewerScreen.Overlay(ui)).Hidden().Bind(out ui.diroZuzedaPassiveOverlay),
+            Layer("AudienceDebugPanel", Online.StreamerScreen.DebugPanel()).Hidden().Bind(out ui.diroZuzedaDebugPanel),
             Chip("WaitingForStreamer", Text(Term("WaitingForStreamer"))).At(Spot.Top, 0, -Edge).Bind(out ui.diroZuzedaWaitingForFirstPushLabel));
 }
