@@ -73,7 +73,7 @@ public sealed partial class WorldBehaviourScript
         if (IsIntro)
         {
             go.LocalScale = IntroScale;
-            go.Get<RopeBehaviourScript>()?.SetScale(IntroScale);
+            go.Get<BaseRopePiece>()?.SetScale(IntroScale);
         }
 
         var piece = go.Require<BaseConnectingPiece>();

@@ -138,6 +138,7 @@ public sealed partial class WorldBehaviourScript
     {
         // The end bank is mirrored when it starts. Until then it stands in the river, and the roads there would be refused.
         yield return Wait.Frame;
+        foreach (var anchor in _staticAnchors) anchor.LocalScale = IntroScale;
         GUILoadSolution();
         yield return Wait.EndOfFrame;
         Messenger.Broadcast(StaticStrings.Start);
