@@ -24,7 +24,7 @@ static class ShotsCommand
             platform.ScreenSize = size;
             try
             {
-                using var host = new ScriptedHost(platform);
+                using var host = new ScriptedHost(platform, assetFolder: Repository.Assets);
                 GantrixGame.Install();
                 ShotList.Take(name, host.Frames(), title => Save(Path.Combine(folder, title + ".png")));
             }
