@@ -144,8 +144,8 @@ public static class StaticStrings
     public const string IntroMumble = "SFX_INTRO_MUMBLE";
 
     // Preference keys.
-    public const string PlayedBeforeKey = "PlayedBefore";
-    public const string PlayedSandboxBeforeKey = "PlayedSandboxBefore";
+    public const string PlayedBeforeKey = "PlayerPrefsPlayerBefore";
+    public const string PlayedSandboxBeforeKey = "PlayerPrefsPlayedSadnboxBefore";
     public const string FIRST_LAUNCHED = "F_L";
     public const string TUT_COMPLETED = "TUT_COMPLETED";
     public const string COIN = "Coins";

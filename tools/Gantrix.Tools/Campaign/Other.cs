@@ -26,4 +26,16 @@ static class Other
         b.Mirror();
         b.Suspend(deck, tip, (17, 7.5), 4);
     }
+
+    /// <summary>For filming: a bus from tunnel to tunnel over a deep arch.</summary>
+    public static void TrailerTunnelLevel(LevelPlan l, BridgePlan b)
+    {
+        l.Banks(20, left: 3, right: 3, looks: (99, 99)).CliffAnchors(4);
+        l.Drive(SchoolBus, from: (-10, 3), to: (29, 3));
+
+        b.Arch(b.Deck(), (0, -1), (20, -1), 3, web: Steel);
+    }
+
+    /// <summary>Empty until a streamer's level is loaded into it.</summary>
+    public static void dirozuzeda(LevelPlan l, BridgePlan b) => l.Budget(0);
 }

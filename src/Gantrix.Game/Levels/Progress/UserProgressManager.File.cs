@@ -101,12 +101,12 @@ public sealed partial class UserProgressManager
     UserProgressContainer CreateUserProgressFromLegacy()
     {
         Log.Info("creating progress from legacy");
-        const string WorldIndexKey = "LastWorldIndex", SandboxKey = "PlayerPrefsPlayedSadnboxBefore";
+        const string WorldIndexKey = "LastWorldIndex", SandboxKey = StaticStrings.PlayedSandboxBeforeKey;
         var taken = new List<string>();
         var record = new UserProgressContainer
         {
             currentWorldIndex = Take(WorldIndexKey) ? Preferences.GetInt(WorldIndexKey) : 0,
-            hasPlayedBefore = Preferences.GetBool("PlayerPrefsPlayerBefore"),
+            hasPlayedBefore = Preferences.GetBool(StaticStrings.PlayedBeforeKey),
             hasPlayedSandboxBefore = Take(SandboxKey) && Preferences.GetBool(SandboxKey),
         };
         foreach (var name in LevelManager.Instance.GetPlaybleLevels().Select(level => level.levelName))
