@@ -11,9 +11,9 @@ public static partial class Icons
     public static readonly VectorIcon Road = new VectorIcon().Fill(Box(1, 14, 22, 4.5f, 1.5f), Color.Hex(0xb97a40)).Fill(Box(1, 6, 22, 10, 1.5f), Chrome)
         .Fill("M1 7.4h22v7.2H1z", Color.Hex(0x3b4048)).Stroke("M3.5 11h3M10.5 11h3M17.5 11h3", 1.4f, Theme.Gold);
     public static readonly VectorIcon Wood = Beam(Color.Hex(0xa86a32), Color.Hex(0xe8b16a)).Stroke("M8 15l4-4M12 13l4-4", 0.7f, Color.Hex(0xa86a32));
-    public static readonly VectorIcon Steel = Beam(Color.Hex(0xff9483), Color.Hex(0xc9402f)).Stroke("M9 15h.01M12 12h.01M15 9h.01", 1.4f, Color.Hex(0xffc4ba));
-    public static readonly VectorIcon Hydraulic = new VectorIcon().Stroke("M11 13l8.5-8.5", 2.8f, Chrome).Stroke("M5 19l6.5-6.5", 6.5f, Color.Hex(0xffc531))
-        .Stroke("M10.5 8.5l5 5", 2, Color.Hex(0xdb8f12)).Fill(Circle(19.5f, 4.5f, 2.8f), Chrome).Fill(Circle(19.5f, 4.5f, 1.1f) + Circle(5, 19, 1.3f), Iron);
+    public static readonly VectorIcon Steel = Beam(Color.Hex(0xa3bad6), Color.Hex(0x5f7da6)).Stroke("M9 15h.01M12 12h.01M15 9h.01", 1.4f, Color.Hex(0xe4eaf0));
+    public static readonly VectorIcon Hydraulic = new VectorIcon().Stroke("M11 13l8.5-8.5", 2.8f, Chrome).Stroke("M5 19l6.5-6.5", 6.5f, Color.Hex(0xf7792f))
+        .Stroke("M10.5 8.5l5 5", 2, Color.Hex(0xb94a10)).Fill(Circle(19.5f, 4.5f, 2.8f), Chrome).Fill(Circle(19.5f, 4.5f, 1.1f) + Circle(5, 19, 1.3f), Iron);
     public static readonly VectorIcon Rope = new VectorIcon().Stroke("M3.5 18.5Q18 19 20 3.5", 3.2f, Color.Hex(0xefd7a2))
         .Stroke("M6.2 19.8l2-2.6M10.8 18.7l.9-3M15 16l-.4-3M18 12l-1.5-2.4", 0.9f, Color.Hex(0xa8854a));
     public static readonly VectorIcon Cable = new VectorIcon().Stroke("M4.5 19.5l15-15", 2.2f, Color.Hex(0xb9c9dc)).Stroke("M5 19l3-3M16 8l3-3", 4, Color.Hex(0x8399b5))
