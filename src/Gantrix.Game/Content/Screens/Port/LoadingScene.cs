@@ -18,7 +18,7 @@ public static class LoadingScene
         (slider.Fill, slider.Handle) = (built.Require<Widget>(), car.Require<Widget>());
         yield return Root("LoadingScreen", Theme.SceneOrder, new LoadingBar { slider = slider },
             Box(Theme.Panel).Set<Image>(image => image.BottomColor = Theme.Curtain).Fill(),
-            Title("Gantrix").FontSize(96).At(Spot.Center, 0, 130),
+            FrontEnd.Logo.Sized(520).At(Spot.Center, 0, 170),
             Node("Bar", slider, Truss(Theme.Card), built, Node("Lane", car).Fill(0, 30, 0, Rise - 30)).Size(Span, Rise).At(Spot.Center, 0, -70),
             Bank(-1), Bank(1),
             Text(Term("LoadingTip")).Colored(Theme.TextMuted).At(Spot.Center, 0, -230));
