@@ -67,8 +67,10 @@ public static class Keyboard
     }
 
     // A release waits for the presses before it to be seen, or a quick Control+V would lose its Control.
+    // Typing is read in order, so there only a modifier has to wait, and slow frames do not hold up a fast typist.
     internal static bool CanTake(InputEvent.KeyChange change) =>
-        change.Down ? !state.Value.Released.Contains(change.Key) : state.Value.Pressed.Count == 0;
+        Captured ? change.Key < Key.RightShift || state.Value.Typing.Count == 0
+        : change.Down ? !state.Value.Released.Contains(change.Key) : state.Value.Pressed.Count == 0;
 
     internal static void Take(InputEvent e)
     {

@@ -142,6 +142,16 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_burst_of_typing_lands_in_one_frame()
+    {
+        var field = new TextField { Label = new() };
+        Add("Field", Square(0), new Image(), field, new SceneObject().With(field.Label));
+        host.Click("Field").Send([.. "hello".SelectMany(c =>
+            new InputEvent[] { new InputEvent.KeyChange((Key)c, true), new InputEvent.Text($"{c}"), new InputEvent.KeyChange((Key)c, false) })]);
+        Assert.Equal("hello", field.Text);
+    }
+
+    [Fact]
     public void A_picker_wheel_turns_by_click_wheel_and_drag_and_stops_at_its_ends()
     {
         var chosen = new List<int>();

@@ -16,6 +16,8 @@ static class Other
     {
         l.Banks(16, left: 1, right: 1, looks: (99, 99)).CliffAnchors().Anchors((-2, 1), (-6, 1), (18, 1), (22, 1)).Budget(0);
         l.Scene.isIntro = true;
+        // A little higher than the usual view, which leaves sky for the logo.
+        (l.Scene.playModeCamera, l.Scene.playModeCameraSize) = (new(13.4f, 10.6f, -15), 9.8f);
         l.Drive(StationWagon, from: (-10.5, 1), to: (25.5, 1));
         l.Sail(Houseboat);
 
