@@ -32,7 +32,8 @@ public static partial class Ui
     public static SceneObject ToolButton(string name, VectorIcon icon, Action? clicked, string tooltipTerm = "", Words? caption = null)
     {
         var outline = new OutlineButton { localizedTextKey = tooltipTerm, tooltipText = "" };
-        var button = Selectable(name, outline, clicked).Size(Theme.ToolSize).Tip("");
+        var button = Selectable(name, outline, clicked).Size(Theme.ToolSize).Tip("")
+            .On(PointerEventType.Enter, outline.Enter).On(PointerEventType.Exit, outline.Exit);
         if (caption is { } words)
         {
             outline.textObject = Text(words).Named("Caption").FontSize(13).Bold().Dock(Spot.Bottom, 20, Theme.Tiny);
