@@ -1,0 +1,125 @@
+namespace Gantrix.Game.Creator;
+
+// Saving, loading and starting afresh.
+public sealed partial class CreatorUIManager
+{
+    /// <summary>The name that counts as none.</summary>
+    public const string emptyFileName = "empty";
+
+    public SceneObject savePanel = null!, loadPanel = null!, saveOverwritePanel = null!;
+    public TextField saveFileInput = null!;
+    public string saveAsFieldValue = emptyFileName;
+
+    public void SetSaveAsFieldValue(string value) => saveAsFieldValue = value;
+
+    public void OpenSavePanel() => FileOperationsMenu.Instance.SetSavePanelVisible(true);
+    public void OpenLoadPanel() => FileOperationsMenu.Instance.SetLoadPanelVisible(true);
+    public void SavePanelCancel() => savePanel.Active = false;
+    public void LoadPanelCancel() => loadPanel.Active = false;
+    public void SaveDeclineOverwrite() => saveOverwritePanel.Active = false;
+
+    public void SavePanelSave()
+    {
+        if (saveAsFieldValue == emptyFileName)
+        {
+            Log.Error("No file name to save");
+            SavePanelCancel();
+            ShowMessage("LayoutNeedsName");
+        }
+        else if (Utilities.CleanInput(saveAsFieldValue) == "") ShowMessage("LayoutNeedsName");
+        else if (LevelLoader.SandboxLayoutExist(saveAsFieldValue)) saveOverwritePanel.Active = true;
+        else SaveConfirmOverwrite();
+    }
+
+    public void SaveConfirmOverwrite()
+    {
+        saveOverwritePanel.Active = false;
+        if (Model.SaveCurrentLayoutToFilePath(saveAsFieldValue, absolute: false, temp: false) == "") ShowMessage("LayoutNotWritten");
+        else SavePanelCancel();
+    }
+
+    public void ClearCurrentLayout()
+    {
+        // The outlines of the next layout would otherwise appear over a play-test.
+        if (!creatorModeActive) Controller.SwitchToCreatorMode();
+        StopRoutines(nameof(LoadSaveFileAfterFrame));
+        SetEditingShape(false);
+        AbandonGestures();
+        DeselectCurrentContainer();
+        sidePanel.SetGravitySliderValue(1);
+        sidePanel.SetGodModeEnabled(false);
+        sidePanel.SetHydroControllerEnabled(false);
+        Model.Clear();
+        CreatorUIGameSpaceUI.Instance.Clear();
+        Graph.ClearCanvas();
+        Controller.ClearAllLevelForLoading(false);
+        tagEditor.DeselectAllTags();
+    }
+
+    public void NewLayout()
+    {
+        ClearCurrentLayout();
+        LevelLoader.LoadEmptyLevel(intoSandboxMode: true);
+        Model.LoadDefaultScene();
+        AnnounceLayout();
+        sidePanel.ResetToDefaults();
+        saveFileInput.Text = "";
+    }
+
+    /// <param name="fileName">A full path.</param>
+    /// <param name="saveFilePath">Later saves go back to that file.</param>
+    public void LoadSlotClickedForFileName(string fileName, bool saveFilePath)
+    {
+        LoadPanelCancel();
+
+        // Read first: a file that turns out to be no layout must not cost the one that is open.
+        var record = new LevelManager.Level { levelName = fileName, fileType = LevelManager.FileType.JSON };
+        if (LevelLoader.MakeLevelConfigForSandboxLevel(record, absolutePath: true) is not { } config || !HasBothBanks(config))
+        {
+            ShowMessage("LayoutDamaged");
+            return;
+        }
+
+        ClearCurrentLayout();
+        LevelLoader.LoadFromLevelConfig(config, hideOnStart: false, intoSandboxMode: true);
+        SetResourcesFromLevelConfig(config);
+        Model.MatchUpVehicleToFlagsAferLoad();
+        Graph.LoadLevelConfig(config);
+        AnnounceLayout();
+        if (config.saveFiles is [not "" and var bridge, ..]) StartRoutine(LoadSaveFileAfterFrame(bridge), nameof(LoadSaveFileAfterFrame));
+        Model.LoadedFile(saveFilePath ? fileName : "", config);
+        if (saveFilePath) saveFileInput.Text = Path.GetFileNameWithoutExtension(fileName);
+    }
+
+    public void SetResourcesFromLevelConfig(LevelConfig config)
+    {
+        sidePanel.SetGodModeEnabled(config.unbreakable);
+        sidePanel.SetHydroControllerEnabled(config.hydroController);
+    }
+
+    public void DeleteSandboxLayout(string filePath)
+    {
+        if (!Files.Delete(filePath)) ShowMessage("LayoutNotDeleted");
+    }
+
+    public IEnumerator<Wait> LoadSaveFileAfterFrame(string save)
+    {
+        yield return Wait.EndOfFrame;
+        Controller.LoadUserProgressFromEncodedString(save);
+        if (!creatorModeActive) Controller.SwitchToCreatorMode();
+        yield return Wait.EndOfFrame;
+        Controller.CorrectlyPlaceSplitJointsAfterLoad();
+    }
+
+    static bool HasBothBanks(LevelConfig config) => config.theme is >= 0 and < Static.Theme.Count
+        && new[] { Static.TerrainType.Start, Static.TerrainType.End }.All(type =>
+            config.terrains?.FindAll(terrain => terrain.terrainType == type) is [var bank]
+            && Template.Find(LayoutManager.PathForIndex(config.theme, type, bank.index)) != null);
+
+    void AnnounceLayout()
+    {
+        Controller.NewSandboxLayoutLoaded();
+        Controller.CalculateWorldBoundAfterEndOfFrame();
+        After(Wait.EndOfFrame, FrameLayout);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Gantrix.Game.Creator;
+
+/// <summary>The list of saved layouts.</summary>
+public sealed class CreatorUIFileBrowser : Component
+{
+    public const float RowHeight = 40;
+
+    // What any of our systems forbids in a file's name, since layouts get passed around.
+    const string NotInNames = "/\\:*?\"<>|";
+
+    public Template entryObject = null!;
+    public Widget contentArea = null!;
+    public SceneObject noFilesFoundLabel = null!, deleteConfirmPanel = null!, renamePanel = null!;
+    public Label deleteConfirmNameLabel = null!;
+    public TextField renameInputField = null!;
+    public readonly List<SceneObject> tableEntries = [];
+
+    // The file that the open dialog is about, whether to delete or to rename it.
+    string filePathToDelete = "";
+
+    public void UpdateFileList()
+    {
+        foreach (var row in tableEntries) row.DestroyNow();
+        tableEntries.Clear();
+        foreach (var path in LevelLoader.GetSavedLayoutFileNames())
+        {
+            var row = entryObject.Instantiate(contentArea.Owner);
+            tableEntries.Add(row);
+            row.Require<CreatorUIFileBrowserItem>().Show(path, tableEntries.Count);
+        }
+
+        noFilesFoundLabel.Active = tableEntries.Count == 0;
+        contentArea.Height = MathF.Max(contentArea.Height, RowHeight * tableEntries.Count);
+    }
+
+    public void ToggleDeletePanel(bool value) => deleteConfirmPanel.Active = value;
+    public void ToggleRenamePanel(bool value) => renamePanel.Active = value;
+    public void DeleteCancel() => ToggleDeletePanel(false);
+    public void RenameCancel() => ToggleRenamePanel(false);
+
+    public void DeleteFileAtPath(string path)
+    {
+        (filePathToDelete, deleteConfirmNameLabel.Text) = (path, Path.GetFileNameWithoutExtension(path));
+        ToggleDeletePanel(true);
+    }
+
+    public void DeleteConfirm()
+    {
+        ToggleDeletePanel(false);
+        CreatorUIManager.Instance.DeleteSandboxLayout(filePathToDelete);
+        UpdateFileList();
+    }
+
+    public void RenameFileAtPath(string path)
+    {
+        (filePathToDelete, renameInputField.Text) = (path, Path.GetFileNameWithoutExtension(path));
+        ToggleRenamePanel(true);
+        renameInputField.Focus();
+    }
+
+    public void RenameConfirm()
+    {
+        var (name, from) = (renameInputField.Text, filePathToDelete);
+        if (name.Trim(' ', '.') == "" || name.Any(character => char.IsControl(character) || NotInNames.Contains(character)))
+        {
+            CreatorUIManager.Instance.ShowMessage("LayoutNameNotAllowed");
+            return;
+        }
+
+        var to = Path.Join(Path.GetDirectoryName(from), name + LevelLoader.sandboxLayoutExtension);
+        Log.Info($"{from} > {to}");
+        if (to != from && !Files.Move(from, to))
+        {
+            CreatorUIManager.Instance.ShowMessage("LayoutNotRenamed");
+            return;
+        }
+
+        // Or the next bridge slot would be saved under the old name.
+        if (CreatorManager.Instance.m_saveFilePath == from) CreatorManager.Instance.m_saveFilePath = to;
+        UpdateFileList();
+        ToggleRenamePanel(false);
+    }
+
+    protected override void OnEnable() => UpdateFileList();
+}

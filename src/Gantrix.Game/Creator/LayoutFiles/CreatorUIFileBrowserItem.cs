@@ -1,0 +1,51 @@
+namespace Gantrix.Game.Creator;
+
+/// <summary>One row of the list of layouts. The rows of a list share one preview box.</summary>
+public sealed class CreatorUIFileBrowserItem : Component
+{
+    // Long enough that sweeping the pointer down the list reads no files.
+    const float PreviewDelay = 0.1f;
+
+    /// <summary>A full path.</summary>
+    public string fileName = "";
+
+    public SceneObject previewBox = null!, loadingText = null!;
+    public Image previewBoxImage = null!;
+    public Label numberLabel = null!, nameLabel = null!;
+
+    CreatorUIFileBrowser? Browser => Owner.GetInParents<CreatorUIFileBrowser>();
+
+    /// <param name="number">Its place in the list, from 1.</param>
+    public void Show(string path, int number)
+    {
+        (fileName, numberLabel.Text) = (path, $"{number}.");
+        Owner.Name = nameLabel.Text = Path.GetFileNameWithoutExtension(path);
+    }
+
+    public void LoadClick() => CreatorUIManager.Instance.LoadSlotClickedForFileName(fileName, saveFilePath: true);
+    public void SaveClick() => CreatorUIManager.Instance.saveFileInput.Text = nameLabel.Text;
+    public void EditName() => Browser?.RenameFileAtPath(fileName);
+    public void DeleteMe() => Browser?.DeleteFileAtPath(fileName);
+
+    public void ShowPreview()
+    {
+        previewBox.Active = loadingText.Active = true;
+        (previewBoxImage.Picture, previewBoxImage.Color) = (null, Color.White.WithAlpha(0));
+        After(Wait.RealSeconds(PreviewDelay), DrawPreview);
+    }
+
+    public void HidePreview()
+    {
+        StopRoutines();
+        previewBox.Active = false;
+    }
+
+    protected override void OnDisable() => HidePreview();
+
+    void DrawPreview()
+    {
+        if (LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "")?.saveFiles is not [not "" and var bridge, ..]) return;
+        loadingText.Active = false;
+        BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(UserProgressManager.GetJSONFromSaveFileString(bridge), previewBoxImage);
+    }
+}
