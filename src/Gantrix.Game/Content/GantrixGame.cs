@@ -9,6 +9,7 @@ public static class GantrixGame
         LayerMatrix.Install();
         Manager(Registry());
 
+        Manager(Templates.BlueprintTemplates.Registry());
         Manager(new MainThreadDispatcher());
         Manager(new AdNetwork());
         Manager(new GoogleAdMobController());
@@ -30,6 +31,7 @@ public static class GantrixGame
         SceneManager.Register(LevelManager.MainMenuScene, Screens.FrontEnd.MainMenuScene.Build);
         SceneManager.Register(Scenes.PlayScene.Name, Scenes.PlayScene.Build);
         SceneManager.Register(LevelManager.LevelSelectScene, Scenes.LevelSelectScene.Build);
+        AuthoredScene.Register(Scenes.SandboxScene.LevelName, _ => Scenes.SandboxScene.Spawn());
         SceneManager.Register("World", Screens.Port.WorldMapScene.Build);
         SceneManager.Register("GoogleUmpScene", Screens.Port.PortScreens.ConsentScene);
     }
@@ -52,6 +54,7 @@ public static class GantrixGame
         Templates.SceneryTemplates.AddTo(registry);
         Templates.Traffic.TrafficTemplates.AddTo(registry);
 
+        registry.creatorAnchor = new("CreatorAnchor", () => new SceneObject().With(new CreatorAnchorContainer()));
         return registry;
     }
 

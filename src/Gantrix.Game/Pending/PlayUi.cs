@@ -8,22 +8,6 @@ namespace Gantrix.Game.UI
 
 namespace Gantrix.Game.Creator
 {
-    public partial class CreatorManager : Singleton<CreatorManager>
-    {
-        public List<string>? GetSavedFiles() => null;
-        public void DeleteSaveFile(string save) { }
-        public void ReplaceSaveFile(string newSave, string oldSave) { }
-    }
-
-    public partial class FileOperationsMenu : Singleton<FileOperationsMenu>
-    {
-        public bool IsShowing() => false;
-        public void SetSavePanelVisible(bool value) { }
-        public void SetLoadPanelVisible(bool value) { }
-    }
-
-    public partial class SandboxFilePanelContainer : Component;
-
     public partial class NodeEditorCanvas : Component
     {
         public Vector2 GetSize() => default;

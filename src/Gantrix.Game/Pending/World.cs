@@ -13,19 +13,6 @@ namespace Gantrix.Game.UI.Tutorial
 
 namespace Gantrix.Game.Creator
 {
-    public partial class CreatorManager
-    {
-        public void AddNewSaveFile(string saveFile) { }
-        public LevelConfig? MakeLelConfig() => null;
-    }
-
-    public partial class CreatorUIManager
-    {
-        public bool CanStartSimulation() => true;
-        public void SwitchToCreatorMode() { }
-        public int GetAmountForResource(Static.ResourceType resourceType) => 0;
-    }
-
     public partial class CreatorUIGameSpaceUI : Singleton<CreatorUIGameSpaceUI>
     {
         public SceneObject AddNumberedItemAtPosition(string text, float x, float y, float z) => new();

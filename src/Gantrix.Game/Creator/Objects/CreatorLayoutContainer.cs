@@ -76,8 +76,7 @@ public sealed class CreatorLayoutContainer : CreatorContainer
 
     public override void SwitchToBuildingMode()
     {
-        // A piece fits its rock face to its height when it first shows, and it may have been moved since.
-        ChangeTheme(_theme);
+        UpdateCollidersOnMove();
         base.SwitchToBuildingMode();
     }
 

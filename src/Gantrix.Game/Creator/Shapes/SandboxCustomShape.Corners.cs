@@ -84,7 +84,7 @@ public sealed partial class SandboxCustomShape
 
     static Key KeyFor(KeyMapAction action) => SettingsManager.Instance.KeyCodeForKeyAction(action);
 
-    static Vector2 AdjustPosition(Vector2 position) => Vector2.Truncate(Vector2.Round(position * 100) / 25) * 0.25f;
+    static Vector2 AdjustPosition(Vector2 position) => CreatorContainer.SnapTowardZero(position);
 
     void FollowDeleteModifier()
     {

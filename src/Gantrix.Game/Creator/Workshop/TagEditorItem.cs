@@ -17,7 +17,7 @@ public sealed class TagEditorItem : Component
     }
 
     public Static.WorkshopsTag GetTag() => workshopTag;
-    public float GetWidth() => sizeTransform.TextSize.X;
+    public float GetWidth() => sizeTransform.PreferredWidth;
     public bool IsSelected() => selected;
     public void Toggle() => SetSelected(selected != canSelect);
     public void ForceSelect() => Lock(true);

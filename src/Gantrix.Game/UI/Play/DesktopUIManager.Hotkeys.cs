@@ -8,7 +8,7 @@ public sealed partial class DesktopUIManager
     /// <summary>Something in front of the level has the keyboard.</summary>
     public static bool KeysAreElsewhere =>
         GantrixOverlay.Instance.IsOverlayShowing() || ReplayManagerUI.Instance.IsShowing()
-        || (Controller.IsSandbox() && FileOperationsMenu.Instance.IsShowing()) || BehindMainMenu;
+        || (Controller.IsSandbox() && (Controller.creatorModeActive || FileOperationsMenu.Instance.IsShowing())) || BehindMainMenu;
 
     protected override void OnUpdate()
     {

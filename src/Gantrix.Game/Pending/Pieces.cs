@@ -1,4 +1,0 @@
-namespace Gantrix.Game.Creator
-{
-    public partial class CreatorAnchorContainer : Component;
-}
