@@ -19,6 +19,17 @@ static class Alpine
         b.Truss(b.Deck(), 1.5);
     }
 
+    public static void Easy_002(LevelPlan l, BridgePlan b)
+    {
+        l.Title("Stepping Stone", "Twelve metres is dear in one go. Can a rock in the river make it two short bridges?");
+        l.Banks(12, looks: (2, 3)).Pier(6).Budget(8500).Introduces(UnlockableTitle.Car);
+        l.Drive(Car);
+
+        b.Truss(b.Road(l.Left, (6, 0)), 1);
+        b.Mirror();
+        b.Wood((6, -1.5), (6, 0));
+    }
+
     public static void Easy_008(LevelPlan l, BridgePlan b)
     {
         l.Title("Leap of Faith", "Two roads for an eight-metre gap: where is the bridge not needed?");
