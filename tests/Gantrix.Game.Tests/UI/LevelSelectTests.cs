@@ -96,7 +96,7 @@ public sealed class LevelSelectTests : IDisposable
     [Fact]
     public void Escape_closes_a_dialog_first_and_only_then_goes_back_to_the_map()
     {
-        Open().Click("TopBar/Settings").Seconds(1).Press(Key.Return).Seconds(0.5);
+        Open().Click("TopBar/Settings").Seconds(1).Press(Key.Return).Press(Key.Escape).Seconds(0.5);
         Assert.Equal(LevelSelectScene, SceneManager.ActiveScene);
         GantrixOverlay.Instance.ShowMobileSettingsPanel(false);
 
