@@ -8,7 +8,7 @@ public static class SandboxScene
 {
     public const string LevelName = "Sandbox";
 
-    // Behind the bridge, which waits at depth 10, and in front of the clouds.
+    // Behind the bridge, which waits at depth 10.
     const float PaperDepth = 12.5f, PaperSize = 4000;
 
     public static void Spawn()

@@ -10,9 +10,15 @@ public static class Clouds
     public static SceneObject Manager() => new SceneObject("Clouds").With(new CloudManager { cloudPrefabs = [.. Enumerable.Range(0, 4).Select(Cloud)] });
 
     static Template Cloud(int seed) => new("Cloud", () => new SceneObject().With(
+        new HiddenOnBlueprint(),
         new MeshRenderer(MeshCache.Get(("Cloud", seed), b => b.Place(SetBack, b => SceneryModels.Cloud(b, seed))), SceneryMaterials.Props)
         {
             CastsShadows = false,
             Color = new(1.42f, 1.46f, 1.5f),
         }));
+
+    sealed class HiddenOnBlueprint : Component
+    {
+        protected override void OnLateUpdate() => Owner.Require<Renderer>().Enabled = WorldBehaviourScript.Existing?.creatorModeActive != true;
+    }
 }

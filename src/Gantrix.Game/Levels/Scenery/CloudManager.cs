@@ -52,7 +52,10 @@ public sealed class CloudManager : RunObserver
         var pieces = Owner.Root.GetAllInChildren<TerrainComponent>(includeInactive: true);
         (width, heightOffset) = (0, 0);
         foreach (var piece in pieces)
-            (width, heightOffset) = (MathF.Max(width, piece.Owner.LocalPosition.X), MathF.Max(heightOffset, piece.Owner.Position.Y));
+        {
+            var place = piece.Owner.Position - (Owner.Parent?.Position ?? Vector3.Zero);
+            (width, heightOffset) = (MathF.Max(width, place.X), MathF.Max(heightOffset, place.Y));
+        }
         Owner.LocalPosition = new(0, heightOffset + 8, 0);
         SpawnFirstClumps();
     }
