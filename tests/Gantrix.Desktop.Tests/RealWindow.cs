@@ -20,8 +20,15 @@ public sealed class RealWindow : IDisposable
     readonly string display;
 
     /// <param name="environment">Variables to set for the program, or with a null value to remove.</param>
-    public RealWindow(string assembly, params (string Name, string? Value)[] environment)
+    public RealWindow(string assembly, params (string Name, string? Value)[] environment) : this(assembly, new Dictionary<string, byte[]>(), environment)
     {
+    }
+
+    /// <param name="files">What the data folder holds to begin with, by name.</param>
+    public RealWindow(string assembly, Dictionary<string, byte[]> files, params (string Name, string? Value)[] environment)
+    {
+        Directory.CreateDirectory(DataFolder);
+        foreach (var (name, bytes) in files) File.WriteAllBytes(Path.Combine(DataFolder, name), bytes);
         // The server picks a free display itself, and names it once it is listening.
         server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"], []);
         server.BeginErrorReadLine();
