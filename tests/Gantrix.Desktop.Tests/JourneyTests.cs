@@ -56,7 +56,7 @@ public class JourneyTests
         host.Frames(2);
         LevelManager.Instance.SetTutorialCompleted();
         UserProgressManager.Instance.SaveUserProgress(true);
-        Preferences.SetInt(StaticStrings.PlayerPrefsPlayerBefore, 1);
+        SettingsManager.Instance.SetAsPlayedBefore();
         Preferences.Save();
         var files = Files.List(Application.DataFolder).Where(path => !path.EndsWith(".txt")).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
