@@ -28,7 +28,8 @@ public class JourneyTests
         Press("NextLevel", Theme.Primary);
         window.UntilLogged("Level start Easy_002");
         WaitFor("NextStartBuilding", Theme.Primary);
-        window.Until(() => File.ReadAllText(Path.Combine(window.DataFolder, Preferences.FileName)).Replace(" ", "").Contains($"\"{StaticStrings.COIN}\":500"));
+        window.Until(() => File.ReadAllText(Path.Combine(window.DataFolder, Preferences.FileName))
+            .Replace(" ", "").Contains($"\"{StaticStrings.COIN}\":500"));
 
         void Draw(int from, int to) => window.Drag(at[$"{from}"].X, at[$"{from}"].Y, at[$"{to}"].X, at[$"{to}"].Y).Do("sleep 0.5");
 
@@ -58,7 +59,8 @@ public class JourneyTests
         UserProgressManager.Instance.SaveUserProgress(true);
         SettingsManager.Instance.SetAsPlayedBefore();
         Preferences.Save();
-        var files = Files.List(Application.DataFolder).Where(path => !path.EndsWith(".txt")).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        var files = Files.List(Application.DataFolder).Where(path => !path.EndsWith(".txt"))
+            .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
         LevelManager.Instance.LoadMainMenu();
         foreach (var name in new[] { "Campaign", "PlayLevel", "StartBuilding", "WoodTool" }) Click(name);

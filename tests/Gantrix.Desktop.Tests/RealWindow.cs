@@ -20,7 +20,8 @@ public sealed class RealWindow : IDisposable
     readonly string display;
 
     /// <param name="environment">Variables to set for the program, or with a null value to remove.</param>
-    public RealWindow(string assembly, params (string Name, string? Value)[] environment) : this(assembly, new Dictionary<string, byte[]>(), environment)
+    public RealWindow(string assembly, params (string Name, string? Value)[] environment)
+        : this(assembly, new Dictionary<string, byte[]>(), environment)
     {
     }
 

@@ -114,6 +114,7 @@ static partial class ShotList
     /// <summary>Made up, to show the chart's look without a statistics service.</summary>
     static StatsManager.StatsContainer SampleSpending() => new()
     {
-        items = [.. Enumerable.Range(0, 10).Select(i => new StatsManager.StatsItem { lowRange = 2000 + 700 * i, highRange = 2700 + 700 * i, count = (i + 1) * (10 - i) })],
+        items = [.. Enumerable.Range(0, 10).Select(i =>
+            new StatsManager.StatsItem { lowRange = 2000 + 700 * i, highRange = 2700 + 700 * i, count = (i + 1) * (10 - i) })],
     };
 }

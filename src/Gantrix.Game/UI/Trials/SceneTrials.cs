@@ -8,9 +8,11 @@ public sealed class TestNewGalleryContainer : Component
 {
     protected override void OnStart()
     {
-        var request = Http.Get(ServiceSettings.Address(ServiceSettings.Current.GalleryStagingHost, "/api/public/gallery/read/take/50/skip/0/sort/recent"));
-        After(request.Finished, () =>
-            Log.Info(request.Error != null ? $"{request.Error} : {request.Text}" : $"{GalleryContainer.LoadLevelConfigFromJSON(request.Text)?.Count()}"));
+        const string path = "/api/public/gallery/read/take/50/skip/0/sort/recent";
+        var request = Http.Get(ServiceSettings.Address(ServiceSettings.Current.GalleryStagingHost, path));
+        After(request.Finished, () => Log.Info(request.Error != null
+            ? $"{request.Error} : {request.Text}"
+            : $"{GalleryContainer.LoadLevelConfigFromJSON(request.Text)?.Count()}"));
     }
 }
 

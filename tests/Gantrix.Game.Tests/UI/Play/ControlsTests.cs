@@ -27,7 +27,7 @@ public sealed class ControlsTests : PlayScreenTest
     {
         Begin();
         DrawDeck();
-        game.Host.Drag(OnScreen((1, 1)), OnScreen((7, -1)), MouseButton.Right);
+        game.Select((1, 1), (7, -1));
         Assert.True(game.IsShowing("Deselect"));
         game.Press(Key.Escape).Seconds(0.2);
         Assert.False(game.IsShowing("Deselect") || game.IsShowing("Menu/Save"));
@@ -95,7 +95,7 @@ public sealed class ControlsTests : PlayScreenTest
     public void TheTracerLaysADeckThatTheButtonsUndoRedoAndClear()
     {
         Begin().Click("TracerTool");
-        Draw((0, 0), (8, 0));
+        game.Draw((0, 0), (8, 0));
         Assert.False(game.IsShowing("MoveTool"));
         game.Click("TracerFill").Click("ConfirmFill").Seconds(2);
         var cost = Bridge.GetBudgetUsed();
@@ -113,7 +113,7 @@ public sealed class ControlsTests : PlayScreenTest
     {
         Begin();
         DrawDeck();
-        game.Host.Drag(OnScreen((1, 1)), OnScreen((7, -1)), MouseButton.Right).Click("Copy").Click("RotateRight");
+        game.Select((1, 1), (7, -1)).Click("Copy").Click("RotateRight");
         var afterClick = game.TextOf("Degrees");
         Assert.StartsWith("-", afterClick);
         Assert.Equal(afterClick, game.Seconds(1).TextOf("Degrees"));
@@ -174,6 +174,19 @@ public sealed class ControlsTests : PlayScreenTest
         var path = Enumerable.Range(0, 50).Select(_ => game.Frames()).Select(_ => Ui.pointerArrow.X).ToList();
         Assert.Equal((-10, 5), (MathF.Round(path.Min()), MathF.Round(path.Max())));
         Assert.Same(Ui.buildIron.Owner, Ui.pointerArrow.Owner.Parent);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ASplitJointsChooserChangesSidesOnAClickOnlyWhileShown(bool shown, int index)
+    {
+        var chooser = PrefabManager.Instance.splitJointChooser.Instantiate(new Vector3(4, 2, 0)).Require<JointSplitChooser>();
+        chooser.Show(shown);
+        Begin().ClickAt((4, 2));
+        Assert.Equal(index, chooser.index);
+        game.Seconds(1).ClickAt((4, 2));
+        Assert.Equal(0, chooser.index);
     }
 
     [Fact]

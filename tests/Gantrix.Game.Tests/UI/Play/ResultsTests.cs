@@ -106,7 +106,8 @@ public sealed class ResultsTests : PlayScreenTest
 
         static StatsManager.StatsContainer Series(int count) => new()
         {
-            items = [.. Enumerable.Range(1, count).Select(i => new StatsManager.StatsItem { lowRange = 1000 * i, highRange = 1000 * i + 1000, count = i })],
+            items = [.. Enumerable.Range(1, count).Select(i =>
+                new StatsManager.StatsItem { lowRange = 1000 * i, highRange = 1000 * i + 1000, count = i })],
         };
     }
 

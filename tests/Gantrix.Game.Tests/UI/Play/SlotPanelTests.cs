@@ -10,9 +10,9 @@ public sealed class SlotPanelTests : PlayScreenTest
     public void NamedAndNumberedSavesSurviveARestartAndLoadRenameAndDelete()
     {
         Begin();
-        Draw((0, 0), (2, 0));
+        game.Draw((0, 0), (2, 0));
         SaveAs("");
-        Draw((2, 0), (4, 0));
+        game.Draw((2, 0), (4, 0));
         // Full of hotkeys, and of what would pass for a tag.
         SaveAs("<b>2 big");
         Assert.Equal((WorldBehaviourScript.BrushType.BrushRoad, false), (Bridge.brushType, Bridge.simulating));
@@ -37,9 +37,9 @@ public sealed class SlotPanelTests : PlayScreenTest
     public void OverwritingKeepsTheName()
     {
         Begin();
-        Draw((0, 0), (2, 0));
+        game.Draw((0, 0), (2, 0));
         SaveAs("Mine");
-        Draw((2, 0), (4, 0));
+        game.Draw((2, 0), (4, 0));
         Menu("Save").Host.Click(Panel.tableEntries[1].Require<Widget>().ScreenRect.Center);
         game.Click("SaveSlot").Click("Confirm").Click("ClearButton").Click("Confirm");
         Menu("Load");

@@ -32,21 +32,24 @@ public sealed partial class PlayScreen
             Notice("ExplainGrid", Icons.Grid, ui.CloseExplainGridPanel).With(new DisableOnSpaceEsc()).Bind(out ui.explainGridPanel),
             Notice("JumpLevel", Icons.Map, ui.ToggleJumpLevelPanel).With(new DisableOnSpaceEsc()).Bind(out ui.jumpLevelPanel),
             Notice("MoveDeleteReminder", Icons.Move, reminder.Close).With(reminder, new DisableOnSpaceEsc()).Bind(out ui.moveDeleteReminderPanel),
-            Notice("PiecesRemoved", Icons.Warning, () => ui.TogglePiecesRemovedPanel(false), Row(Toggle(Term("DontShowAgain")).Bind(out ui.piecesRemovedToggle)))
+            Notice("PiecesRemoved", Icons.Warning, () => ui.TogglePiecesRemovedPanel(false),
+                    Row(Toggle(Term("DontShowAgain")).Bind(out ui.piecesRemovedToggle)))
                 .Bind(out ui.piecesRemovedPanel),
             Notice("MoreLevels", Icons.Flag, () => ui.ToggleMoreLevelsComingSoon(false)).Bind(out ui.moreLevelsComing),
             Notice("StoreOnly", Icons.Lock, () => ui.ToggleSteamOnlyPanel(false)).Bind(out ui.steamOnlyPanel),
             Busy("PleaseWait").Bind(out ui.pleaseWaitPanel));
     }
 
-    static SceneObject Busy(string term, params IEnumerable<SceneElement> extras) => Dialog(380, [Subheading(Term(term)), .. extras]).Named(term).Hidden();
+    static SceneObject Busy(string term, params IEnumerable<SceneElement> extras) =>
+        Dialog(380, [Subheading(Term(term)), .. extras]).Named(term).Hidden();
 
     SceneObject Notification()
     {
         SceneObject text = Paragraph("").Named("NotificationText"), tick = Toggle(Term("DontShowAgain"));
         var options = Row(tick, Spacer(), PrimaryButton(Term("GotIt"), () => ui.notificationBox.Dismiss()));
         ui.notificationBox = new() { textObject = text.Require<Label>(), options = options, dontShowAgainToggle = tick.Require<Toggle>() };
-        return Dialog(540, Icon(Icons.Hint, 44).Colored(Theme.Primary), text, options).With(ui.notificationBox).Named("Notification").Fadeable().Hidden();
+        return Dialog(540, Icon(Icons.Hint, 44).Colored(Theme.Primary), text, options)
+            .With(ui.notificationBox).Named("Notification").Fadeable().Hidden();
     }
 
     SceneObject NewMaterial() =>
@@ -60,7 +63,10 @@ public sealed partial class PlayScreen
 
     SceneObject NewVehicle()
     {
-        var camera = new Camera { Enabled = false, CullingMask = LayerMask.Of(GameLayers.UI), BackgroundColor = Theme.Panel, FarClip = 4000, Shadows = false };
+        var camera = new Camera
+        {
+            Enabled = false, CullingMask = LayerMask.Of(GameLayers.UI), BackgroundColor = Theme.Panel, FarClip = 4000, Shadows = false,
+        };
         var eye = new SceneObject("PreviewCamera") { LocalPosition = new(0, 95, -400), LocalEulerAngles = new(12, 0, 0) }.With(camera);
         var stand = Picture().Named("VehiclePreview").Size(440, 220).Bind(out ui.newVehicleContainer);
         return Dialog(

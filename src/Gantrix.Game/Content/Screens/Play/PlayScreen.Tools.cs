@@ -75,7 +75,8 @@ public sealed partial class PlayScreen
         SidePanel("Selection",
                 SideButton("Copy", Icons.Copy, ui.SelectionCopy).Tip("Copy Selection").Hotkey(KeyAction.CopySelection).Bind(out ui.selectCopy),
                 SideButton("Cut", Icons.Cut, ui.SelectionCut).Tip("Cut Selection").Hotkey(KeyAction.CutSelection).Bind(out ui.selectCut),
-                SideButton("Delete", Icons.Trash, ui.SelectionDelete).Tip("Delete Selection").Hotkey(KeyAction.DeleteSelection).Bind(out ui.selectDelete),
+                SideButton("Delete", Icons.Trash, ui.SelectionDelete).Tip("Delete Selection").Hotkey(KeyAction.DeleteSelection)
+                    .Bind(out ui.selectDelete),
                 SideButton("Deselect", Icons.Close, ui.SelectionClose).Tip("Deselect").Hotkey("Esc").Bind(out ui.selectClose))
             .Bind(out ui.selectionPanel);
 

@@ -23,7 +23,8 @@ public sealed partial class PlayScreen
         var folding = ui.optionsDropdownButton = Folding(menu);
         return Row(
                 IconButton("MenuButton", Icons.Menu, folding.Toggle, TopButton).With(folding).Tip("Menu").Hotkey("Esc"),
-                IconButton("BackButton", Icons.Map, () => ui.ShowExitToMainMenuPanel(true), TopButton).Tip("ExitLevel").Bind<SceneObject>(out ui.backButtonGO),
+                IconButton("BackButton", Icons.Map, () => ui.ShowExitToMainMenuPanel(true), TopButton).Tip("ExitLevel")
+                    .Bind<SceneObject>(out ui.backButtonGO),
                 IconButton("LevelInfoButton", Icons.Info, () => ui.SetLevelDescriptionVisibility(true), TopButton)
                     .Tip("Level Info").Hotkey(KeyAction.LevelInfo).Bind(out ui.levelInfoButton).Bind<SceneObject>(out ui.infoButtonGO),
                 IconButton("HintButton", Icons.Hint, ui.Hint, TopButton).Tip("Hint").Bind<SceneObject>(out ui.hintButton),
@@ -116,7 +117,8 @@ public sealed partial class PlayScreen
                     .Hotkey(KeyAction.SpeedDecrease, KeyAction.SpeedIncrease).Bind(out ui.optionSpeed),
                 slider, speedText, Rule(),
                 ToolButton("ViewButton", Icons.Eye, Picking(folding.Toggle), "CameraView").Size(52).With(folding).Bind(out ui.optionPointOfView),
-                ToolButton("RecordButton", Icons.Video, Picking(ui.OpenReplayEditorWhileSimulating), "RecordRun").Size(52).Bind(out ui.optionInstantReplay),
+                ToolButton("RecordButton", Icons.Video, Picking(ui.OpenReplayEditorWhileSimulating), "RecordRun").Size(52)
+                    .Bind(out ui.optionInstantReplay),
                 views)
             .Named("RunOptions").At(Spot.Bottom, 0, Edge + 6).Bind(out ui.topBarSimulationGroup);
     }

@@ -52,7 +52,8 @@ public sealed partial class PlayScreen
             .With(Caption(Term("ClickToContinue")).Colored(Theme.TextDark.WithAlpha(0.6f)).Hidden().Bind<SceneObject>(out ui.infoPanel.continuePrompt))
             .On(PointerEventType.Click, ui.InfoBoxSwallowClicked);
         return Layer("InfoBoxes",
-            Box(Color.Clear).Named("InfoPanelSwallow").Fill().On(PointerEventType.Click, ui.InfoBoxSwallowClicked).Hidden().Bind(out ui.infoPanelSwallow),
+            Box(Color.Clear).Named("InfoPanelSwallow").Fill().On(PointerEventType.Click, ui.InfoBoxSwallowClicked)
+                .Hidden().Bind(out ui.infoPanelSwallow),
             message,
             InfoBox("InfoPanelLeft", out ui.infoPanelLeft).MaxWidth(280).At(Spot.Left, Edge, 60));
     }

@@ -10,7 +10,8 @@ static class Prompts
         Dialog(
                 Heading(Term(name + "Title")),
                 Paragraph(Term(name + "Text")),
-                Row(Button(Term("Cancel"), cancel), (dangerous ? DangerButton(Term(verb), confirm) : PrimaryButton(Term(verb), confirm)).Named("Confirm")))
+                Row(Button(Term("Cancel"), cancel),
+                    (dangerous ? DangerButton(Term(verb), confirm) : PrimaryButton(Term(verb), confirm)).Named("Confirm")))
             .Named(name).Hidden();
 
     public static SceneObject Notice(string name, VectorIcon icon, Action close, params IEnumerable<SceneElement> extras) =>

@@ -54,7 +54,8 @@ public static class SlotPanel
     static SceneObject NameDialog(string title, string verb, Action confirm, Action cancel) =>
         Dialog(
                 Heading(Term(title)),
-                TextField("SaveName", Term("SaveNamePlaceholder")).Set<TextField>(field => (field.CharacterLimit, field.Submitted) = (40, _ => confirm())),
+                TextField("SaveName", Term("SaveNamePlaceholder"))
+                    .Set<TextField>(field => (field.CharacterLimit, field.Submitted) = (40, _ => confirm())),
                 Row(Button(Term("Cancel"), cancel), PrimaryButton(Term(verb), confirm).Named("Confirm")))
             .Named(title).Hidden();
 }
