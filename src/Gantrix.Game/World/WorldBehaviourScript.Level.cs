@@ -220,6 +220,8 @@ public sealed partial class WorldBehaviourScript
             UpdateLevelDescriptionUI();
             if (!OnViewerLevel) UI.ShowLevelDescription(OnWorkshopItem ? Level.author : "", simulating);
             Hud.HideAllForTransition(false);
+            // A frame later, when the interface has put itself in order.
+            if (OnViewerLevel) After(Wait.Frame, UI.SetupForDiroZuzedaViewer);
         }
         LoadFromAutosaveSlot(false);
         PrepareForEditing();
