@@ -19,7 +19,7 @@ public static class LoadingScene
         yield return Root("LoadingScreen", Theme.SceneOrder, new LoadingBar { slider = slider },
             Box(Theme.Panel).Set<Image>(image => image.BottomColor = Theme.Curtain).Fill(),
             FrontEnd.Logo.Sized(520).At(Spot.Center, 0, 170),
-            Node("Bar", slider, Truss(Theme.Card), built, Node("Lane", car).Fill(0, 30, 0, Rise - 30)).Size(Span, Rise).At(Spot.Center, 0, -70),
+            Node("Bar", slider, Truss(Theme.Card), built, Node("Lane", car).Fill(0, 0, 0, Rise)).Size(Span, Rise).At(Spot.Center, 0, -70),
             Bank(-1), Bank(1),
             Text(Term("LoadingTip")).Colored(Theme.TextMuted).At(Spot.Center, 0, -230));
     }
