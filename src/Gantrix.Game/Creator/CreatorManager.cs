@@ -128,12 +128,14 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
     {
         foreach (var container in Containers) container.SwitchToBuildingMode();
         Water?.SwitchToBuildingModeWithHeight(autoPlay ? 1 : 0);
+        ShowClouds(true);
     }
 
     public void SwitchToCreatorMode()
     {
         foreach (var container in Containers) container.SwitchToCreatorMode();
         Water?.SwitchToCreatorMode();
+        ShowClouds(false);
     }
 
     public void SetContainerSelected(SceneObject? wrapper, bool selected)
@@ -202,5 +204,8 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
         levelObject = SceneObject.FindByTag(Tags.Level) ?? throw new InvalidOperationException("The creator has no level to work in.");
         var level = levelObject.Require<LevelContainer>();
         (layoutObject, eventsObject) = (level.layoutContainer, level.eventsContainer);
+        ShowClouds(false);
     }
+
+    void ShowClouds(bool value) => layoutObject.GetInChildren<CloudManager>(includeInactive: true)?.Owner.Active = value;
 }

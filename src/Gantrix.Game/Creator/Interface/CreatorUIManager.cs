@@ -132,7 +132,13 @@ public sealed partial class CreatorUIManager : Singleton<CreatorUIManager>
         After(Wait.EndOfFrame, FrameLayout);
     }
 
-    void SetCreatorMode(bool value) => blueprintBackground.Active = canvas.Active = nodeEditor.Active = creatorModeActive = value;
+    void SetCreatorMode(bool value)
+    {
+        blueprintBackground.Active = canvas.Active = nodeEditor.Active = creatorModeActive = value;
+
+        // The paper is ruled in white, which the world's dark grid would rub out.
+        Controller.SetGridOpacity(!value && Controller.snapEnabled);
+    }
 
     /// <summary>Fits the layout into the work area; the world's own framing would leave the end bank under the side panel.</summary>
     void FrameLayout()

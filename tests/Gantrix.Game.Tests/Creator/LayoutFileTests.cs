@@ -1,0 +1,92 @@
+namespace Gantrix.Game.Tests.Creator;
+
+public class LayoutFileTests
+{
+    static string PathOf(string name) => Files.InData(LevelLoader.sandboxLayoutFolder, name + LevelLoader.sandboxLayoutExtension);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"terrains\": [{\"pos\"")]
+    [InlineData("{}")]
+    [InlineData("{\"themeSet\": true, \"theme\": 42, \"terrains\": [{\"terrainType\": 0}, {\"terrainType\": 1}]}")]
+    public void ADamagedFileLeavesTheOpenLayoutAndSaysSo(string text)
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Good");
+        var before = game.Layout.MakeLelConfig().GETJsonRepresentation();
+        File.WriteAllText(PathOf("Bad"), text);
+
+        game.LoadLayout("Bad");
+        Assert.True(game.Shows(Terms.Get("LayoutDamaged")));
+        Assert.Equal((before, PathOf("Good")), (game.Layout.MakeLelConfig().GETJsonRepresentation(), game.Layout.m_saveFilePath));
+    }
+
+    [Fact]
+    public void SavingCleansTheNameAndAsksBeforeReplacing()
+    {
+        using var game = TestGame.InSandbox().SaveLayoutAs("?? /");
+        Assert.True(game.Shows(Terms.Get("LayoutNeedsName")));
+        Assert.Empty(LevelLoader.GetSavedLayoutFileNames());
+
+        game.Press(Key.Escape).Press(Key.Escape).SaveLayoutAs("My Level");
+        var first = File.ReadAllText(PathOf("MyLevel"));
+        game.AnchorBanks().SaveLayoutAs("My Level").Press(Key.Escape);
+        Assert.True(game.IsShowing("SaveLayout"));
+        Assert.Equal(first, File.ReadAllText(PathOf("MyLevel")));
+
+        game.Click("SaveNow").Press(Key.Return);
+        Assert.NotEqual(first, File.ReadAllText(PathOf("MyLevel")));
+    }
+
+    [Fact]
+    public void RenamingKeepsSpacesAndRefusesPathsAndTakenNames()
+    {
+        using var game = TestGame.InSandbox().SaveLayoutAs("Other").SaveLayoutAs("Mine").Click("CreatorLoad").Seconds(0.3).Click("LoadLayout/Mine/RenameLayout");
+        foreach (var refused in new[] { "../Out", " ", "Other" })
+        {
+            game.Seconds(0.3).TypeInto("NewLayoutName", refused).Press(Key.Return).Seconds(0.3).Click("CreatorMessage/GotIt");
+            Assert.Equal([PathOf("Mine"), PathOf("Other")], LevelLoader.GetSavedLayoutFileNames());
+        }
+
+        game.TypeInto("NewLayoutName", "Bridge 2").Press(Key.Return).Click("LoadLayout/Other/DeleteLayout").Seconds(0.3).Click("DeleteLayoutDialog/Confirm");
+        Assert.Equal([PathOf("Bridge 2")], LevelLoader.GetSavedLayoutFileNames());
+        Assert.Equal(PathOf("Bridge 2"), game.Layout.m_saveFilePath);
+    }
+
+    [Fact]
+    public void BridgeSlotsNeedASavedLayoutAndOutliveEachOther()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0));
+        SaveSlot(game, "Lost");
+        Assert.True(game.Shows(Terms.Get("SaveLayoutFirst")));
+
+        game.Press(Key.Return).Tab().SaveLayoutAs("Slots").Tab();
+        foreach (var name in new[] { "One", "Two", "Three" }) SaveSlot(game, name);
+        game.Layout.DeleteSaveFile(game.Layout.GetSavedFiles()![1]);
+
+        // Loading in mid-test goes back to the blueprint.
+        game.Click("MenuButton").Seconds(0.5).Click("Menu/Load").Seconds(0.3).Click("LoadLayout/Slots/Choose").Seconds(0.5);
+        Assert.True(game.IsShowing("PlayTest"));
+        Assert.Equal(["One", "Three"], game.Layout.GetSavedFiles()!.Select(UserProgressManager.Instance.GetDisplayStringFromSaveFile));
+        Assert.Equal(400, game.Tab().World.budgetSpent);
+        Assert.Single(SceneObject.FindAllInScene<VexoWaterShaderController>());
+
+        game.Tab().Click("CreatorNew").Seconds(0.3).Click("NewLayout/Confirm").Tab();
+        Assert.Equal((0, 2, false), (game.World.budgetSpent, game.Layout.GetAllObjects().Count, game.Layout.IsLayoutSaved()));
+    }
+
+    [Fact]
+    public void ALayoutKeepsTheSecretThemeWhileThatIsLocked()
+    {
+        using var game = TestGame.InSandbox();
+        Assert.Equal((int)Static.Theme.Outpost, game.Host.Find<Dropdown>("Theme").Options.Count);
+        var config = game.Layout.MakeLelConfig();
+        config.theme = Static.Theme.Outpost;
+        LevelLoader.Instance.SaveLevelConfigToFile(config, "Secret", absolute: false);
+
+        Assert.Equal(Static.Theme.Outpost, game.LoadLayout("Secret").Layout.MakeLelConfig().theme);
+    }
+
+    internal static TestGame SaveSlot(TestGame game, string name) =>
+        game.Click("MenuButton").Seconds(0.5).Click("Menu/Save").Seconds(0.3).Click("SaveLayout/BridgeTab").Click("SaveLayout/SlotRow").Seconds(0.3)
+            .TypeInto("SaveLayout/NameNewSave/SaveName", name).Press(Key.Return).Seconds(0.3);
+}
