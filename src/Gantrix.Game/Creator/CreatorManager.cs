@@ -17,6 +17,17 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
     public string levelName = "My Bridge";
     public int budget;
 
+    /// <summary>The rectangle that the objects' origins lie in, from the floor up.</summary>
+    public Rect Extent
+    {
+        get
+        {
+            var places = GetAllObjects().Select(wrapper => wrapper.Position2D).Append(new(0, -CollidersLayout.FloorDepth)).ToList();
+            var (min, max) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
+            return Rect.FromCenter((min + max) / 2, max - min);
+        }
+    }
+
     // The world controller has to have taken up the level before a layout is built in it.
     protected override int Order => 10;
 
@@ -129,6 +140,7 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
         foreach (var container in Containers) container.SwitchToBuildingMode();
         Water?.SwitchToBuildingModeWithHeight(autoPlay ? 1 : 0);
         ShowClouds(true);
+        FitCameraLimits();
     }
 
     public void SwitchToCreatorMode()
@@ -205,6 +217,15 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
         var level = levelObject.Require<LevelContainer>();
         (layoutObject, eventsObject) = (level.layoutContainer, level.eventsContainer);
         ShowClouds(false);
+    }
+
+    /// <summary>A layout stores no limits for the camera, and may be of any size.</summary>
+    void FitCameraLimits()
+    {
+        const float Room = 24, NearestZoom = 2;
+        var (limits, extent) = (levelObject.Require<LevelContainer>().levelParameters, Extent);
+        (limits.topLeft, limits.bottomRight) = (new(extent.Min.X - Room, extent.Max.Y + Room), new(extent.Max.X + Room, extent.Min.Y - Room));
+        (limits.minZoom, limits.maxZoom) = (NearestZoom, Room + MathF.Max(extent.Width, extent.Height) / 2);
     }
 
     void ShowClouds(bool value) => layoutObject.GetInChildren<CloudManager>(includeInactive: true)?.Owner.Active = value;

@@ -29,6 +29,15 @@ public class CreatorEditingTests
     }
 
     [Fact]
+    public void AWideLayoutIsBuiltOnWithTheCameraInItsMiddle()
+    {
+        using var game = TestGame.InSandbox().ScrollAt((0, 0), -14).Drag((12, -2), (72.1, -2)).Tab();
+        Assert.Equal(35, Camera.Main.Owner.Position.X, 0.5);
+        game.ScrollAt((35, 0), 1).Seconds(0.5);
+        Assert.InRange(Camera.Main.OrthographicSize, 15, 25);
+    }
+
+    [Fact]
     public void ABoxSelectsEachObjectOnceToMoveAndDeleteTogether()
     {
         using var game = TestGame.InSandbox().Place("TerrainAnchor", (1.1, 3.1), (8.1, 4.1)).Place("Platform", (5.1, 1.1));

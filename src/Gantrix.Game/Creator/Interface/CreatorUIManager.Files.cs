@@ -119,6 +119,9 @@ public sealed partial class CreatorUIManager
     void AnnounceLayout()
     {
         Controller.NewSandboxLayoutLoaded();
+
+        // The views that it remembers were of another layout.
+        Controller.oldCameraSize = Controller.oldSimCameraSize = 0;
         Controller.CalculateWorldBoundAfterEndOfFrame();
         After(Wait.EndOfFrame, FrameLayout);
     }

@@ -144,9 +144,7 @@ public sealed partial class CreatorUIManager : Singleton<CreatorUIManager>
     void FrameLayout()
     {
         Canvas.ForceUpdate();
-        var places = Model.GetAllObjects().ConvertAll(wrapper => wrapper.Position2D);
-        var min = places.Aggregate(Vector2.Min) with { Y = -CollidersLayout.FloorDepth } - new Vector2(FramingMargin, 1);
-        var max = places.Aggregate(Vector2.Max) + new Vector2(FramingMargin);
+        var (min, max) = (Model.Extent.Min - new Vector2(FramingMargin, 1), Model.Extent.Max + new Vector2(FramingMargin));
         var area = workArea.ScreenRect;
         var fit = (max - min) / area.Size;
         var size = Scalar.Clamp(MathF.Max(fit.X, fit.Y) * Screen.Height / 2, NearestZoom, FarthestZoom);
