@@ -6,19 +6,6 @@ namespace Gantrix.Game.UI
     }
 }
 
-namespace Gantrix.Game.Creator
-{
-    public partial class NodeEditorCanvas : Component
-    {
-        public Vector2 GetSize() => default;
-        public float GetHighestNode() => 0;
-        public void ShowStuff(bool value) { }
-        public void SimulationClear() { }
-        public void SimulationStartGroup(int groupId) { }
-        public void SimulationStopGroup(int groupId) { }
-    }
-}
-
 namespace Gantrix.Game.Online
 {
     public partial class ReplayManagerUI : Singleton<ReplayManagerUI>

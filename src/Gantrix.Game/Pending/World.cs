@@ -10,23 +10,3 @@ namespace Gantrix.Game.UI.Tutorial
         public bool CanConnectPoints(Vector2 firstPos, Vector2 lastPos, WorldBehaviourScript.BrushType brushType) => true;
     }
 }
-
-namespace Gantrix.Game.Creator
-{
-    public partial class CreatorUIGameSpaceUI : Singleton<CreatorUIGameSpaceUI>
-    {
-        public SceneObject AddNumberedItemAtPosition(string text, float x, float y, float z) => new();
-        public void ToggleVisibilityForItems(bool value) { }
-        public void CheckAndResolveOverlaps() { }
-        public void Clear() { }
-    }
-
-    public partial class NodeEditorCanvas
-    {
-        public void EnableHydraulicControllerMode() { }
-    }
-}
-
-namespace Gantrix.Game.Online
-{
-}

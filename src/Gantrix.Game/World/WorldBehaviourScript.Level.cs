@@ -373,7 +373,7 @@ public sealed partial class WorldBehaviourScript
 
         static SceneObject AddLabel(string text, Vector2 at)
         {
-            var label = Labels.AddNumberedItemAtPosition(text, at.X, at.Y, AnchorDepth);
+            var label = Labels.AddNumberedItemAtPosition(text, at.WithZ(AnchorDepth));
             label.Active = false;
             return label;
         }

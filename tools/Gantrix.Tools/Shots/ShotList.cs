@@ -19,6 +19,7 @@ static partial class ShotList
         .. PlayScreens,
         .. AudienceScreens,
         .. CreatorScreens,
+        .. GraphScreens,
     ];
 
     public static IEnumerable<string> Names => Screens.Select(screen => screen.Name);

@@ -63,22 +63,22 @@ public sealed partial class CreatorUIManager
     public void SetCheckpointTrigger(SceneObject checkpointContainer, bool trigger)
     {
         var checkpoint = checkpointContainer.Require<CreatorCheckpointContainer>();
-        if (checkpoint.GetTriggerSequenceNodeEditorGroup() is { } group) Graph.DestroyGroup(group);
-        checkpoint.SetTriggerSequenceNodeEditorGroup(trigger ? Graph.CreateNewCheckpointGroup() : null);
+        if (checkpoint.GetTriggerSequenceNodeEditorGroup() is { } group) Graph.DestroyGroup(group.Require<NodeEditorGroup>());
+        checkpoint.SetTriggerSequenceNodeEditorGroup(trigger ? Graph.CreateNewCheckpointGroup().Owner : null);
     }
 
     public void SetCheckpointStopVehicle(SceneObject checkpointContainer, bool stopVehicle)
     {
         var checkpoint = checkpointContainer.Require<CreatorCheckpointContainer>();
-        if (checkpoint.GetResumeNodeEditorEvent() is { } node)
+        if (checkpoint.ResumeNode is { } node)
         {
             var group = Graph.FindParentGroupForEvent(node);
             checkpoint.DiscardResumeEvent();
             Graph.DestroyEvent(node);
-            if (group?.Require<NodeEditorGroup>().GetEventsCount() == 0) Graph.DestroyGroup(group);
+            if (group?.GetEventsCount() == 0) Graph.DestroyGroup(group);
         }
 
-        checkpoint.SetResumeNodeEditorEvent(stopVehicle ? Graph.CreateNewCheckpointRetriggerEvent() : null);
+        checkpoint.SetResumeNodeEditorEvent(stopVehicle ? Graph.CreateNewCheckpointRetriggerEvent().Owner : null);
     }
 
     /// <summary>Reversing changes nothing in the graph.</summary>

@@ -47,17 +47,7 @@ public sealed partial class NodeEventManager : Singleton<NodeEventManager>
         if (NodeSystem != null) return;
         FindEvents(levelGroup);
         foreach (var script in events.Each<EventScript>()) script.order++;
-
-        // A damaged file can name any number; no level has groups anywhere near this one.
-        const int LongestChain = 500;
-        var highest = Math.Min(events.HighestGroup(), LongestChain);
-        NodeSystem = new NodeSystem();
-        for (var id = 0; id <= highest; id++)
-        {
-            NodeSystem.CreateNewGroup(id);
-            if (id < highest) NodeSystem.CreateNewConnection(id, id + 1);
-        }
-        NodeSystem.CalculateBranchesAndLeaves();
+        NodeSystem = NodeSystem.Chain(events.HighestGroup());
     }
 
     public void PrepareForSimulation()
@@ -159,7 +149,8 @@ public sealed partial class NodeEventManager : Singleton<NodeEventManager>
     public void PopulateNodeEditor(SceneObject nodeEditorGo, bool repopulate)
     {
         nodeEditorGo.Active = true;
-        if (nodeEditorGo.GetInChildren<NodeEditorCanvas>() is not { } canvas || (canvas.GroupsInCanvas() >= 2 && !repopulate)) return;
+        if (nodeEditorGo.GetInChildren<NodeEditorCanvas>() is not { } canvas) return;
+        if (canvas.GroupsInCanvas() >= 2 && !repopulate && !canvas.IsOutdated) return;
         canvas.ClearCanvas();
         canvas.LoadNodeSystem(NodeSystem);
         canvas.LoadEventsForPassiveCanvas(events);

@@ -19,6 +19,21 @@ public sealed class NodeSystem
         return graph;
     }
 
+    /// <summary>Groups from 0 to <paramref name="lastId"/>, one after another.</summary>
+    public static NodeSystem Chain(long lastId)
+    {
+        // A damaged file can name any number; no level has groups anywhere near this one.
+        const int LongestChain = 500;
+        var chain = new NodeSystem();
+        for (var id = 0; id <= Math.Min(lastId, LongestChain); id++)
+        {
+            chain.CreateNewGroup(id);
+            if (id > 0) chain.CreateNewConnection(id - 1, id);
+        }
+        chain.CalculateBranchesAndLeaves();
+        return chain;
+    }
+
     public string GETJsonRepresentation() => JsonConvert.SerializeObject(this);
 
     public NodeSystemGroup CreateNewGroup(int id)

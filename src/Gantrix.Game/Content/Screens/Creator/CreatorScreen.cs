@@ -20,6 +20,7 @@ public sealed partial class CreatorScreen
     {
         var screen = new CreatorScreen(ui);
         ui.nodeEditor = NodeEditorScreen.Build();
+        screen.Modal(ui.nodeEditor.Held<SandboxNewEventPanel>().Owner);
         var dialogs = screen.Dialogs();
         ui.canvas = Root("CreatorScreen", ToolsOrder,
             Node("WorkArea").Fill(0, BarHeight, SideWidth, BarHeight).Bind(out ui.workArea),

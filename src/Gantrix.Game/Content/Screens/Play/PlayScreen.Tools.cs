@@ -110,7 +110,7 @@ public sealed partial class PlayScreen
     SceneObject HydraulicsPanel() =>
         Panel(
                 Text(Term("Hydraulic Controller")).Bold(),
-                GraphView("HydraulicsGraph", new(420, 280)),
+                GraphView("HydraulicsGraph", new(620, 260)),
                 Paragraph(Term("PhasesHelp")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).Width(280),
                 Row(Button(Term("AllPistons"), () => ui.HydraulicControllerSelectAll(true)),
                         Button(Term("NoPistons"), () => ui.HydraulicControllerSelectAll(false)))
@@ -118,11 +118,14 @@ public sealed partial class PlayScreen
             .Named("HydraulicsPanel").Colored(Theme.Bar).Pad(Theme.Medium).Gap(Theme.Small).At(Spot.TopLeft, Edge, BelowTopBar).Hidden()
             .Bind(out ui.hydraulicsController);
 
-    /// <summary>The place of a read-only view of the level's event graph, whose canvas goes under "GraphContent".</summary>
+    /// <summary>A read-only view of the level's event graph.</summary>
     static SceneObject GraphView(string name, Vector2 limit)
     {
-        var content = Node("GraphContent").At(Spot.Center);
-        return Node(name, new GraphFrame { content = content.Require<Widget>(), limit = limit }, content);
+        // The graph's first column is some way in from its origin; this evens out the margins.
+        var graph = Creator.GraphArt.Canvas(editable: false);
+        var content = Node("GraphContent", Node("Margin", graph).Fill(-32.5f, 0, 32.5f, 0)).At(Spot.Center).Bind(out Widget movable);
+        return Box(Color.Clear).Named(name).Clipped().With(
+            new GraphFrame { content = movable, limit = limit }, new CanvasNodeContainer { nodeEditorCanvas = graph, movableContainer = movable }, content);
     }
 
     SceneObject MaterialWheel()

@@ -1,0 +1,90 @@
+namespace Gantrix.Game.Creator;
+
+/// <summary>The wire from a group to one that waits for it. It is picked by the arrow at its middle.</summary>
+public sealed class NodeEditorConnection : NodeEditorObject
+{
+    const float LoopLift = 150;
+
+    public Image arrow = null!;
+    public Color arrowHoverColor, arrowSelectedColor;
+    public Polyline curveLine = null!;
+    public NodeEditorGroup? from, to;
+
+    /// <summary>It runs back to an earlier group: it is drawn as an arch, and numbering does not follow it.</summary>
+    public bool isLoopLine;
+
+    bool isSimulating;
+
+    /// <summary>A wire leaves and arrives level, heading right.</summary>
+    public static void Draw(Polyline line, Vector2 start, Vector2 end, float lift = 0)
+    {
+        var reach = Vector2.Distance(start, end) / 2;
+        line.SetCurve(start, start + new Vector2(reach, lift), end + new Vector2(-reach, lift), end);
+    }
+
+    public void UpdateLine()
+    {
+        if (from == null || to == null) return;
+        Draw(curveLine, from.GetHandlePositionForConnection(this), to.GetHandlePositionForConnection(this), isLoopLine ? LoopLift : 0);
+        var chord = curveLine.PointAt(0.6f) - curveLine.PointAt(0.4f);
+        arrow.Widget.AnchoredPosition = curveLine.PointAt(0.5f);
+        arrow.Owner.LocalEulerAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(chord.Y, chord.X)));
+    }
+
+    public void ConnectedGroupMoved() => UpdateLine();
+
+    public void SetFrom(NodeEditorGroup group)
+    {
+        from = group;
+        UpdateLine();
+    }
+
+    public void SetTo(NodeEditorGroup group)
+    {
+        to = group;
+        UpdateLine();
+    }
+
+    public void UpdateIsLoopLine()
+    {
+        if (from != null && to != null) isLoopLine = to.leaf < from.leaf && to.branch == from.branch;
+    }
+
+    public bool IsLoopLine() => isLoopLine;
+    public Polyline GetCurveLine() => curveLine;
+    public NodeEditorGroup? GetFrom() => from;
+    public NodeEditorGroup? GetTo() => to;
+    public int GetFromGroupID() => from?.id ?? -1;
+    public int GetToGroupID() => to?.id ?? -1;
+    public bool IsConnectingGroups(NodeEditorGroup a, NodeEditorGroup b) => (from == a && to == b) || (from == b && to == a);
+    public void SetVisible(bool value) => curveLine.Owner.Active = value;
+
+    public void ArrowMouseOver() => Highlight(true);
+    public void ArrowMouseExit() => Highlight(false);
+
+    public void ArrowMouseDown()
+    {
+        SelectAlone();
+        CreatorUIManager.Instance.DeselectAllContainers();
+    }
+
+    public void SetSimulating(bool value)
+    {
+        isSimulating = value;
+        UpdateColors();
+    }
+
+    public override void UpdateColors()
+    {
+        var color = selected ? arrowSelectedColor : highlighted ? arrowHoverColor : Color.White;
+        (arrow.Color, curveLine.Color) = isSimulating ? (Static.GetBlue(), new Color(0, 0, 1)) : (color, color);
+    }
+
+    /// <summary>Lets go of its groups at once, so that they can be lettered anew in the same frame.</summary>
+    public void Remove()
+    {
+        from?.DeletingConnection(this);
+        to?.DeletingConnection(this);
+        Owner.Destroy();
+    }
+}

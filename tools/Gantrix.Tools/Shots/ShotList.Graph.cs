@@ -1,0 +1,38 @@
+using Gantrix.Game.Creator;
+
+namespace Gantrix.Tools.Shots;
+
+static partial class ShotList
+{
+    static (string, Action<ScriptedHost>)[] GraphScreens =>
+    [
+        ("graph-picker", host => Furnished(host).Click("AddEvent").Frames(2).Hover("Vehicle5")),
+        ("graph-new-event", host => Furnished(host).Click("AddEvent").Frames(2).Click("Vehicle5")),
+        ("graph-wiring", host => Tangled(host).Click("EventMenu").MoveTo(host.PointOn("Group2/Output")).ButtonDown().Hover("Group4/Tab")),
+        ("graph-tangled-run", host => Tangled(host).Click("PlayTest").Seconds(2).Press(Key.Space).Seconds(0.5).Press(Key.I)),
+        ("graph-description", host => OpenLevel(host, "Alpine_10")),
+        ("graph-phases", host => PhaseChooser(host).Click("HydraulicsGraph/Group2/Event")),
+    ];
+
+    /// <summary>With a group of two, a loop, and a checkpoint that starts a branch of its own.</summary>
+    static ScriptedHost Tangled(ScriptedHost host)
+    {
+        Editing(host, model => model.vehicleEvents[0]).Click("AddCheckpoint").Click("EditCheckpoint").Click("CheckpointTrigger").Click("CheckpointStop");
+        var graph = host.Find<NodeEditorWindow>("EventWindow").nodeEditorCanvas;
+        graph.CreateNewConnection(4, 5);
+        graph.CreateNewConnection(3, 1);
+        host.Click("AddEvent").Frames(2).Click("PhasesTab").Drag(host.PointOn("Phase"), host.PointOn("Group2/Tab"), steps: 2).Click("EventPicker/Close");
+        graph.AlignGroups();
+        return host.Frames(2);
+    }
+
+    static ScriptedHost PhaseChooser(ScriptedHost host)
+    {
+        OpenLevel(host, "Medium_004");
+        DesktopUIManager.Instance.HideLevelDescription();
+        WorldBehaviourScript.Instance.GUILoadSolution();
+        host.Seconds(1);
+        DesktopUIManager.Instance.SelectHydraulicsController();
+        return host.Frames(2);
+    }
+}
