@@ -15,7 +15,6 @@ static class Desert
     {
         l.Title("Dead Weight", "No trees grow here: two steel beams and some rope must carry a dump truck. What is the simplest frame there is?");
         l.Banks(7.5, looks: (0, 1)).Materials(wood: 0, steel: 2, rope: 5).Introduces(UnlockableTitle.DumpTruck);
-        l.Sail(Hoverboat);
         l.Drive(DumpTruck, to: (12, 0));
 
         b.Steel(l.Left, (3.75, 1.5), l.Right);
@@ -39,8 +38,8 @@ static class Desert
     {
         l.Title("Nothing to Hold", "The far bank has no anchor. Does a bridge have to be fastened at both ends?");
         l.Banks(9.5, left: 0.25, looks: (4, 5), anchored: false).Anchors(l.Left).Materials(steel: Any);
-        l.Sail(Hoverboat);
-        l.Drive(Police);
+        var boat = l.Sail(Hoverboat);
+        l.Drive(Police).With(boat).Delay(1.5);
 
         b.Truss(b.Road(l.Left, (10, 0.25)), 1.75);
     }
@@ -49,7 +48,6 @@ static class Desert
     {
         l.Title("Tightrope", "Wood snaps and there is no steel. Which beams of a truss are only ever pulled?");
         l.Banks(14, left: 2, right: 2, looks: (1, 4)).Materials(rope: 6);
-        l.Sail(Hoverboat);
         l.Drive(Lorry, to: (18.5, 2));
 
         b.Rope(b.Truss(b.Deck(), -1.75)[1..^1]);
@@ -58,17 +56,18 @@ static class Desert
     public static void Easy_009(LevelPlan l, BridgePlan b)
     {
         l.Title("Going Up", "The mesa is too steep for two pieces of road. What if the road climbs, and the car stands still?");
-        l.Banks(4.5, left: 1.5, right: 3.25, looks: (3, 0)).Pier(0.25, -2.25, 2).Pier(4.25, -2.25, 2).Anchors((4.5, 2.25));
+        l.Banks(10.5, left: 1.5, right: 3.25, looks: (3, 0), anchored: false).Platform(0, 6, 1.5, anchored: false);
+        l.Pier(6.25, -2.25, 2).Pier(10.25, -2.25, 2).Anchors((10.5, 2.25));
         l.Materials(road: 2, steel: Any, pistons: 3);
-        var stop = l.Stop(l.Drive(SUV), (2.6, 1.5));
+        var stop = l.Stop(l.Drive(SUV, speed: 0.7), (9.25, 1.25));
         l.Hydraulics().Delay(1);
         l.Resume(stop);
 
-        var floor = b.Road((0.25, 1.5), (4.25, 1.5));
+        var floor = b.Road((6.25, 1.5), (10.25, 1.5));
         b.Truss(floor, -1);
-        b.Piston((0.25, -2.25), floor[0], 1.5);
-        b.Piston((4.25, -2.25), floor[2], 1.5);
-        b.Steel((4.5, 2.25), floor[1]);
+        b.Piston((6.25, -2.25), floor[0], 1.48);
+        b.Piston((10.25, -2.25), floor[2], 1.48);
+        b.Steel((10.5, 2.25), floor[1]);
     }
 
     public static void Desert_06(LevelPlan l, BridgePlan b)
@@ -76,10 +75,11 @@ static class Desert
         l.Title("Leapfrog", "A lorry and a motorbike meet head-on, and there is not enough road for two bridges. Who gives way?");
         l.Banks(10, looks: (98, 2)).Platform(-9, 0, 2.5, foot: 0, anchored: false).Anchors((0, 2.5)).Materials(road: 7, steel: Any, rope: Any);
         var lorry = l.Drive(Lorry, from: (13, 0), to: (-4.5, 0));
-        l.Drive(Chopper, from: (-5.5, 2.5), to: (15, 0)).With(lorry).Delay(1.4);
+        l.Drive(Chopper, from: (-4.75, 2.5), to: (15.5, 0), speed: 1.8).With(lorry).Delay(1.8);
 
         var tips = b.Truss(b.Deck(), 1.75);
-        b.Lace(b.Road((0, 2.5), (2, 2.5), (3.75, 2.75))[1..], tips[..2]);
+        b.Steel(l.Left, tips[0]);
+        b.Lace(b.Road((0, 2.5), (2, 2.5), (3.75, 3))[1..], tips[..2]);
     }
 
     public static void Medium_006(LevelPlan l, BridgePlan b)
@@ -100,43 +100,42 @@ static class Desert
 
     public static void Level_033(LevelPlan l, BridgePlan b)
     {
-        l.Title("Overloaded", "With three loads on one truck, the road itself gives way. How do you strengthen the deck?");
-        l.Banks(6, looks: (2, 5)).Materials(steel: Any, rope: Any);
-        l.Sail(Hoverboat);
-        l.Drive(DumpTruck, to: (10.5, 0), weight: 3);
+        l.Title("Overloaded", "Nothing but wood, and no beam of it is strong enough for this load. Can two trusses share it?");
+        l.Banks(10, left: 0.5, right: 0.5, looks: (2, 5));
+        l.Drive(DumpTruck, to: (14.5, 0.5), weight: 1.75);
 
         var deck = b.Deck();
-        b.Truss(deck, 1.75, Steel);
-        b.Wood(deck);
+        b.Truss(deck, 1.75);
+        b.Truss(deck, -1.75);
     }
 
     public static void Desert_09(LevelPlan l, BridgePlan b)
     {
         l.Title("Duck!", "The yacht comes with an escort that fills the sky. Which other way can a drawbridge open?");
-        l.Banks(8, left: 2.5, right: 2.5, looks: (0, 4)).CliffAnchors(3).Materials(road: 4, steel: Any, pistons: 2);
+        l.Banks(8, left: 1.75, right: 1.75, looks: (0, 4)).CliffAnchors(3).Materials(road: 4, steel: Any, pistons: 2);
         l.Hydraulics();
         var yacht = l.Sail(Yacht);
-        l.Fly(Helicopter, (1.75, 4.25)).With(yacht);
-        l.Fly(Helicopter, (6.25, 4.25)).With(yacht);
+        l.Fly(Helicopter, (1.75, 3.4)).With(yacht);
+        l.Fly(Helicopter, (6.25, 3.4)).With(yacht);
         l.Hydraulics();
-        l.Drive(DumpTruck, to: (12.5, 2.5));
+        l.Drive(DumpTruck, to: (12.5, 1.75));
 
-        b.Truss(b.Road(l.Left, (4, 2.5)), 1.25);
-        b.Piston((0, -0.5), (2, 2.5), 0.6);
+        b.Truss(b.Road(l.Left, (4, 1.75)), 1.25);
+        b.Piston((0, -1.25), (2, 1.75), 0.6);
         b.Mirror();
-        b.Split((4, 2.5));
+        b.Split((4, 1.75));
     }
 
     public static void Level_030(LevelPlan l, BridgePlan b)
     {
-        l.Title("Hot Pursuit", "The tug's lane has to stay open. Can one ramp and one landing suit both the bike and the heavier car behind it?");
-        l.Banks(10, left: 1, looks: (99, 1)).CliffAnchors().Materials(road: 4, steel: Any, rope: Any);
+        l.Title("Hot Pursuit", "The tug's lane has to stay open. What shape of landing survives the bike, and then the heavier car behind it?");
+        l.Banks(10, left: 1, looks: (99, 1)).Anchors((0, -1)).Pier(8, width: 2).Materials(road: 4, steel: Any, rope: Any);
         l.Sail(TugBoat);
-        var bike = l.Drive(Chopper, from: (-4.5, 1), to: (18, 0), speed: 1.4);
-        l.Drive(Police, from: (-7.5, 1), to: (13.5, 0), speed: 1.4).With(bike).Delay(0.5);
+        var bike = l.Drive(Chopper, from: (-2, 1), to: (18, 0), speed: 1.35);
+        l.Drive(Police, from: (-4.75, 1), to: (13.5, 0), speed: 1.4).With(bike).Delay(0.5);
 
         b.Lace(b.Road(l.Left, (1.75, 1.25), (3.5, 1.75)), b.Steel((0, -1), (1.75, 0), (3.5, 1.75)));
-        b.Fan(Steel, (10, -2), b.Road((6.75, 0.25), (8.25, 0), l.Right)[..^1]);
+        b.Fan(Steel, (8, -1.5), b.Wood(b.Road((6.5, 1), (8.25, 0.5), l.Right))[..^1]);
     }
 
     public static void Desert_11(LevelPlan l, BridgePlan b)
@@ -144,25 +143,24 @@ static class Desert
         l.Title("Dry Ferry", "Half as much road as river. Can a piece of bridge carry its passenger across?");
         l.Banks(8, left: 1.5, right: 1.5, looks: (3, 2), anchored: false).Pier(2.25, -2, 2).Pier(5.75, -2, 2);
         l.Materials(road: 2, steel: Any, pistons: 2);
-        var stop = l.Stop(l.Drive(SUV), (2.4, 1.5));
+        var stop = l.Stop(l.Drive(Chopper, speed: 0.7), (2.25, 1.5));
         l.Hydraulics().Delay(1);
         l.Resume(stop);
 
         var floor = b.Road((0.25, 1.5), (3.75, 1.5));
-        b.Fan(Steel, (2, 2.5), floor);
+        b.Fan(Steel, (2, 3), floor);
         b.Steel((2.25, -2), floor[0]);
         b.Steel((5.75, -2), floor[2]);
-        b.Piston((2.25, -2), floor[1], 1.46);
+        b.Piston((2.25, -2), floor[1], 1.45);
     }
 
     public static void Desert_12(LevelPlan l, BridgePlan b)
     {
         l.Title("Tipping Point", "The dump truck only goes part of the way; the bike goes all of it. Where can the bridge afford to be flimsy?");
         l.Banks(18, looks: (1, 0)).Gateway((-1, 0)).Materials(steel: Any, rope: Any);
-        l.Drive(Chopper, from: (-2, 0));
-        var truck = l.Drive(DumpTruck, from: (-5, 0), to: (-8, 0), weight: 1.5, facingLeft: false);
+        l.Drive(Chopper, from: (-0.9, 0));
+        var truck = l.Drive(DumpTruck, from: (-3.5, 0), to: (-5.75, 0), facingLeft: false);
         l.Resume(l.Stop(truck, (6.5, 0), reverse: true)).Delay(1.5);
-        l.Sail(Hoverboat, 12);
 
         var deck = b.Deck();
         b.Fan(Rope, (-1, 5.25), deck[1..5]);
@@ -180,12 +178,12 @@ static class Desert
         l.Drive(MonsterTruck);
 
         b.Truss(b.Road(l.Left, (4, 0)), 1.25);
+        b.Wood((4, 0), (4, 1.5), (3, 1.25));
         b.Split(l.Left);
         b.Mirror();
-        b.Piston((6, 0), (3, 1.25), 0.8);
+        b.Piston((6, 0), (4, 1.5), 0.68);
         b.Wood((4, 0), (4, -1.5));
         b.Steel((2, 0), (4, -1.5));
-        b.Wood((8, 0), (8, 1.5), (9, 1.25));
         b.Rope((4, -1.5), (8, 1.5));
     }
 
@@ -193,13 +191,13 @@ static class Desert
     {
         l.Title("Tiptoe", "The only anchors are two needles of rock. How does a bridge stand on them without keeling over?");
         l.Banks(14, left: 1.75, right: 1.75, looks: (5, 2), anchored: false).Pier(3.5, -0.25, 2.5).Pier(10.5, -0.25, 2.5);
-        l.Materials(steel: Any, rope: Any);
+        l.Materials(steel: Any, rope: Any).Budget(17000);
         l.Sail(TugBoatSmall);
         var lorry = l.Drive(Lorry, from: (-2.5, 1.75), to: (22.5, 1.75));
         l.Drive(DumpTruck, from: (-6.5, 1.75), to: (18, 1.75)).With(lorry);
 
         b.Fan(Steel, (3.5, -0.25), b.Road((0.25, 1.75), (2, 1.75), (3.5, 1.75), (7, 1.75)));
-        b.Wood((3.5, -0.25), (3.5, 1.75));
+        b.Wood((3.5, -0.25), (3.5, 1.75), (5.25, 1.75));
         b.Mirror();
     }
 
@@ -210,11 +208,14 @@ static class Desert
         l.Materials(road: 4, steel: Any, pistons: 2, rope: Any).Introduces(UnlockableTitle.MonsterTruck);
         l.Hydraulics();
         var tug = l.Sail(TugBoatSmall, 5.5);
-        l.Drive(MonsterTruck, from: (-6, 0), to: (15, 2.25), speed: 1.6).With(tug).Delay(1);
+        l.Drive(MonsterTruck, from: (-4.5, 0), to: (13.5, 2.25), speed: 1.6).With(tug).Delay(1);
         l.Hydraulics();
-        l.Drive(DumpTruck, from: (12.5, 0), to: (-4.5, 0));
+        l.Drive(DumpTruck, from: (12.5, 0), to: (-3.75, 0));
 
-        var tips = b.Steel(b.Truss(b.Deck(), 1.75));
+        var deck = b.Deck();
+        var tips = b.Steel(b.Truss(deck, 1.75));
+        b.Steel(deck[..3]);
+        b.Wood(deck[2..]);
         b.Steel(l.Left, tips[0]);
         b.Piston((-1.5, 4), tips[0], 0.83);
         b.Split(l.Right);
