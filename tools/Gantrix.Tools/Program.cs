@@ -11,6 +11,8 @@ static class Program
         ("thumbnails", "[NAME=ENTRY...] [--sheet FILE]", Thumbnails.ThumbnailsCommand.Run),
         ("levels", LevelCheck.LevelsCommand.Usage, LevelCheck.LevelsCommand.Run),
         ("author", Authoring.AuthorCommand.Usage, Authoring.AuthorCommand.Run),
+        ("fuzz", Stress.FuzzCommand.Usage, Stress.FuzzCommand.Run),
+        ("kill", "[TIMES]", Stress.KillCommand.Run),
     ];
 
     static int Main(string[] args)

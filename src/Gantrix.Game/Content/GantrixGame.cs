@@ -7,6 +7,8 @@ public static class GantrixGame
     public static void Install()
     {
         LayerMatrix.Install();
+        // First, so that it hears of a failure in the very first write.
+        Screens.FrontEnd.SaveFailureScreen.Build().Spawn();
         Manager(Registry());
 
         Manager(Templates.BlueprintTemplates.Registry());

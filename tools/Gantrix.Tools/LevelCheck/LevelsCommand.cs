@@ -76,7 +76,7 @@ static class LevelsCommand
             // A worker that dies or hangs fails its level, and another takes its place.
             while (!waiting.IsEmpty)
             {
-                using var worker = StartWorker(args);
+                using var worker = ChildProcess.Start(["levels", Worker, .. args]);
                 while (!worker.HasExited && waiting.TryDequeue(out var name)) results[name].SetResult(await Ask(worker, name));
                 worker.Kill();
             }
@@ -90,13 +90,6 @@ static class LevelsCommand
         });
         done.Wait();
         return passed;
-    }
-
-    static Process StartWorker(string[] args)
-    {
-        var host = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(LevelsCommand).Assembly.Location] : [];
-        return Process.Start(new ProcessStartInfo(host, [.. assembly, "levels", Worker, .. args]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 
     static async Task<(bool, string)> Ask(Process worker, string name)

@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Gantrix.Game.Tests.Play;
+
+public sealed class HardConditionsTests
+{
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenIsReportedAndTheLevelIsStillWon()
+    {
+        using var game = TestGame.AtLevel("Easy_001");
+        // Permissions do not stop an administrator; a folder or a file in the way stops anyone.
+        foreach (var file in new[] { Preferences.FileName, UserProgressManager.PROGRESS_FILE_NAME }) Directory.CreateDirectory(Files.InData(file + Files.PartialSuffix));
+        File.WriteAllText(Files.InData("savefiles"), "");
+
+        Assert.Equal(Outcome.Won, BuildAndRun(game));
+        Assert.True(game.Seconds(1).IsShowing("SaveFailed"));
+        game.Seconds(3).Click("Next").Seconds(3);
+        Assert.Equal("Easy_002", LevelManager.Instance.CurrentLevelName());
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void TheSystemsCultureChangesNeitherTheScreenNorTheFiles(string culture) => Assert.Equal(Win("en-US"), Win(culture));
+
+    static Outcome BuildAndRun(TestGame game) =>
+        game.Click("HintButton").Seconds(1).Click("HintBuildForCoins").Seconds(1).Press(Key.Space).RunToEnd();
+
+    static List<string> Win(string culture)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(culture);
+        try
+        {
+            using var game = TestGame.AtLevel("Easy_001");
+            SettingsManager.Instance.musicLevel = 0.25f;
+            BuildAndRun(game);
+            var texts = game.Seconds(4).Host.VisibleTexts();
+            game.Click("Next").Seconds(3);
+            return [.. texts, .. game.Host.VisibleTexts(), .. Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories)
+                .Where(file => !file.EndsWith(".txt")).Order().Select(File.ReadAllText)];
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+}
