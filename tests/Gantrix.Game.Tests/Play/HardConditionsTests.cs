@@ -10,11 +10,12 @@ public sealed class HardConditionsTests
         using var game = TestGame.AtLevel("Easy_001");
         // Permissions do not stop an administrator; a folder or a file in the way stops anyone.
         foreach (var file in new[] { Preferences.FileName, UserProgressManager.PROGRESS_FILE_NAME }) Directory.CreateDirectory(Files.InData(file + Files.PartialSuffix));
-        File.WriteAllText(Files.InData("savefiles"), "");
+        Directory.CreateDirectory(Files.InData("savefiles"));
+        File.WriteAllText(Files.InData("savefiles", "Easy_001"), "");
 
         Assert.Equal(Outcome.Won, BuildAndRun(game));
         Assert.True(game.Seconds(1).IsShowing("SaveFailed"));
-        game.Seconds(3).Click("Next").Seconds(3);
+        game.Seconds(3).Click("NextLevel").Seconds(3);
         Assert.Equal("Easy_002", LevelManager.Instance.CurrentLevelName());
     }
 
@@ -36,7 +37,7 @@ public sealed class HardConditionsTests
             SettingsManager.Instance.musicLevel = 0.25f;
             BuildAndRun(game);
             var texts = game.Seconds(4).Host.VisibleTexts();
-            game.Click("Next").Seconds(3);
+            game.Click("NextLevel").Seconds(3);
             return [.. texts, .. game.Host.VisibleTexts(), .. Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories)
                 .Where(file => !file.EndsWith(".txt")).Order().Select(File.ReadAllText)];
         }
