@@ -46,8 +46,8 @@ static class Alpine
     {
         l.Title("Up to the Pasture", "The far bank is higher. Do triangles still work on a slope, and can its cliff shorten the climb?");
         l.Banks(10.5, right: 3, looks: (1, 2)).Anchors((10.5, 1.5));
-        l.Drive(Scooter, from: (-1.5, 0), to: (16, 3));
-        l.Drive(Compact, from: (-4, 0), to: (13.5, 3));
+        l.Drive(Scooter, from: (-1.5, 0), to: (15.5, 3));
+        l.Drive(Compact, from: (-4, 0), to: (13, 3));
 
         var deck = b.Deck();
         b.Lace(deck[..^1], b.Wood(Shifted(deck[..^2], 0.5, 1.5)));
@@ -152,12 +152,12 @@ static class Alpine
     {
         l.Title("Castle Gate", "One piston, and a channel too narrow for two leaves. Can a bridge let go of the bank itself?");
         l.Banks(14, looks: (1, 5)).Island(4, 4).Gateway((6, 0), 3.75 / 5.25).Materials(road: 5, steel: Any, pistons: 1);
-        l.Drive(Car, from: (-1.5, 0), to: (19.5, 0));
+        l.Drive(Car, from: (-1.5, 0), to: (19.25, 0));
         l.Hydraulics();
         var yacht = l.Sail(Yacht, 1.25);
         l.Sail(Houseboat, 11).With(yacht);
         l.Hydraulics();
-        l.Drive(Van, from: (-4.25, 0), to: (17, 0));
+        l.Drive(Van, from: (-4.25, 0), to: (16.85, 0));
 
         var tips = b.Truss(b.Road(l.Left, (4, 0)), 1.5);
         b.Piston((6, 3.75), tips[1], 0.66);
@@ -176,7 +176,7 @@ static class Alpine
         var deck = b.Deck();
         var tips = b.Truss(deck[1..^1], -1.75);
         b.Steel((0, -1.75), tips[0], tips[1]);
-        b.Mirror();
+        b.Steel((16, -1.75), tips[^1], tips[^2]);
     }
 
     public static void Alpine_15(LevelPlan l, BridgePlan b)

@@ -73,7 +73,7 @@ static class Desert
     public static void Desert_06(LevelPlan l, BridgePlan b)
     {
         l.Title("Leapfrog", "A lorry and a motorbike meet head-on, and there is not enough road for two bridges. Who gives way?");
-        l.Banks(10, looks: (98, 2)).Platform(-9, 0, 2.5, foot: 0, anchored: false).Anchors((0, 2.5)).Materials(road: 7, steel: Any, rope: Any);
+        l.Banks(10, looks: (0, 2)).Platform(-9, 0, 2.5, foot: 0, anchored: false).Anchors((0, 2.5)).Materials(road: 7, steel: Any, rope: Any);
         var lorry = l.Drive(Lorry, from: (13, 0), to: (-4.5, 0));
         l.Drive(Chopper, from: (-4.75, 2.5), to: (15.5, 0), speed: 1.8).With(lorry).Delay(1.8);
 
@@ -157,13 +157,14 @@ static class Desert
     public static void Desert_12(LevelPlan l, BridgePlan b)
     {
         l.Title("Tipping Point", "The dump truck only goes part of the way; the bike goes all of it. Where can the bridge afford to be flimsy?");
-        l.Banks(18, looks: (1, 0)).Gateway((-1, 0)).Materials(steel: Any, rope: Any);
+        l.Banks(17.5, right: 1.5, looks: (1, 0)).Gateway((-1, 0)).Materials(steel: Any, rope: Any);
         l.Drive(Chopper, from: (-0.9, 0));
         var truck = l.Drive(DumpTruck, from: (-3.5, 0), to: (-5.75, 0), facingLeft: false);
         l.Resume(l.Stop(truck, (6.5, 0), reverse: true)).Delay(1.5);
 
-        var deck = b.Deck();
+        var deck = b.Road(l.Left, (8, 0), l.Right);
         b.Fan(Rope, (-1, 5.25), deck[1..5]);
+        b.Wood(deck[..3]);
         b.Truss(deck[4..], 1);
     }
 
@@ -204,7 +205,7 @@ static class Desert
     public static void Desert_15(LevelPlan l, BridgePlan b)
     {
         l.Title("Showstopper", "The monster truck will not wait for the tug. Can an open drawbridge be a ramp, and then a bridge again?");
-        l.Banks(8, looks: (2, 98)).Gateway((-1.5, 0), 4 / 5.25).Platform(10.5, 19.5, 2.25, foot: 0, anchored: false);
+        l.Banks(8, looks: (2, 1)).Gateway((-1.5, 0), 4 / 5.25).Platform(10.5, 19.5, 2.25, foot: 0, anchored: false);
         l.Materials(road: 4, steel: Any, pistons: 2, rope: Any).Introduces(UnlockableTitle.MonsterTruck);
         l.Hydraulics();
         var tug = l.Sail(TugBoatSmall, 5.5);

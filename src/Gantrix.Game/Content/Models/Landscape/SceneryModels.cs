@@ -56,6 +56,9 @@ static class SceneryModels
     public static void PlatformDeck(MeshBuilder b, Palette p)
     {
         using (b.At(new(0, -RoadTop, 0))) Road(b, p, -2.5f, 2.5f);
+
+        // Seen edge-on while building, the road's pale verge would vanish against the sky.
+        b.Mirrored(Axis.Z, b => b.Block(new(-2.5f, -0.22f, 1.3f), new(2.5f, 0.02f, 1.5f), Girder.Darker(0.6f)));
     }
 
     /// <summary>Upright and diagonal bars only: level ones would thicken as the platform is stretched.</summary>
