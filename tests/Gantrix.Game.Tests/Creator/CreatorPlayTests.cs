@@ -28,6 +28,7 @@ public class CreatorPlayTests
         Assert.True(game.IsShowing("PlayTest"));
         Assert.Equal(before, game.Layout.MakeLelConfig().GETJsonRepresentation());
         Assert.Equal(spent, game.Tab().World.budgetSpent);
+        Assert.False(game.IsShowing("HintButton"));
         Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
     }
 
@@ -61,7 +62,7 @@ public class CreatorPlayTests
         AddCheckpoint(game, 3).Click("CheckpointSpeed").Click("NewSpeed").Click("CheckpointStop");
         var resume = game.Layout.retriggerEvents[0].GetInChildren<EventRetrigger>()!;
         Assert.True(resume is { changeSpeed: true, speedAmount: > 2 });
-        Graph.CreateNewConnection(phase.Script.order, resume.order);
+        game.Click("EventShowAll").Frames(2).Host.Drag(game.Host.PointOn($"Group{phase.Script.order}/Output"), game.Host.PointOn($"Group{resume.order}/Tab"));
 
         game.Tab().BuildTruss().Press(Key.Space).Host.Until(() => XOf(car) > 2, seconds: 10).Seconds(1);
         var stoppedAt = XOf(car);

@@ -53,6 +53,10 @@ public sealed partial class CreatorUIManager : Singleton<CreatorUIManager>
         CreatorUIGameSpaceUI.Instance.SwitchToBuildingMode();
         Graph.InterruptConnectionPreview();
         Graph.StopDraggingEvent();
+
+        // There is no solution to a level of the player's own that a hint could sell.
+        DesktopUIManager.Instance.ToggleHintButton(false);
+        DesktopUIManager.Instance.failPanelHintButtonGO?.Active = false;
     }
 
     /// <summary>The creator's half of the switch, which the world controller's calls.</summary>
@@ -62,6 +66,7 @@ public sealed partial class CreatorUIManager : Singleton<CreatorUIManager>
         m_bCanUseSwitchKey = false;
         After(Wait.RealSeconds(RearmSeconds), () => m_bCanUseSwitchKey = true);
         SetCreatorMode(true);
+        DesktopUIManager.Instance.levelDescriptionPanel.Owner.Active = false;
         Model.SwitchToCreatorMode();
         CreatorUIGameSpaceUI.Instance.SwitchToCreatorMode();
     }
