@@ -39,3 +39,5 @@ global using Gantrix.Game.UI.Manual;
 global using Gantrix.Game.UI.Leaderboards;
 global using Gantrix.Game.UI.LevelSelect;
 global using Gantrix.Game.Online.Audience;
+global using Gantrix.Game.Online.Gallery;
+global using Gantrix.Game.Online.Replays;

@@ -48,6 +48,13 @@ public static class Files
         return false;
     }
 
+    /// <summary>For a file that nobody would miss after a crash: written in place, from any thread. False on failure.</summary>
+    public static bool WriteScratch(string path, byte[] bytes) => Attempt("write", path, () =>
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, bytes);
+    });
+
     /// <summary>True if the file is gone, or was never there.</summary>
     public static bool Delete(string path) => !File.Exists(path) || Attempt("delete", path, () => File.Delete(path));
 

@@ -22,6 +22,7 @@ public static class GantrixGame
         Manager(new LevelManager());
         Manager(new UserProgressManager());
         Manager(new UnlockablesManager());
+        Manager(new GIFRecoder());
         Templates.BuildingAids.GuideLines().Spawn();
         Templates.BuildingAids.PreviewMaker().Spawn();
         Screens.FrontEnd.OverlayScreen.Build().Spawn();

@@ -17,6 +17,7 @@ static partial class ShotList
         ("shop", host => Open(host, "World").Click("TopBar/Shop")),
         ("ad", host => Open(host, "World").Click("CountryDesert").Seconds(1).Click("PickPoint")),
         .. PlayScreens,
+        .. ReplayScreens,
         .. AudienceScreens,
         .. CreatorScreens,
         .. GraphScreens,

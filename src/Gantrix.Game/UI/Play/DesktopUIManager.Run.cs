@@ -50,7 +50,8 @@ public sealed partial class DesktopUIManager
         ShowSpeed(lastMovingSpeedIndex);
         Controller.StartSimulation();
         ShowSandboxSwitchButton(false);
-        optionInstantReplay.Interactable = optionPointOfView.Interactable = true;
+        optionInstantReplay.Interactable = GIFRecoder.Instance.CanRecord();
+        optionPointOfView.Interactable = true;
         SlideOutBuildBar(SlideSeconds);
         liveStressIndicator.AnimateIn();
     }
@@ -79,6 +80,11 @@ public sealed partial class DesktopUIManager
         Controller.TogglePause();
         PauseButtonSetHighlighted(Controller.paused);
         if (!Controller.paused) ShowSpeed(lastMovingSpeedIndex);
+    }
+
+    public void Resume()
+    {
+        if (Controller.paused) TogglePause();
     }
 
     public void PauseButtonSetHighlighted(bool value) => buttonPause.Highlight(value);
@@ -182,7 +188,7 @@ public sealed partial class DesktopUIManager
 
     public void OpenReplayEditorWhileSimulating()
     {
-        if (ScreenRecording.IsRecording)
+        if (GIFRecoder.Instance.IsRecording)
         {
             StopPressed();
             return;
@@ -196,7 +202,7 @@ public sealed partial class DesktopUIManager
         if (!Controller.paused) Controller.SetPause(true);
     }
 
-    public void OpenReplayEditor() => ScreenRecording.Preview();
+    public void OpenReplayEditor() => GIFRecoder.Instance.OpenReplayEditor();
 
     public void ShowReplayKitExplainPanel(bool value) => replayKitExplain.Active = value;
 

@@ -47,7 +47,7 @@ public sealed partial class DesktopUIManager
     public void SubmitCompetitionEntry(string contactInfo)
     {
         ToggleCompetitionSubmissionPanel(false);
-        var screenshot = GIFRecoder.Instance.TakeFullScreenSnapshot(4).EncodePng();
+        var screenshot = GIFRecoder.TakeFullScreenSnapshot(4).EncodePng();
         new CompetitionEntry(competitionContactInput.Text, Controller.SaveUserProgressToBase64String(), Controller.GetBudgetUsed(), screenshot)
             .Submit();
     }

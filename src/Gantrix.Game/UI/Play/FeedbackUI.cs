@@ -23,7 +23,7 @@ public sealed class FeedbackUI : Component
 
     public void Submit()
     {
-        var png = submitScreenshot ? GIFRecoder.Instance.TakeFullScreenSnapshot(0).EncodePng() : [];
+        var png = submitScreenshot ? GIFRecoder.TakeFullScreenSnapshot(0).EncodePng() : [];
         Log.Info($"Feedback screenshot: {Convert.ToBase64String(png).Length}");
         FeedbackUploader.Instance.SubmitFeedbackToServer(inputBox.Text, png, currentMood.ToString());
         ResetForm();

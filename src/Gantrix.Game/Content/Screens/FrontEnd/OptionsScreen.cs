@@ -93,7 +93,8 @@ static class OptionsScreen
             Spacer(),
             Resets(options));
 
-    static SceneObject Social() => Section(Paragraph(Term("SignInOffline")).Colored(Theme.TextMuted)).Justify(Align.Center);
+    static SceneObject Social() =>
+        Section(Paragraph(Term("SocialAccountsHelp")).Colored(Theme.TextMuted).Height(Theme.FieldHeight)).With(Online.ReplayScreen.Accounts());
 
     static SceneObject Twitch(OptionsUIController options) =>
         Section(Online.StreamerScreen.OptionsTab(), Spacer(), Row(Button(Term("MoreInfo"), options.TwitchMoreInfoClicked, Icons.Info)));

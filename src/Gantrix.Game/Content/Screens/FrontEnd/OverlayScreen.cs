@@ -14,16 +14,13 @@ static class OverlayScreen
         return Root("Overlay", Theme.OverlayOrder, overlay,
             PortScreens.Hint().Bind(out overlay.hintPanel),
             PortScreens.Rate().Bind(out overlay.ratePanel),
-            Gallery(overlay).Hidden().Bind(out overlay.gallery),
+            Online.ReplayScreen.Gallery().Hidden().Bind(out overlay.gallery),
             Prompts.Notice("StoreOnly", Icons.Cart, () => overlay.ShowWorkshopBrowser(false)).Named("WorkshopBrowser").Bind(out overlay.workshopBrowser),
             ManualScreen.Build().Bind(out overlay.manual),
             SettingsScreen.Build(out overlay.settingsPanelRect).Bind(out overlay.settingsMobilePanel),
             OptionsScreen.Build().Bind(out overlay.settingsPanel),
             SignIn().Bind(out overlay.OAuthBrowser));
     }
-
-    static SceneObject Gallery(GantrixOverlay overlay) =>
-        Dialog(TitleBar(Term("Gallery"), overlay.CloseGallery), Icon(Icons.Globe, 56).Colored(Theme.TextMuted), Paragraph(Term("SignInOffline"))).Named("GalleryPanel");
 
     static SceneObject SignIn()
     {

@@ -25,6 +25,7 @@ public sealed partial class PlayScreen
             LevelDescription(), MaterialWheel(), RadialMenu(), InfoBoxes(), Indicators(), PointerArrow(),
             Layer("Dialogs", Results(), SlotWindows(), Announcements(), Questions(), WorkshopDialogs(), RecordingDialogs(), HiddenDialogs())
                 .Lifted(DialogOrder),
+            Online.ReplayScreen.Editor().Lifted(DialogOrder + 2),
             QuitDialog().Lifted(Theme.CurtainOrder - 1),
             Curtain().Named("LevelLoading").Lifted(Theme.CurtainOrder).Bind(out ui.levelLoadingPanel));
 

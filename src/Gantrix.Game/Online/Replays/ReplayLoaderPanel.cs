@@ -1,4 +1,4 @@
-namespace Gantrix.Game.Online;
+namespace Gantrix.Game.Online.Replays;
 
 /// <summary>The main menu's panel that loads a shared replay's bridge by its gallery id.</summary>
 public sealed class ReplayLoaderPanel : Component

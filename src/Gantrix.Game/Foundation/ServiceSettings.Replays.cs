@@ -1,0 +1,16 @@
+namespace Gantrix.Game.Foundation;
+
+public sealed partial class ServiceSettings
+{
+    /// <summary>Where a shared replay's GIF is uploaded.</summary>
+    public string ImageHost { get; set; } = "";
+
+    public string ImageHostClientId { get; set; } = "";
+    public string ImageHostAlbum { get; set; } = "";
+
+    /// <summary>Where an uploaded picture is fetched from, by its id.</summary>
+    public string ImageLinkHost { get; set; } = "";
+
+    public string GifHost { get; set; } = "";
+    public string GifHostKey { get; set; } = "";
+}

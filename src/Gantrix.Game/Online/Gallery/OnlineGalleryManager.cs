@@ -1,0 +1,155 @@
+using Newtonsoft.Json.Linq;
+
+namespace Gantrix.Game.Online.Gallery;
+
+/// <summary>The gallery panel: loops one shared replay at a time, and offers its bridge.</summary>
+public sealed class OnlineGalleryManager : Component
+{
+    public Image imageContainer = null!;
+    public SceneObject downloadingPanel = null!, failedPanel = null!, fetchPanel = null!, loadButton = null!;
+    public Button randomButton = null!, fetchButton = null!;
+    public TextField fetchInput = null!;
+    public Label replayIDText = null!, failureText = null!;
+
+    string _replayID = "", _imgurID = "", _savefile = "", _levelName = "";
+    Routine? playbackCoroutine;
+    GifAnimation? animation;
+    bool downloading;
+
+    bool HasBridge => _savefile is not ("" or "empty");
+
+    /// <summary>The address of a picture on the image host.</summary>
+    public static string ImageAddress(string imageId, string ending) =>
+        ServiceSettings.Address(ServiceSettings.Current.ImageLinkHost, "/" + Uri.EscapeDataString(imageId) + ending);
+
+    /// <param name="id">Empty for a random replay.</param>
+    public void DownloadReplay(string id)
+    {
+        if (downloading) StopRoutines();
+        SetDownloading(true);
+        failedPanel.Active = loadButton.Active = false;
+        StartRoutine(Fetch(id));
+    }
+
+    public void SetFetchPanelVisibility(bool value)
+    {
+        fetchPanel.Active = value;
+        if (value) fetchInput.Focus();
+    }
+
+    public void FetchImageByID()
+    {
+        if (fetchInput.Text.Trim() is { Length: > 0 } id) DownloadReplay(id);
+        SetFetchPanelVisibility(false);
+    }
+
+    public void LoadSaveFile()
+    {
+        if (!HasBridge) return;
+        SettingsManager.Instance.SetSaveFileFromReplay(_savefile);
+        LevelManager.Instance.LoadLevelByName(_levelName);
+        // The panel outlives the scene, and would cover the level.
+        Close();
+    }
+
+    public void Close() => Owner.Active = false;
+
+    public void UpdatReplayIDLabel() => replayIDText.Text = _replayID == "" ? "" : $"{Terms.Get("Replay ID:")} {_replayID}";
+
+    public void SetDownloadButtonEnabled(bool value) => randomButton.Interactable = fetchButton.Interactable = value;
+
+    /// <summary>What a record leaves out is empty, never the previous replay's.</summary>
+    public void ParseJSONString(string text)
+    {
+        var record = ReplyJson.Parse(text) as JObject;
+        (_replayID, _imgurID, _savefile, _levelName) = (Member("id"), Member("imgurid"), Member("savefile"), Member("levelname"));
+
+        string Member(string name) => ReplyJson.Text(record?[name]);
+    }
+
+    public void DownloadFailed()
+    {
+        Forget();
+        SetDownloading(false);
+        failedPanel.Active = true;
+        failureText.Term = ServiceSettings.Current.GalleryHost == "" ? "SignInOffline" : "GalleryFailed";
+    }
+
+    protected override void OnEnable()
+    {
+        fetchPanel.Active = false;
+        DownloadReplay("");
+        UpdatReplayIDLabel();
+    }
+
+    protected override void OnDisable()
+    {
+        downloading = false;
+        Forget();
+    }
+
+    void SetDownloading(bool value)
+    {
+        downloadingPanel.Active = downloading = value;
+        SetDownloadButtonEnabled(!value);
+    }
+
+    void Forget()
+    {
+        Play(null);
+        _replayID = _imgurID = _savefile = _levelName = "";
+        UpdatReplayIDLabel();
+    }
+
+    IEnumerator<Wait> Fetch(string id)
+    {
+        var path = "/gallery/getreplay" + (id == "" ? "" : "/" + Uri.EscapeDataString(id));
+        // No escaping keeps these two from being read as steps along the path.
+        var request = id is "." or ".." ? WebRequest.Failed("No such replay") : Http.Get(ServiceSettings.Address(ServiceSettings.Current.GalleryHost, path));
+        if (!request.IsDone) yield return request.Finished;
+        if (Fails(request.Error)) yield break;
+        ParseJSONString(request.Text);
+        if (Fails(_imgurID == "" ? "The gallery's reply names no image." : null)) yield break;
+
+        var address = ImageAddress(_imgurID, ".gif");
+        Log.Info("fetching image " + address);
+        yield return (request = Http.Get(address)).Finished;
+        if (Fails(request.Error)) yield break;
+        Log.Info($"{request.Bytes.Length} bytes");
+        var decoding = Task.Run(() => GifAnimation.Decode(request.Bytes));
+        yield return Wait.For(decoding);
+        if (Fails(decoding is { IsCompletedSuccessfully: true, Result: not null } ? null : "expecting frame, got broken")) yield break;
+
+        SetDownloading(false);
+        Play(decoding.Result);
+        UpdatReplayIDLabel();
+        loadButton.Active = HasBridge && LevelManager.Instance.LevelNameBelongsToCampaign(_levelName);
+    }
+
+    bool Fails(string? error)
+    {
+        if (error == null) return false;
+        Log.Error(error);
+        DownloadFailed();
+        return true;
+    }
+
+    void Play(GifAnimation? next)
+    {
+        playbackCoroutine?.Stop();
+        animation?.Dispose();
+        (animation, imageContainer.Picture, imageContainer.Enabled) = (next, null, next != null);
+        playbackCoroutine = next == null ? null : StartRoutine(Loop(next));
+    }
+
+    IEnumerator<Wait> Loop(GifAnimation frames)
+    {
+        for (var (i, due) = (0, Time.RealNow); ; i = (i + 1) % frames.FrameCount)
+        {
+            imageContainer.Picture = frames.Show(i);
+            // Counted from when the frame was due, or every delay would be rounded up to the screen's next refresh.
+            due = Math.Max(due + frames.SecondsOf(i), Time.RealNow);
+            yield return Wait.RealSeconds((float)(due - Time.RealNow));
+        }
+    }
+}

@@ -1,7 +1,0 @@
-namespace Gantrix.Game.Online
-{
-    public partial class GIFRecoder
-    {
-        public void ChangeFrameCount(int seconds) { }
-    }
-}

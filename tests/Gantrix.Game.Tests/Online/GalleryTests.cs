@@ -1,0 +1,109 @@
+using Newtonsoft.Json;
+using static Gantrix.Game.Online.GantrixOverlay;
+
+namespace Gantrix.Game.Tests.Online;
+
+public sealed class GalleryTests : IDisposable
+{
+    static readonly Color[] Colors = [Color.Hex(0xff0000), Color.Hex(0x00ff00), Color.Hex(0x0000ff)];
+
+    readonly TestGame game = new();
+    readonly LoopbackServer service = new();
+
+    public GalleryTests() => ServiceSettings.Current.GalleryHost = ServiceSettings.Current.ImageLinkHost = service.Host;
+
+    OnlineGalleryManager Gallery => game.Host.Find<OnlineGalleryManager>("GalleryPanel");
+
+    public void Dispose()
+    {
+        service.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_replay_found_by_its_id_loops_and_Load_opens_its_level_with_its_bridge()
+    {
+        game.Open(LevelManager.FirstCampaignLevel).World.GUILoadSolution();
+        var bridge = game.Frames(5).World.SaveUserProgressToBase64String();
+        var cost = game.World.GetBudgetUsed();
+        game.World.GUIDeleteAll();
+        Serve(path => path == "/gallery/getreplay" ? Record("7", "empty") : Record("42", bridge));
+        Open();
+        Assert.False(game.IsShowing("GalleryPanel/Load"));
+
+        Find("4/2");
+        Assert.Equal(["/gallery/getreplay", "/a%2Fb.gif", "/gallery/getreplay/4%2F2", "/a%2Fb.gif"], service.Requests.Select(request => request.Path));
+        Assert.Equal("Replay ID: 42", game.TextOf("ReplayIdLabel"));
+        List<Color> shown = [];
+        for (game.Frames(3); shown.Count < 6; game.Frames(12)) shown.Add(Gallery.imageContainer.Picture!.GetPixel(0, 0));
+        Assert.Equal([.. Colors, .. Colors], shown);
+
+        game.Click("GalleryPanel/Load").Seconds(1);
+        Assert.False(GantrixOverlay.Instance.IsOverlayShowing());
+        Assert.Equal((LevelManager.FirstCampaignLevel, cost), (LevelManager.Instance.CurrentLevelName(), game.World.GetBudgetUsed()));
+    }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("<html>", "")]
+    [InlineData("""{"id":"8"}""", "")]
+    [InlineData("""{"id":"8","imgurid":"broken"}""", "")]
+    [InlineData("""{"id":"8","imgurid":"a/b"}""", "Replay ID: 8")]
+    [InlineData("""{"id":8,"imgurid":"a/b","savefile":"x","levelname":"Sandbox"}""", "Replay ID: 8")]
+    public void Whatever_comes_next_the_buttons_work_again_and_nothing_of_the_last_replay_is_offered(string? record, string label)
+    {
+        Serve(path => path == "/gallery/getreplay" ? Record("7", "bridge") : record);
+        Open();
+        Assert.True(game.IsShowing("GalleryPanel/Load"));
+        Find("8");
+        Assert.Equal((label, label == ""), (game.TextOf("ReplayIdLabel"), game.IsShowing("GalleryFailure")));
+        Assert.False(game.IsShowing("GalleryPanel/Load") || game.IsShowing("Downloading"));
+    }
+
+    [Fact]
+    public void An_account_row_follows_the_store_through_deauthorising_signing_in_and_logging_out()
+    {
+        SaveValue(OAuthProvider.Reddit, OAuthValue.Username, "Two%20Words#_=_");
+        SaveValue(OAuthProvider.Reddit, OAuthValue.AccessToken, "token");
+        SaveValue(OAuthProvider.Reddit, OAuthValue.RefreshToken, "refresh");
+        game.OpenMenu();
+        GantrixOverlay.Instance.ShowSettingsPanel(true);
+        game.Seconds(0.5).Click("Social").Click("RedditAccount/StreamDeauthorize");
+        Assert.Equal(("Two Words", "Not Authorized", ""), (Shown("User"), Shown("Status"), GetValue(OAuthProvider.Reddit, OAuthValue.RefreshToken)));
+
+        game.Click("RedditAccount/StreamAuthorize");
+        GantrixOverlay.Instance.OAuthSuccess("token", "", "");
+        Assert.Equal("Authorized", Shown("Status"));
+
+        game.Frames().Click("RedditAccount/SocialLogOut");
+        Assert.Equal(("-", "Not Authorized"), (Shown("User"), Shown("Status")));
+
+        string Shown(string label) => game.TextOf("RedditAccount/" + label);
+    }
+
+    static string Record(string id, string savefile) =>
+        JsonConvert.SerializeObject(new { id, imgurid = "a/b", savefile, levelname = LevelManager.FirstCampaignLevel });
+
+    void Serve(Func<string, string?> recordAt)
+    {
+        using var writer = new GifWriter(4, 4, 200);
+        var frame = new Texture(4, 4);
+        foreach (var color in Colors)
+        {
+            frame.Fill(color);
+            writer.Add(frame);
+        }
+        var gif = writer.Encode();
+        service.Answer = request => request.Path switch
+        {
+            "/a%2Fb.gif" => new Reply(gif),
+            "/broken.gif" => new Reply(gif[..^9]),
+            var path => recordAt(path) is { } record ? new Reply(record) : null,
+        };
+    }
+
+    void Open() => game.OpenMenu().Click("Gallery").Await(() => Gallery.randomButton.Interactable).Seconds(0.3);
+
+    void Find(string id) =>
+        game.Click("GalleryById").Seconds(0.3).TypeInto("GalleryId", id).Press(Key.Return).Await(() => Gallery.randomButton.Interactable);
+}
