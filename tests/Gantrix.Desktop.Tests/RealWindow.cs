@@ -46,6 +46,8 @@ public sealed class RealWindow : IDisposable
 
     public string DataFolder => Path.Combine(folder, Launcher.Title);
 
+    public string CacheFolder => Path.Combine(folder, "cache", Launcher.Title);
+
     public string LogText => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     string LogPath => Path.Combine(DataFolder, Log.FileName);
@@ -82,6 +84,15 @@ public sealed class RealWindow : IDisposable
         return Texture.Decode(File.ReadAllBytes(path))!;
     }
 
+    /// <summary>Runs a tool beside the program and returns what it printed.</summary>
+    public string Run(string file, string[] arguments)
+    {
+        using var process = Start(file, arguments, [("DISPLAY", display)]);
+        var output = process.StandardOutput.ReadToEndAsync();
+        Assert.True(process.WaitForExit(Patience) && process.ExitCode == 0, $"{file} {string.Join(' ', arguments)} failed.");
+        return output.Result;
+    }
+
     public (int ExitCode, string Errors) WaitForExit()
     {
         Assert.True(program.WaitForExit(Patience), "The program is still running.");
@@ -107,11 +118,5 @@ public sealed class RealWindow : IDisposable
         var start = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment) start.Environment[name] = value;
         return Process.Start(start)!;
-    }
-
-    void Run(string file, string[] arguments)
-    {
-        using var process = Start(file, arguments, [("DISPLAY", display)]);
-        Assert.True(process.WaitForExit(Patience) && process.ExitCode == 0, $"{file} {string.Join(' ', arguments)} failed.");
     }
 }

@@ -26,7 +26,8 @@ public sealed class GalleryTests : IDisposable
         game.Open(LevelManager.FirstCampaignLevel).World.GUILoadSolution();
         var bridge = game.Frames(5).World.SaveUserProgressToBase64String();
         var cost = game.World.GetBudgetUsed();
-        game.World.GUIDeleteAll();
+        Assert.NotEqual(0, cost);
+        SettingsManager.Instance.autoload = false;
         Serve(path => path == "/gallery/getreplay" ? Record("7", "empty") : Record("42", bridge));
         Open();
         Assert.False(game.IsShowing("GalleryPanel/Load"));

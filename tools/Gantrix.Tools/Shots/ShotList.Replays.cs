@@ -25,13 +25,6 @@ static partial class ShotList
             ReplayManagerUI.Instance.ShowSaved(SettingsManager.Instance.replayPath);
         })),
         ("gallery", host => Menu(host).Click("Gallery")),
-        ("options-social", host =>
-        {
-            GantrixOverlay.SaveValue(GantrixOverlay.OAuthProvider.Tumblr, GantrixOverlay.OAuthValue.Username, "Sample%20Name");
-            Menu(host);
-            GantrixOverlay.Instance.ShowSettingsPanel(true);
-            host.Seconds(0.5).Click("Social");
-        }),
     ];
 
     static void Record(ScriptedHost host)

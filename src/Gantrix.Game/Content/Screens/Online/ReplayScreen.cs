@@ -20,7 +20,8 @@ static class ReplayScreen
         return Node("Replays", editor,
                 window.Named("ReplayEditor").Hidden().Bind<SceneObject>(out editor.container),
                 Bar(Icon(Icons.Film, 22).Colored(Theme.Primary), Text("").Plain().MaxWidth(1000)).Named("ReplayNotice")
-                    .Pad(Theme.Large, Theme.Medium).Gap(Theme.Medium).At(Spot.Top, 0, -Theme.Medium).ClickThrough().Hidden().Bind(out editor.notice))
+                    .Colored(Theme.Well).Pad(Theme.Large, Theme.Medium).Gap(Theme.Medium).At(Spot.Top, 0, -84)
+                    .ClickThrough().Hidden().Bind(out editor.notice))
             .Fill();
     }
 
