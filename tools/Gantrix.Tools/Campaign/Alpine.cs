@@ -34,7 +34,8 @@ static class Alpine
     {
         l.Title("Short of Timber", "Too few beams for a whole truss. What can the cliffs carry for you?");
         l.Banks(7, looks: (4, 5)).CliffAnchors(1.25).Materials(wood: 8).Budget(4500).Introduces(UnlockableTitle.Car);
-        l.Drive(Car);
+        var car = l.Drive(Car, from: (-1.5, 0), to: (12.5, 0));
+        l.Drive(Van, from: (-4.25, 0), to: (10, 0)).With(car).Delay(2);
 
         b.Road(l.Left, (1.5, 0));
         b.Wood((0, -1.25), (1.5, 0));
@@ -46,7 +47,8 @@ static class Alpine
     {
         l.Title("Up to the Pasture", "The far bank is higher. Do triangles still work on a slope, and can its cliff shorten the climb?");
         l.Banks(10.5, right: 3, looks: (1, 2)).Anchors((10.5, 1.5));
-        l.Drive(Scooter, from: (-1.5, 0), to: (15.5, 3));
+        var scooter = l.Drive(Scooter, from: (-1.5, 0), to: (15.5, 3));
+        l.Sail(Houseboat, 3).With(scooter);
         l.Drive(Compact, from: (-4, 0), to: (13, 3));
 
         var deck = b.Deck();
