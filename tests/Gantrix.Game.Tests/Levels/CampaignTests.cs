@@ -91,7 +91,7 @@ public sealed class CampaignTests : IDisposable
             World.StartSimulation();
             game.Host.Until(() => Vehicle.X > 14);
             Assert.Equal(SimulationState.Win, Finish());
-            Assert.InRange(Vehicle.X, -8, -5);
+            Assert.InRange(Vehicle.X, -6, -3);
             game.Seconds(1);
             World.StopSimulationIfNeeded();
             game.Seconds(1.5);
