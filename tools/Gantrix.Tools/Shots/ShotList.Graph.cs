@@ -21,7 +21,7 @@ static partial class ShotList
         var graph = host.Find<NodeEditorWindow>("EventWindow").nodeEditorCanvas;
         graph.CreateNewConnection(4, 5);
         graph.CreateNewConnection(3, 1);
-        host.Click("AddEvent").Frames(2).Click("PhasesTab").Drag(host.PointOn("Phase"), host.PointOn("Group2/Tab"), steps: 2).Click("EventPicker/Close");
+        host.Click("AddEvent").Frames(2).Click("PhasesTab").Frames(2).Drag(host.PointOn("Phase"), host.PointOn("Group2/Tab"), steps: 2).Click("EventPicker/Close");
         graph.AlignGroups();
         return host.Frames(2);
     }
