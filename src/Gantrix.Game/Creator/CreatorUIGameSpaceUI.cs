@@ -5,6 +5,9 @@ public sealed class CreatorUIGameSpaceUI : Singleton<CreatorUIGameSpaceUI>
 {
     const float Hundredths = 100;
 
+    // With the camera further out than this size, badges grow so as to stay legible.
+    const float NaturalUpTo = 9, GreatestScale = 2.5f;
+
     public Template numberedItemPrefab = null!;
     public readonly List<SceneObject> items = [];
 
@@ -49,6 +52,12 @@ public sealed class CreatorUIGameSpaceUI : Singleton<CreatorUIGameSpaceUI>
     {
         items.ForEach(item => item.Destroy());
         items.Clear();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var scale = new Vector3(Scalar.Clamp(Camera.Main.OrthographicSize / NaturalUpTo, 1, GreatestScale));
+        foreach (var item in items) item.LocalScale = scale;
     }
 
     void SetSandboxLook(bool value) => items.ForEach(item => item.Held<NumberItemFlag>().SetSandboxMode(value));

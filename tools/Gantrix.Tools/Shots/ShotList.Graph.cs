@@ -8,10 +8,10 @@ static partial class ShotList
     [
         ("graph-picker", host => Furnished(host).Click("AddEvent").Frames(2).Hover("Vehicle5")),
         ("graph-new-event", host => Furnished(host).Click("AddEvent").Frames(2).Click("Vehicle5")),
-        ("graph-wiring", host => Tangled(host).Click("EventMenu").MoveTo(host.PointOn("Group2/Output")).ButtonDown().Hover("Group4/Tab")),
+        ("graph-wiring", host => Tangled(host).Click("EventMenu").MoveTo(host.PointOn("Group2/Output")).ButtonDown().Hover("Group5/Tab")),
         ("graph-tangled-run", host => Tangled(host).Click("PlayTest").Seconds(2).Press(Key.Space).Seconds(0.5).Press(Key.I)),
-        ("graph-description", host => OpenLevel(host, "Alpine_10")),
-        ("graph-phases", host => PhaseChooser(host).Click("HydraulicsGraph/Group2/Event")),
+        ("graph-description", host => Described(host, "Alpine_10")),
+        ("graph-phases", host => PhaseChooser(host).Click("HydraulicsGraph/Group1/Event")),
     ];
 
     /// <summary>With a group of two, a loop, and a checkpoint that starts a branch of its own.</summary>
@@ -26,10 +26,16 @@ static partial class ShotList
         return host.Frames(2);
     }
 
+    static ScriptedHost Described(ScriptedHost host, string level)
+    {
+        SkipNotices();
+        OpenLevel(host, level);
+        return host;
+    }
+
     static ScriptedHost PhaseChooser(ScriptedHost host)
     {
-        OpenLevel(host, "Medium_004");
-        DesktopUIManager.Instance.HideLevelDescription();
+        Described(host, "Medium_004").Click("StartBuilding");
         WorldBehaviourScript.Instance.GUILoadSolution();
         host.Seconds(1);
         DesktopUIManager.Instance.SelectHydraulicsController();

@@ -9,8 +9,7 @@ static partial class ShotList
     {
         // Every frame is drawn, so few and long ones are much the quickest.
         host.FramesPerSecond = 10;
-        foreach (var notice in Enum.GetValues<Static.UserNotification>()) SettingsManager.Instance.SetDontShowAgainOnUserNotification(notice);
-        foreach (var title in Enum.GetValues<UnlockablesManager.UnlockableTitle>()) UnlockablesManager.Instance.SetUnlocked(title);
+        SkipNotices();
         Trial.Open(host, name);
         var world = Trial.World;
         if (world.simulating)
@@ -41,5 +40,11 @@ static partial class ShotList
                 .Exists(vehicle => !vehicle.IsIdle() && Math.Abs(vehicle._vehicleChassis.Position.X - middle) < 1.2f));
             save($"{name}-run{++shots}");
         }
+    }
+
+    static void SkipNotices()
+    {
+        foreach (var notice in Enum.GetValues<Static.UserNotification>()) SettingsManager.Instance.SetDontShowAgainOnUserNotification(notice);
+        foreach (var title in Enum.GetValues<UnlockablesManager.UnlockableTitle>()) UnlockablesManager.Instance.SetUnlocked(title);
     }
 }

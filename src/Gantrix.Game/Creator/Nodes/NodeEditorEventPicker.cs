@@ -25,6 +25,7 @@ public sealed class NodeEditorEventPicker : Component
 
     public void EventSelected(CreatorUIVehicleIcon icon)
     {
+        icon.HideTooltip();
         ShowEventPicker(false);
         nodeEditor.ActionNewEvent(icon);
     }

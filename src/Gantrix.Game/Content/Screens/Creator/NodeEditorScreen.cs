@@ -8,7 +8,7 @@ namespace Gantrix.Game.Content.Screens.Creator;
 public sealed class NodeEditorScreen
 {
     const int Order = Theme.SceneOrder + 5;
-    const float Edge = 10, WindowWidth = 600, WindowHeight = 280, PickerWidth = 330, TitleHeight = 50, ToolSize = 36;
+    const float Edge = 10, WindowWidth = 600, WindowHeight = 240, PickerWidth = 330, TitleHeight = 50, ToolSize = 36;
 
     readonly NodeEditorWindow window = new() { titleBarHeight = TitleHeight };
     readonly SceneObject dragIcon = Carried("NewEventIcon").With(new CreatorUIEventDragIcon());

@@ -1,0 +1,147 @@
+namespace Gantrix.Game.Tests.Creator;
+
+public sealed class NodeEditorTests : IDisposable
+{
+    readonly TestGame game = TestGame.InSandbox();
+
+    ScriptedHost Host => game.Host;
+    NodeEditorWindow Window => Host.Find<NodeEditorWindow>("EventWindow");
+    NodeEditorCanvas Graph => Window.nodeEditorCanvas;
+
+    /// <summary>Of every group after the start group.</summary>
+    string Letters => string.Join(' ', Graph.groups.Skip(1).Select(group => group.GetLabel()));
+
+    string Wires => string.Join(' ', Graph.connections.Select(wire => $"{wire.GetFromGroupID()}>{wire.GetToGroupID()}"));
+    string Badges => string.Join(' ', game.Layout.vehicleEvents.Select(vehicle => vehicle.Require<CreatorContainer>().GetNumberIndicaitorString()));
+    Vector2 EmptySpot => Window.canvasContainer.ScreenRect.Min + new Vector2(300, 12);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ALoopIsAnArchThatSurvivesSavingAndHangsNothing()
+    {
+        AddCars(3);
+        Wire("Group3/Output", "Group1/Input");
+        Wire("Group2/Output", "Group1/Tab");
+        Wire("Group2/Output", "Group2/Tab");
+        Wire("Group3/Output", "Group0");
+        Assert.Equal(("A B C", "0>1 1>2 2>3 3>1", false), (Letters, Wires, Graph.IsDragging()));
+
+        game.SaveLayoutAs("Loop").LoadLayout("Loop");
+        var loop = Assert.Single(Graph.connections, wire => wire.isLoopLine);
+        Assert.True(loop.arrow.Widget.Y > Graph.groups.Max(group => group.Box.Max.Y));
+        Assert.Equal(-1, loop.arrow.Owner.Right.X, 0.01);
+        Assert.True(Window.canvasContainer.Contains(loop.arrow.Widget.ScreenPosition));
+        Assert.Equal([new(100, -15), new(250, 25), new(400, 25), new(550, 25)], Graph.groups.Select(group => group.Position));
+
+        game.AnchorBanks().Tab().Press(Key.Space).Seconds(1);
+        Assert.True(game.World.simulating);
+    }
+
+    [Fact]
+    public void CuttingAWireOrphansOnlyWhatHasNoOtherWayIn()
+    {
+        AddCars(3);
+        Wire("Group3/Output", "Group1/Tab");
+        Cut(0, 1);
+        Assert.Equal(("- - -", "- - -"), (Letters, Badges));
+
+        // Into the middle of the ring, so that the old arch is now a step forward.
+        Wire("Group0/Output", "Group2/Tab");
+        Assert.Equal("C A B", Letters);
+
+        Wire("Group0/Output", "Group3/Tab");
+        Cut(2, 3);
+        Assert.Equal(("B A A", 3), (Letters, game.Layout.vehicleEvents.Count));
+    }
+
+    [Fact]
+    public void ACycleDrawnAmongOrphansIsNumberedOnceItIsJoined()
+    {
+        AddCars(3);
+        Cut(0, 1);
+        Wire("Group1/Input", "Group3/Tab");
+        Wire("Group0/Output", "Group1/Tab");
+        Assert.Equal(("A B C", "1>2 2>3 3>1 0>1"), (Letters, Wires));
+        Assert.Equal([false, false, true, false], Graph.connections.Select(wire => wire.isLoopLine));
+    }
+
+    [Fact]
+    public void NodesMoveBetweenGroupsAndTheirBadgesFollow()
+    {
+        AddCars(2);
+        Host.Drag(Host.PointOn("Group2/Event"), Host.PointOn("Group1/Event"), steps: 3).Frames(2);
+        Assert.Equal(("A", "0>1", "A1 A2"), (Letters, Wires, Badges));
+        Assert.Equal([1, 1], game.Layout.vehicleEvents.Select(vehicle => vehicle.Require<CreatorContainer>().Script.order));
+
+        var spot = EmptySpot;
+        Host.Drag(Graph.events[1].Widget.ScreenPosition, spot, steps: 3).Frames(2);
+        Assert.Equal(("A -", "A -"), (Letters, Badges));
+        Assert.True(Vector2.Distance(spot, Graph.groups[2].Widget.ScreenRect.Center) < 1);
+
+        // Let go over the blueprint, it stays where it was.
+        Host.Drag(Host.PointOn("Group1/Event"), TestGame.OnScreen((5, 4)), steps: 3).Frames(2);
+        Assert.Equal(("A -", false), (Letters, Graph.IsDragging()));
+
+        game.Click("Group1/Event").Press(Key.Delete).Frames(2);
+        Assert.Equal(("-", "", "-"), (Letters, Wires, Badges));
+    }
+
+    [Fact]
+    public void EventsAreDraggedFromThePickerAndAGroupTakesOnePhaseOnly()
+    {
+        game.Click("AddEvent").Frames(2);
+        Host.Drag(Host.PointOn("Vehicle1"), TestGame.OnScreen((-3.1, 2.1)), steps: 3).Frames(2);
+        Assert.Equal(new(-3, 2), Assert.Single(game.Layout.vehicleEvents).Position2D);
+
+        game.Click("PhasesTab").Frames(2);
+        foreach (var target in new[] { "Group1/Tab", "Group1/Tab", "PlayTest", "PhasesTab" })
+            Host.Drag(Host.PointOn("Phase"), Host.PointOn(target), steps: 3).Frames(2);
+        Assert.Equal((1, "0>1", false), (game.Layout.pistonEvents.Count, Wires, Graph.IsDraggingNewEvent()));
+
+        Host.Drag(Host.PointOn("Phase"), EmptySpot, steps: 3).Frames(2);
+        Host.Drag(Host.PointOn("Group2/Event"), Host.PointOn("Group1/Tab"), steps: 3).Frames(2);
+        Assert.Equal([0, 2, 1], Graph.groups.Select(group => group.GetEventsCount()));
+    }
+
+    [Fact]
+    public void NewBoxesNeitherCoverOthersNorLandOutOfSight()
+    {
+        AddCars(7);
+        for (var i = 0; i < 2; i++) game.Click("EventMenu").Click("EventMenuList/New Group").Frames(2);
+        Assert.All(Graph.groups, group =>
+        {
+            Assert.True(Window.canvasContainer.Contains(group.Widget.ScreenRect.Center));
+            Assert.Same(group, Assert.Single(Graph.groups, other => other.Box.Overlaps(group.Box)));
+        });
+    }
+
+    [Fact]
+    public void TheWindowZoomsAboutThePointerFoldsAndStaysOnScreen()
+    {
+        AddCars(1);
+        var (box, cameraSize) = (Host.PointOn("Group1/Event"), Camera.Main.OrthographicSize);
+        Host.Scroll(box, -20).Frames();
+        Assert.Equal((0.2f, cameraSize), (Graph.Owner.LocalScale.X, Camera.Main.OrthographicSize));
+        Assert.True(Vector2.Distance(box, Graph.events[0].Widget.ScreenPosition) < 1);
+
+        Host.Drag(Host.PointOn("EventGrip"), new(200, 1), steps: 3);
+        Assert.False(Window.expanded);
+        var title = Window.Widget.ScreenRect.Min + new Vector2(80, 20);
+        Host.Drag(title, new(1, Screen.Height - 1), steps: 3).Click("EventFold");
+        Assert.Equal((220, 0, Screen.Height), (Window.Widget.Height, Window.Widget.ScreenRect.Min.X, Window.Widget.ScreenRect.Max.Y));
+    }
+
+    void AddCars(int count)
+    {
+        for (var i = 0; i < count; i++) game.Click("AddEvent").Frames(2).Click("Vehicle0").Seconds(0.3).Click("CreateEvent").Frames(2);
+    }
+
+    void Wire(string from, string to) => Host.Drag(Host.PointOn(from), Host.PointOn(to), steps: 3).Frames(2);
+
+    void Cut(int from, int to)
+    {
+        var wire = Graph.connections.Single(wire => wire.GetFromGroupID() == from && wire.GetToGroupID() == to);
+        Host.Click(wire.arrow.Widget.ScreenPosition).Press(Key.Delete).Frames();
+    }
+}
