@@ -19,6 +19,16 @@ public class GraphViewTests
     }
 
     [Fact]
+    public void ThePhaseChooserDoesNotKeepTheGraphOfTheLevelBefore()
+    {
+        using var game = WithPhaseChooser(TestGame.AtLevel("Medium_004"));
+        Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
+        game.Host.Until(() => game.IsShowing("NextLevel"));
+        WithPhaseChooser(game.Seconds(1).Click("NextLevel").Seconds(5).CloseIntroductions());
+        Assert.Equal(NodeEventManager.Instance.Events, game.Host.Find<NodeEditorCanvas>("HydraulicsGraph/Graph").events.Select(node => node.gameEventObject));
+    }
+
+    [Fact]
     public void TheDescriptionShowsCheckpointsByTheirBadgesAndLightsWhatIsRunning()
     {
         using var game = TestGame.AtLevel("Alpine_10");

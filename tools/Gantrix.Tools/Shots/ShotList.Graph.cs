@@ -11,6 +11,7 @@ static partial class ShotList
         ("graph-wiring", host => Tangled(host).Click("EventMenu").MoveTo(host.PointOn("Group2/Output")).ButtonDown().Hover("Group5/Tab")),
         ("graph-tangled-run", host => Tangled(host).Click("PlayTest").Seconds(2).Press(Key.Space).Seconds(0.5).Press(Key.I)),
         ("graph-description", host => Described(host, "Alpine_10")),
+        ("graph-long", host => Lengthened(host).Click("PlayTest").Seconds(2).Click("PhasesTool")),
         ("graph-phases", host => PhaseChooser(host).Click("HydraulicsGraph/Group1/Event")),
     ];
 
@@ -24,6 +25,13 @@ static partial class ShotList
         host.Click("AddEvent").Frames(2).Click("PhasesTab").Frames(2).Drag(host.PointOn("Phase"), host.PointOn("Group2/Tab"), steps: 2).Click("EventPicker/Close");
         graph.AlignGroups();
         return host.Frames(2);
+    }
+
+    static ScriptedHost Lengthened(ScriptedHost host)
+    {
+        Furnished(host).Click("AddEvent").Frames(2).Click("PhasesTab").Frames(2);
+        for (var i = 0; i < 9; i++) host.Drag(host.PointOn("Phase"), Screen.Size / 2, steps: 2);
+        return host;
     }
 
     static ScriptedHost Described(ScriptedHost host, string level)

@@ -99,6 +99,15 @@ public sealed partial class NodeEditorCanvas
         Window?.KeepGraphInView();
     }
 
+    /// <summary>Counting the letter on top of it.</summary>
+    public bool IsBehindABox(Vector2 point)
+    {
+        const int Margin = 12;
+        foreach (var group in groups)
+            if (Rect.FromCorners(group.Box.Min - new Vector2(Margin), group.Box.Max + new Vector2(Margin, Margin + Clearance.Y)).Contains(point)) return true;
+        return false;
+    }
+
     public void UpdateAllLines() => connections.ForEach(connection => connection.UpdateLine());
     public void UpdateLinesDelayed() => After(Wait.EndOfFrame, UpdateAllLines);
 

@@ -26,8 +26,10 @@ public sealed class NodeEditorConnection : NodeEditorObject
     {
         if (from == null || to == null) return;
         Draw(curveLine, from.GetHandlePositionForConnection(this), to.GetHandlePositionForConnection(this), isLoopLine ? LoopLift : 0);
-        var chord = curveLine.PointAt(0.6f) - curveLine.PointAt(0.4f);
-        arrow.Widget.AnchoredPosition = curveLine.PointAt(0.5f);
+        var along = ArrowPlace();
+        var reach = along == 0.5f ? 0.1f : 0.02f;
+        var chord = curveLine.PointAt(along + reach) - curveLine.PointAt(along - reach);
+        arrow.Widget.AnchoredPosition = curveLine.PointAt(along);
         arrow.Owner.LocalEulerAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(chord.Y, chord.X)));
     }
 
@@ -86,5 +88,16 @@ public sealed class NodeEditorConnection : NodeEditorObject
         from?.DeletingConnection(this);
         to?.DeletingConnection(this);
         Owner.Destroy();
+    }
+
+    /// <summary>Halfway along, or as near to that as is not behind a box, where it could be neither seen nor clicked.</summary>
+    float ArrowPlace()
+    {
+        for (var step = 0; step < 16; step++)
+        {
+            var along = 0.5f + (step + 1) / 2 * (step % 2 == 0 ? 0.05f : -0.05f);
+            if (!Graph.IsBehindABox(curveLine.PointAt(along))) return along;
+        }
+        return 0.5f;
     }
 }

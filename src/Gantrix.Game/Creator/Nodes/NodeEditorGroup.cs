@@ -136,7 +136,12 @@ public sealed class NodeEditorGroup : NodeEditorObject
         if (branch == value) return;
         branch = value;
         if (!recursive) return;
-        foreach (var output in Outputs.Where(output => !output.isLoopLine)) output.to!.SetBranch(value, recursive);
+        foreach (var output in Outputs)
+        {
+            // A ring of orphans can be joined anywhere, and what was its way back may now be the way on.
+            if (value >= 0 && output.to!.branch < 0) output.isLoopLine = false;
+            if (!output.isLoopLine) output.to!.SetBranch(value, recursive);
+        }
     }
 
     public void SetLeaf(int value, bool recursive)
@@ -194,7 +199,7 @@ public sealed class NodeEditorGroup : NodeEditorObject
     {
         if (!IsNormal) return;
         Owner.Position2D += e.Delta;
-        UpdateConnections();
+        Graph.UpdateAllLines();
     }
 
     public void OnDrop()

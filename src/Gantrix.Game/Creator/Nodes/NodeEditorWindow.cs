@@ -137,7 +137,13 @@ public sealed class NodeEditorWindow : WidgetPart
     }
 
     public void OnDrop() => nodeEditorCanvas.OnDrop();
-    public void OnPointerUp() => nodeEditorCanvas.InterruptConnectionPreview();
+
+    public void OnPointerUp(PointerEvent e)
+    {
+        if (e.Button != MouseButton.Left) return;
+        nodeEditorCanvas.InterruptConnectionPreview();
+        menu.Active = false;
+    }
 
     protected override void OnStart()
     {

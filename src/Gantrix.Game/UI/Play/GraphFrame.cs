@@ -4,7 +4,7 @@ namespace Gantrix.Game.UI.Play;
 public sealed class GraphFrame : WidgetPart
 {
     /// <summary>Any smaller and it could not be read. What is still too wide is dragged into view.</summary>
-    const float LeastScale = 0.4f;
+    const float LeastScale = 0.33f;
 
     /// <summary>Holds the graph's canvas, and takes the graph's full size.</summary>
     public required Widget content;

@@ -17,7 +17,7 @@ public sealed class NodeEditorScreen
 
     static SceneObject Carried(string name) => Picture().Named(name).Size(72).Set<Image>(image => image.Icon = Icons.Play).Fadeable(0.85f).Hidden();
 
-    static SceneObject Tool(string name, VectorIcon icon, Action? clicked) => IconButton(name, icon, clicked, ToolSize).Tip(name + "Tooltip");
+    static SceneObject Tool(string name, VectorIcon icon, Action clicked) => IconButton(name, icon, clicked, ToolSize).Tip(name + "Tooltip");
 
     SceneObject Screen()
     {
@@ -46,15 +46,14 @@ public sealed class NodeEditorScreen
 
     SceneObject TitleBar()
     {
-        var menuButton = Tool("EventMenu", Icons.More, null);
-        menuButton.Require<Button>().Clicked += () => window.ToggleMenu(menuButton);
+        var menuCorner = Node("MenuCorner").At(Spot.BottomLeft, 0, -Theme.Tiny);
 
         // The window mirrors the chevron from left to right; turned on its side, that is up and down.
         var chevron = Node("Turned", window.toggleButton = Icon(Icons.ChevronRight, 20)).Size(20).Do(o => o.LocalEulerAngles = new(0, 0, 90));
         return Row(
                 new Image { Color = Color.Clear }, Icon(Icons.Graph, 24), Text(Term("EventWindowTitle")).Bold().AlignText(Align.Start).Grow(),
                 PrimaryButton(Term("AddEvent"), window.ActionPickEvent, Icons.Plus).Height(ToolSize).Pad(new Insets(Theme.Medium, 0, Theme.Medium, Theme.Lip)),
-                menuButton,
+                Tool("EventMenu", Icons.More, () => window.ToggleMenu(menuCorner)).With(menuCorner),
                 Tool("EventZoomOut", Icons.ZoomOut, () => window.Zoom(-1)),
                 Tool("EventZoomIn", Icons.ZoomIn, () => window.Zoom(1)),
                 Tool("EventShowAll", Icons.Expand, window.ShowWholeGraph),

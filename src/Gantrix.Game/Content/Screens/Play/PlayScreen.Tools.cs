@@ -107,23 +107,25 @@ public sealed partial class PlayScreen
     static SceneObject HeldButton(string name, VectorIcon icon, Action pressed, Action released) =>
         IconButton(name, icon, null, 42).Tip(name).On(PointerEventType.Down, pressed).On(PointerEventType.Up, released);
 
+    // Low and flat, over the water: every piston of the bridge has to stay within reach of the pointer.
     SceneObject HydraulicsPanel() =>
-        Panel(
-                Text(Term("Hydraulic Controller")).Bold(),
-                GraphView("HydraulicsGraph", new(620, 260)),
-                Paragraph(Term("PhasesHelp")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).Width(280),
-                Row(Button(Term("AllPistons"), () => ui.HydraulicControllerSelectAll(true)),
+        Bar(
+                Column(
+                    Text(Term("Hydraulic Controller")).Bold().AlignText(Align.Start),
+                    Paragraph(Term("PhasesHelp")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start)).Gap(Theme.Tiny).Width(230),
+                GraphView("HydraulicsGraph", new(720, 130)),
+                Node("Operations", Column(
+                        Button(Term("AllPistons"), () => ui.HydraulicControllerSelectAll(true)),
                         Button(Term("NoPistons"), () => ui.HydraulicControllerSelectAll(false)))
-                    .Named("PhaseOperations").Hidden().Bind(out ui.hydraulicsControllerOperationsPanel))
-            .Named("HydraulicsPanel").Colored(Theme.Bar).Pad(Theme.Medium).Gap(Theme.Small).At(Spot.TopLeft, Edge, BelowTopBar).Hidden()
-            .Bind(out ui.hydraulicsController);
+                    .Named("PhaseOperations").Gap(6).Width(130).Hidden().Bind(out ui.hydraulicsControllerOperationsPanel)).Size(130, 102))
+            .Named("HydraulicsPanel").Pad(Theme.Large, Theme.Tiny).At(Spot.Bottom, 0, 104).Hidden().Bind(out ui.hydraulicsController);
 
     /// <summary>A read-only view of the level's event graph.</summary>
     static SceneObject GraphView(string name, Vector2 limit)
     {
         // The graph's first column is some way in from its origin; this evens out the margins.
         var graph = Creator.GraphArt.Canvas(editable: false);
-        var content = Node("GraphContent", Node("Margin", graph).Fill(-32.5f, 0, 32.5f, 0)).At(Spot.Center).Bind(out Widget movable);
+        var content = Node("GraphContent", Node("Margin", graph).Fill(-32.5f, -16, 32.5f, 16)).At(Spot.Center).Bind(out Widget movable);
         return Box(Color.Clear).Named(name).Clipped().With(
             new GraphFrame { content = movable, limit = limit }, new CanvasNodeContainer { nodeEditorCanvas = graph, movableContainer = movable }, content);
     }
