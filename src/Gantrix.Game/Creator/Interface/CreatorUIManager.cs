@@ -150,7 +150,11 @@ public sealed partial class CreatorUIManager : Singleton<CreatorUIManager>
     {
         Canvas.ForceUpdate();
         var (min, max) = (Model.Extent.Min - new Vector2(FramingMargin, 1), Model.Extent.Max + new Vector2(FramingMargin));
-        var area = workArea.ScreenRect;
+        var (area, eventWindow) = (workArea.ScreenRect, nodeEditor.Held<NodeEditorWindow>().Owner.Require<Widget>().ScreenRect);
+
+        // Above the event window too, as long as that leaves half the height.
+        var covered = new Vector2(0, Scalar.Clamp(eventWindow.Max.Y - area.Min.Y, 0, area.Height / 2));
+        area = Rect.FromCenter(area.Center + covered / 2, area.Size - covered);
         var fit = (max - min) / area.Size;
         var size = Scalar.Clamp(MathF.Max(fit.X, fit.Y) * Screen.Height / 2, NearestZoom, FarthestZoom);
         var center = (min + max) / 2 + (Screen.Size / 2 - area.Center) * (2 * size / Screen.Height);
