@@ -94,6 +94,14 @@ public class Texture(int width, int height)
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
+    /// <summary>Several times as fast as <see cref="EncodePng"/>, for a somewhat larger file.</summary>
+    public byte[] EncodePngQuickly()
+    {
+        using var pixels = Image.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        return data.ToArray();
+    }
+
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
     static unsafe Texture? From(SKImage source)

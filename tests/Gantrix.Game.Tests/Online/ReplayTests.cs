@@ -72,6 +72,18 @@ public sealed class ReplayTests : IDisposable
             game.Host.Drag(game.Host.PointOn(marker), game.Host.PointOn(marker) + new Vector2(frames * 2 * 512 / 14f, 0));
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(144)]
+    public void A_second_is_fifteen_frames_on_any_machine(int framesPerSecond)
+    {
+        StartRecording();
+        var before = Recorder.frameCount;
+        game.Host.FramesPerSecond = framesPerSecond;
+        game.Seconds(2);
+        Assert.InRange(Recorder.frameCount - before, 29, 31);
+    }
+
     [Fact]
     public void Nothing_opens_for_a_single_frame_or_after_leaving_and_replays_can_be_switched_off()
     {
@@ -101,9 +113,9 @@ public sealed class ReplayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_won_run_goes_to_the_image_host_the_gallery_and_the_chosen_accounts(bool withBridge)
+    [InlineData(true, 0ul, "level=Easy_001")]
+    [InlineData(false, 7ul, "workshopid=7&level=Workshop%20Item")]
+    public void A_won_run_goes_to_the_image_host_the_gallery_and_the_chosen_accounts(bool withBridge, ulong workshopId, string lastFields)
     {
         CultureInfo.CurrentCulture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator = ",";
@@ -122,6 +134,7 @@ public sealed class ReplayTests : IDisposable
         var figures = FormattableString.Invariant($"maxstress={game.World.GetMaxStressDuringLastSimulationPercentage():F1}")
             + FormattableString.Invariant($"&footprint={game.World.GetFootprintForBridge():F2}&budgetused={game.World.GetBudgetUsed()}");
         game.Await(Editor.IsShowing).Seconds(0.3).Click("ShareReddit").Click("ShareTwitter").Await(() => Editor.saveButton.Interactable);
+        LevelManager.Instance.m_workshopPublishedFileID = workshopId;
         if (!withBridge) game.Click("ReplayIncludeBridge");
 
         game.Click("SaveReplay").Seconds(0.3);
@@ -137,7 +150,7 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal($"image={Uri.EscapeDataString(Convert.ToBase64String(File.ReadAllBytes(Saved[0])))}&album=album", image.Text);
         Assert.Equal("/gallery/create_gallery_item", item.Path);
         Assert.Equal($"imgurid=pic1&steamid=0&build=1.2&type=Win&level=Easy_001&{figures}"
-            + $"{(withBridge ? "&savefile=" + Uri.EscapeDataString(bridge) : "")}&level=Easy_001", item.Text);
+            + $"{(withBridge ? "&savefile=" + Uri.EscapeDataString(bridge) : "")}&{lastFields}", item.Text);
         Assert.Equal(("/api/social/post", "application/vnd.quarrow.v1+json"), (post.Path, post.Headers["Accept"]));
         Assert.Equal("title=Gantrix%20Replay&imgur_id=pic1&twitter=sesame%3Ahushhush&twitter_title=a%26b&reddit=password&reddit_title="
             + Uri.EscapeDataString(title), post.Text);

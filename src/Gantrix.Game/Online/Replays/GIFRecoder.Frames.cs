@@ -46,7 +46,8 @@ public sealed partial class GIFRecoder
         return picture;
     }
 
-    public void Snapshot()
+    /// <param name="frames">How many of the replay's frames this one picture fills.</param>
+    public void Snapshot(int frames = 1)
     {
         var clock = Stopwatch.StartNew();
         var picture = TakeGIFSnapshot(width, height);
@@ -54,14 +55,16 @@ public sealed partial class GIFRecoder
         if (!spareTextures.TryDequeue(out var texture)) texture = new(width, height);
         picture.Rgba.CopyTo(texture.Rgba, 0);
         texture.MarkChanged();
-        var (copying, path) = (clock.Elapsed - drawing, GetFilePathForIndex(TakeNextIndex()));
+        var (copying, paths) = (clock.Elapsed - drawing, new string[frames]);
+        for (var i = 0; i < frames; i++) paths[i] = GetFilePathForIndex(TakeNextIndex());
 
         QueueFileWork(() =>
         {
             LogDuration("Screenshot", drawing);
             LogDuration("Texture stuff", copying);
             clock.Restart();
-            Files.WriteScratch(path, texture.EncodePng());
+            var png = texture.EncodePngQuickly();
+            foreach (var path in paths) Files.WriteScratch(path, png);
             LogDuration("Write PNG", clock.Elapsed);
             spareTextures.Enqueue(texture);
         });

@@ -13,7 +13,7 @@ public sealed partial class GIFRecoder : Singleton<GIFRecoder>
     public bool recording;
 
     WorldBehaviourScript? filmed;
-    float secondsToNextFrame;
+    float framesOwed;
 
     /// <summary>The names are sent to the gallery.</summary>
     public enum ReplayState { Unknown, Fail, Win }
@@ -121,10 +121,11 @@ public sealed partial class GIFRecoder : Singleton<GIFRecoder>
     {
         if (!recording || !IsRecording || Time.Scale == 0) return;
         // As the player sees it, slow motion included, but without the time that a struggling machine drops.
-        secondsToNextFrame -= Time.Delta / Time.Scale;
-        if (secondsToNextFrame > 0) return;
-        secondsToNextFrame = MathF.Max(0, secondsToNextFrame + 1f / frameRate);
-        Snapshot();
+        framesOwed += MathF.Min(Time.Delta / Time.Scale, Time.RealDelta) * frameRate;
+        // More than one where the game draws fewer pictures than the replay has, which would otherwise play too fast.
+        var due = (int)framesOwed;
+        framesOwed -= due;
+        if (due > 0) Snapshot(due);
     }
 
     protected override void OnDestroy()
@@ -152,7 +153,7 @@ public sealed partial class GIFRecoder : Singleton<GIFRecoder>
         SetSaveFile(world.SaveUserProgressToBase64String());
         // The first picture of a new size sets up its buffers on the graphics card. Better now, while the run stands still.
         TakeGIFSnapshot(width, height);
-        (filmed, recording, secondsToNextFrame) = (world, true, 0);
+        (filmed, recording, framesOwed) = (world, true, 1);
         ReplayKitRecordingStarted();
     }
 
