@@ -365,7 +365,11 @@ public sealed partial class WorldBehaviourScript
         }
 
         foreach (var go in Events.GetAllShipsInQueue())
-            AddLabel(Events.GetEventFlagString(go), LabelSpotOn(go.GetInChildren<EventShip>(includeInactive: true)?.ShipObject) ?? go.Position2D);
+        {
+            // In a level built this frame the event has not made its ship yet, and the badge would land in the middle of the bridge.
+            var craft = go.GetInChildren<EventShip>(includeInactive: true)!;
+            AddLabel(Events.GetEventFlagString(go), LabelSpotOn(craft.ShipObject ?? craft.InstantiateShipObject().Owner) ?? go.Position2D);
+        }
         return anyCheckpoint;
 
         static Vector2? LabelSpotOn(SceneObject? craft) =>

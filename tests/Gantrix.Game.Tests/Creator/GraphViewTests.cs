@@ -44,6 +44,13 @@ public class GraphViewTests
     }
 
     [Fact]
+    public void AShipWearsItsBadgeOnTheMasthead()
+    {
+        using var game = TestGame.AtLevel("Medium_004");
+        Assert.InRange(CreatorUIGameSpaceUI.Instance.items.Single(badge => badge.Require<NumberItemFlag>().GetText() == "B").Position.Y, 3, 5);
+    }
+
+    [Fact]
     public void BadgesOnOneSpotAreStacked()
     {
         using var game = TestGame.AtGap();
