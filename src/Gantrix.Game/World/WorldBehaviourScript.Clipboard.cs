@@ -153,6 +153,8 @@ public sealed partial class WorldBehaviourScript
 
     void RotateClipboard(float degrees)
     {
+        // A copy that is a degree off would never fit the place that the lesson has for it.
+        if (TutorialActive) return;
         UI.ShowClipboardDegreeSymbol(clipboardManager.Rotate(degrees));
         AlignClipboardAnchors(true);
     }

@@ -129,8 +129,9 @@ public sealed partial class WorldBehaviourScript
         }
         if (IsIntro && !Settings.IsTrailerModeEnabled()) return false;
 
-        if (Tutorial is not { disableMove: true } && !movingWithSecondary) SetMoveModifier(IsHeld(KeyMapAction.MoveModifier));
-        if (Tutorial is not { disableSelect: true }) SetDeleteModifier(IsHeld(KeyMapAction.DeleteModifier));
+        // A modifier that is down when a tutorial step locks it counts as let go, or it would stick.
+        if (!movingWithSecondary) SetMoveModifier(Tutorial is not { disableMove: true } && IsHeld(KeyMapAction.MoveModifier));
+        SetDeleteModifier(Tutorial is not { disableSelect: true } && IsHeld(KeyMapAction.DeleteModifier));
         if (Tutorial is not { disableUndo: true })
         {
             if (WasPressed(KeyMapAction.UndoKey)) GUIUndo();

@@ -223,6 +223,8 @@ public sealed partial class WorldBehaviourScript
             // A frame later, when the interface has put itself in order.
             if (OnViewerLevel) After(Wait.Frame, UI.SetupForDiroZuzedaViewer);
         }
+        // A lesson has no description whose dismissal would bring the bars in.
+        if (TutorialActive) Hud.ShowInGame();
         LoadFromAutosaveSlot(false);
         PrepareForEditing();
 

@@ -49,7 +49,7 @@ public sealed partial class WorldBehaviourScript
     /// <summary>The tutorial while it is running; its locks count only then.</summary>
     TutorialManager? Tutorial => tutorialManager.Exists() && tutorialManager.tutorialActive ? tutorialManager : null;
 
-    bool TutorialActive => Tutorial != null;
+    public bool TutorialActive => Tutorial != null;
 
     public void SetHighestStress(float val)
     {

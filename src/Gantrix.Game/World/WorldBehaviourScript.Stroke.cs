@@ -161,7 +161,8 @@ public sealed partial class WorldBehaviourScript
         // Only the roads that auto-draw lays keep to round angles; one that is placed goes where it is put.
         if (brushType == BrushType.BrushRoad && IsBeyondReach(start, pointer))
             end = SnapToGrid(AdjustEndPositionOfDrawPathForRoad(start, end), false);
-        return WithinReach(end, start);
+        end = WithinReach(end, start);
+        return Tutorial?.GuideStroke(start, end) ?? end;
     }
 
     void BeginStroke(Vector2 pointer)

@@ -15,9 +15,11 @@ public sealed partial class WorldBehaviourScript
         if (GetSaveParametersForGameObject(go) is { } record) UndoQueue.AppendUndoElement(new(record), kind);
     }
 
+    public bool UndoLocked => Tutorial is { disableUndo: true };
+
     public void GUIUndo()
     {
-        if (!PrepareForReplay(Tutorial is { disableUndo: true })) return;
+        if (!PrepareForReplay(UndoLocked)) return;
         Undo(true);
         RemoveOrphanAnchors(false);
         Messenger.Broadcast(StaticStrings.Undo);

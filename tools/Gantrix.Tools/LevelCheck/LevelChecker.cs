@@ -17,7 +17,7 @@ sealed class LevelChecker(string name, CheckOptions options)
     const float HastySpeed = 3, HastyFps = 10;
 
     // These teach that a road needs help, and may be lenient about it.
-    static readonly string[] FirstLevels = ["Easy_001", "Easy_002", "Easy_003"];
+    static readonly string[] FirstLevels = ["Tutorial_01", "Easy_001", "Easy_002", "Easy_003"];
 
     readonly List<string> faults = [];
 

@@ -36,7 +36,8 @@ static class LevelsCommand
     static List<string> Expand(List<string> names)
     {
         using var host = new ScriptedHost();
-        var campaign = LevelCatalogue.Build().Where(level => LevelCatalogue.Worlds.Contains(level.levelCategory)).ToList();
+        var campaign = LevelCatalogue.Build().Where(level => level.levelCategory == LevelManager.LevelCategory.Tutorial
+            || LevelCatalogue.Worlds.Contains(level.levelCategory)).ToList();
         if (names.Count == 0) return campaign.ConvertAll(level => level.levelName);
         return [.. names.SelectMany(name => campaign.Where(level => $"{level.levelCategory}" == name).Select(level => level.levelName).DefaultIfEmpty(name)).Distinct()];
     }

@@ -32,6 +32,7 @@ sealed class Trial : IDisposable
         LevelManager.Instance.LoadLevelByName(levelName);
         host.Frames(3);
         if (World.levelParameters is { isIntro: true }) return;
+        World.tutorialManager?.Abandon();
         DesktopUIManager.Instance.HideLevelDescription();
         host.Until(() => !World.cameraAnimating, seconds: 5);
     }

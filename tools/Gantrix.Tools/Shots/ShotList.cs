@@ -30,7 +30,8 @@ static partial class ShotList
     {
         if (Array.Find(Screens, screen => screen.Name == name).Show is not { } show)
         {
-            TakeLevel(name, host, save);
+            if (LevelManager.Instance.GetLevelByName(name)?.levelCategory == LevelManager.LevelCategory.Tutorial) TakeLesson(name, host, save);
+            else TakeLevel(name, host, save);
             return;
         }
         show(host);

@@ -8,6 +8,7 @@ public sealed partial class DesktopUIManager
     public SceneObject selectionPanel = null!, clipboardPanel = null!, pistonRatePanel = null!;
     public Button selectCopy = null!, selectCut = null!, selectDelete = null!, selectClose = null!;
     public Button clipboardPaste = null!, clipboardFlipH = null!, clipboardFlipV = null!, clipboardClose = null!;
+    public Button clipboardRotateLeft = null!, clipboardRotateRight = null!;
     public Label clipboardDegrees = null!;
     public SceneObject hydraulicsController = null!, hydraulicsControllerOperationsPanel = null!;
 

@@ -51,8 +51,8 @@ public sealed partial class DesktopUIManager
             Controller.InterruptDrawing();
             Controller.InterruptPasting(false);
         }
-        else if (Controller.SelectedObjectsCount() > 0) Controller.DeselectAllObjects();
-        else if (Controller.pasting) Controller.InterruptPasting(false);
+        else if (Controller.SelectedObjectsCount() > 0 && selectClose.Interactable) Controller.DeselectAllObjects();
+        else if (Controller.pasting && clipboardClose.Interactable) Controller.InterruptPasting(false);
         else if (!topBar.Active) return;
         else if (optionsDropdownButton.IsOpen()) ShowExitToMainMenuPanel(true);
         else optionsDropdownButton.ToggleToState(true);

@@ -158,7 +158,7 @@ public sealed partial class DesktopUIManager
 
     public void UpdateUndoRedoState()
     {
-        toolUndo.Interactable = UndoQueueBehaviourScript.Instance.AnythingLeftToUndo();
+        toolUndo.Interactable = !Controller.UndoLocked && UndoQueueBehaviourScript.Instance.AnythingLeftToUndo();
         toolRedo.Interactable = UndoQueueBehaviourScript.Instance.AnythingLeftToRedo();
     }
 

@@ -44,7 +44,21 @@ public sealed partial class DesktopUIManager
     {
         foreach (var button in (ReadOnlySpan<Button>)[optionSave, optionLoad, toolClear, optionAutoTriangulate, optionAutoDraw])
             button.Interactable = !enabled;
+        clipboardRotateLeft.Interactable = clipboardRotateRight.Interactable = !enabled;
         toolUndo.Interactable = !enabled && UndoQueueBehaviourScript.Instance.AnythingLeftToUndo();
+    }
+
+    /// <summary>A lesson hands over to the next level without a scene load, and must leave nothing locked or dimmed.</summary>
+    public void ReleaseTutorialLocks()
+    {
+        ToggleBackToTitle(true);
+        ToggleInfoButton(true);
+        ReadOnlySpan<Button> always = [buttonStart, toolSelect, toolMove, selectClose, clipboardClose, clipboardPaste, clipboardFlipH, clipboardFlipV];
+        foreach (var button in always) button.SetState(true);
+
+        // Whether these work is the level's or the tracer's to say.
+        foreach (var button in GetToolLabels(onlyMaterials: true).Concat([toolLineTracer, lineTracerTangents, lineTracerShapes, lineTracerFlip, lineTracerClear]))
+            button.Owner.Get<OutlineButton>()?.SetTextEnabled(true);
     }
 
     public void SetBrushState(BrushType brushType, bool enabled) => ButtonFor(brushType)?.SetState(enabled);

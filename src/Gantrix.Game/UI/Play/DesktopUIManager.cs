@@ -43,8 +43,6 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
     /// <summary>Back to how the interface looks when a level begins.</summary>
     public void ResetToDefaults()
     {
-        ToggleBackToTitle(true);
-        ToggleInfoButton(true);
         ShowRunButtons(running: false);
         ResetTimeModifiers();
         SelectRoad();
@@ -57,10 +55,8 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
             StreamerPanel?.ClearSuggestions();
             StreamerPanel?.ClearHistory();
         }
-        ToggleSelectionClose(true);
-        ToggleClipboardClose(true);
-        SetClipboardFlipHorizontalEnabled(true);
-        SetClipboardFlipVerticalEnabled(true);
+        // In a new scene this comes after a lesson has set its first locks.
+        if (!Controller.TutorialActive) ReleaseTutorialLocks();
     }
 
     public void UpdateLevelInfoButton() => levelInfoButton.Interactable = optionLoad.Interactable = optionSave.Interactable = !InTutorial;

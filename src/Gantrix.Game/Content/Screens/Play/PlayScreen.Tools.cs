@@ -88,9 +88,11 @@ public sealed partial class PlayScreen
                 SideButton("Flip Vertical", Icons.FlipVertical, ui.ClipboardFlipVertical).Tip("Flip Vertical")
                     .Hotkey(KeyAction.ClipboardFlipVertical).Bind(out ui.clipboardFlipV),
                 Row(
-                    HeldButton("RotateLeft", Icons.RotateLeft, ui.ClipboardRotateLeftPressed, ui.ClipboardRotateLeftUnpressed),
+                    HeldButton("RotateLeft", Icons.RotateLeft, ui.ClipboardRotateLeftPressed, ui.ClipboardRotateLeftUnpressed)
+                        .Bind(out ui.clipboardRotateLeft),
                     Node("Angle", Text("").Named("Degrees").Bold().Fill().Hidden().Bind(out ui.clipboardDegrees)).Height(42).Grow(),
-                    HeldButton("RotateRight", Icons.RotateRight, ui.ClipboardRotateRightPressed, ui.ClipboardRotateRightUnpressed)).Gap(Theme.Tiny),
+                    HeldButton("RotateRight", Icons.RotateRight, ui.ClipboardRotateRightPressed, ui.ClipboardRotateRightUnpressed)
+                        .Bind(out ui.clipboardRotateRight)).Gap(Theme.Tiny),
                 SideButton("Done", Icons.Close, ui.ClipboardClose).Tip("StopPasting").Hotkey("Esc").Bind(out ui.clipboardClose))
             .Bind(out ui.clipboardPanel);
 

@@ -1,4 +1,0 @@
-namespace Gantrix.Game.UI.Tutorial
-{
-    public partial class TutorialManager : Singleton<TutorialManager>;
-}

@@ -1,7 +1,0 @@
-namespace Gantrix.Game.UI
-{
-    public partial class TutorialSplitJointChooser : Component
-    {
-        public void Cycle() { }
-    }
-}
