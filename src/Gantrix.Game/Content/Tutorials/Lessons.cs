@@ -77,7 +77,8 @@ public static class Lessons
         var piston = Chain((1, -2), (2, 0));
         return
         [
-            Pick("LessonPickPiston", BrushPiston).WithoutEventLetters().Given(BrushRoad, Deck(12)).Given(BrushSegment, leaf),
+            Pick("LessonPickPiston", BrushPiston).View((6, 0.75f), 6.75f).WithoutEventLetters()
+                .Given(BrushRoad, Deck(12)).Given(BrushSegment, leaf),
             Draw("LessonPiston", BrushPiston, piston).Rings((2, 0)).Hand((1, -2), (2, 0)),
             Handle("LessonExtend").NoBuilding().Hand((1.5f, -1), (2.5f, 1), out var pull)
                 .And(new TutorialEventWaitForPistonExtension { demonstration = pull }),
