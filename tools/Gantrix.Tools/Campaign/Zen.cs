@@ -12,7 +12,7 @@ static class Zen
 {
     public static void Zen_01(LevelPlan l, BridgePlan b)
     {
-        l.Title("One Brush", "The heaviest vehicle of all, and nothing to build with but road. Where can a truss of tarmac go without blocking the way?");
+        l.Title("One Brush", "The heaviest vehicle, and nothing to build with but road. Where can a truss of it go without blocking the way?");
         l.Banks(12, left: 1, right: 1, looks: (0, 3)).CliffAnchors(3).Materials(wood: 0).Budget(13000);
         l.Drive(WreckingBall, from: (-3.5, 1), to: (17, 1));
 
@@ -74,18 +74,16 @@ static class Zen
 
     public static void Zen_05(LevelPlan l, BridgePlan b)
     {
-        l.Title("One Hand Clapping", "Two leaves have to open, and there is one piston. Where can it pull on both?");
-        l.Banks(16, looks: (3, 0)).Balloon((8, 6.75), 0.4).Materials(road: 8, steel: Any, pistons: 1, rope: Any).Budget(15500);
-        l.Hydraulics();
-        l.Sail(ContainerShip);
-        l.Hydraulics();
-        l.Drive(Taxi);
+        l.Title("Scales", "The only anchor hangs from a balloon, and not over the middle. What keeps a bridge level when nothing holds its ends?");
+        l.Banks(16.5, looks: (0, 5), anchored: false).Balloon((7.75, 6), 0.6).Materials(road: 8, rope: 2).Budget(15500);
+        var left = l.Drive(TukTuk, to: (6.5, 0));
+        l.Drive(TukTuk, from: (19.5, 0), to: (9, 0)).With(left);
 
-        b.Truss(b.Road(l.Left, (8, 0)), 1.25);
-        b.Rope((6, 0), (8, 2.75));
-        b.Mirror();
-        b.Piston((8, 6.75), (8, 2.75), 0.5);
-        b.Split((8, 0));
+        var tips = b.Truss(b.Road((0.25, 0), (16.25, 0)), 1.25);
+        b.Rope(tips[1], (7.75, 6), tips[5]);
+        b.Truss(tips[..2], 1);
+        b.Wood((0.25, 0), (0.25, 1.25), tips[0]);
+        b.Wood((0.25, 1.25), (1, 2.25), tips[0]);
     }
 
     public static void Zen_06(LevelPlan l, BridgePlan b)
@@ -184,16 +182,23 @@ static class Zen
 
     public static void Zen_11(LevelPlan l, BridgePlan b)
     {
-        l.Title("Scales", "The only anchor hangs from a balloon, and not over the middle. What keeps a bridge level when nothing holds its ends?");
-        l.Banks(16.5, looks: (0, 5), anchored: false).Balloon((7.75, 6), 0.6).Materials(road: 8, rope: 2).Budget(15500);
-        var left = l.Drive(TukTuk, to: (6.5, 0));
-        l.Drive(TukTuk, from: (19.5, 0), to: (9, 0)).With(left);
+        l.Title("One Hand Clapping", "One leaf must rise for the tug as the other sinks for the blimp, on one piston. What turns an up into a down?");
+        l.Banks(12, looks: (3, 0)).Anchors((0, -2)).Balloon((5, 4.75), 0.4).Budget(16000);
+        l.Materials(road: 6, steel: Any, pistons: 1, rope: Any);
+        l.Hydraulics();
+        var tug = l.Sail(TugBoatSmall, 4.5);
+        l.Fly(Blimp, (9.25, 1.85)).With(tug);
+        l.Hydraulics();
+        l.Drive(Taxi);
 
-        var tips = b.Truss(b.Road((0.25, 0), (16.25, 0)), 1.25);
-        b.Rope(tips[1], (7.75, 6), tips[5]);
-        b.Truss(tips[..2], 1);
-        b.Wood((0.25, 0), (0.25, 1.25), tips[0]);
-        b.Wood((0.25, 1.25), (1, 2.25), tips[0]);
+        b.Truss(b.Road(l.Left, (6, 0)), 1);
+        b.Truss(b.Road((6, 0), l.Right), -1);
+        b.Piston((0, -2), (2, 0), 1.16);
+        b.Split((6, 0), (7, -1), (8, 0), (7, 3.75));
+
+        b.Steel((5, 4.75), (3, 3.75), (7, 3.75), (5, 4.75));
+        b.Rope((3, 3.75), (4, 0));
+        b.Rope((7, 3.75), (6, 0));
     }
 
     public static void Zen_12(LevelPlan l, BridgePlan b)
@@ -265,7 +270,7 @@ static class Zen
         l.Hydraulics();
         var heavy = l.Drive(WreckingBall, from: (-1, 0), to: (43, 0));
         l.Drive(StationWagon, from: (-4.5, 0), to: (38, 0)).With(heavy).Delay(13);
-        l.Fly(Blimp, (20, 8.5)).With(heavy).Delay(10);
+        l.Fly(Blimp, (20, 7.5)).With(heavy).Delay(10);
 
         var approach = b.Truss(b.Road((4, 0), (14, 0)), 1.75, Wood, Steel);
         b.Steel((14, -1.5), (14, 0), (14, 4), approach[^2]);
