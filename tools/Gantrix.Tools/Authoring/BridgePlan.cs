@@ -34,6 +34,14 @@ sealed class BridgePlan(LevelPlan level)
 
     public P[] Cable(params P[] points) => Lay(Stuff.Cable, points);
 
+    /// <summary>Wood from each point to the next, or steel where wood does not reach.</summary>
+    public P[] Beams(params P[] points)
+    {
+        var reach = BaseConnectingPiece.MaxObjectLengthForType(BaseGamePiece.ObjectType.Segment);
+        foreach (var (a, b) in Pairs(points)) Lay(a.DistanceTo(b) <= reach ? Stuff.Wood : Stuff.Steel, a, b);
+        return points;
+    }
+
     /// <summary>One piece from each point to the next.</summary>
     public P[] Lay(Stuff stuff, params P[] points)
     {
