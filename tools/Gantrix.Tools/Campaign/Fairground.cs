@@ -11,7 +11,7 @@ static class Fairground
     public static void Fairground_01(LevelPlan l, BridgePlan b)
     {
         l.Title("Roll Up, Roll Up", "The truck has to nose a giant ball across ahead of it. What does a bridge for one make of two?");
-        l.Banks(10, looks: (0, 1)).Shape((-1.5, 1.11), Disc(1, 32), mass: 30).Bricks((20.5, 0), 1, 1.5).Materials(steel: Any);
+        l.Banks(10, looks: (0, 1)).Shape((-1.5, 1.11), Disc(1, 32), mass: 30).Bricks((20.5, 0), 1, 1.5).Materials(steel: Any).Budget(10000);
         l.Drive(IceCreamTruck, from: (-4.5, 0));
 
         var tips = b.Truss(b.Deck(), 1.75);
@@ -34,7 +34,7 @@ static class Fairground
     public static void Fairground_03(LevelPlan l, BridgePlan b)
     {
         l.Title("Walk the Plank", "Three roads for sixteen metres, and two loose planks about to drop. What can they come to rest on?");
-        l.Banks(16, looks: (4, 5)).CliffAnchors(1.5).Pier(8).Anchors((7.25, -2), (8.75, -2)).Materials(road: 3);
+        l.Banks(16, looks: (4, 5)).CliffAnchors(1.5).Pier(8).Anchors((7.25, -2), (8.75, -2)).Materials(road: 3).Budget(4500);
         l.Shape((4.25, 0.4), Plank(6.5), mass: 10).Shape((11.75, 0.4), Plank(6.5), mass: 10);
         l.Drive(MonsterTruck, speed: 0.7);
 
@@ -98,7 +98,7 @@ static class Fairground
 
         var tips = b.Truss(b.Road((0, 0), (6, 0)), 1.75);
         b.Steel((0, -2), (2, 0));
-        b.Road((5, 3.5), (6, 3));
+        if (K("c", 1) > 0) b.Road((5, 3.5), (6, 3));
         b.Wood((5, 3.5), tips[2], (6, 3));
         b.Mirror();
         b.Steel(tips[2], (7, 1.75));
@@ -107,15 +107,15 @@ static class Fairground
     public static void Fairground_08(LevelPlan l, BridgePlan b)
     {
         l.Title("Two Buses Long", "The rider clears the buses, and then they drive home. Can one span be his landing and their bridge?");
-        l.Banks(20, left: 1.5, looks: (98, 3)).Island(4, 8).Pier(17, top: -1.75).Bricks((31.5, 0), 1, 1.5).Materials(road: 6, steel: Any);
-        l.Drive(Chopper, from: (-10, 1.5), to: (26, 0), speed: 2.3);
+        l.Banks(20, left: 1.5, looks: (98, 3)).Island(4, 8).Pier(K("p", 17), top: -1.75).Bricks((31.5, 0), 1, 1.5).Materials(road: 6, steel: Any);
+        l.Drive(Chopper, from: (-10, 1.5), to: (26, 0), speed: K("s", 2.3));
         l.Drive(SchoolBus, from: (10, 0), to: (27.5, 0));
         l.Drive(SchoolBus, from: (6, 0), to: (23.5, 0));
 
-        var ramp = b.Road((0, 1.5), (1.9, 1.75), (3.75, 2.5));
+        var ramp = b.Road((0, 1.5), (1.9, 1.75), (3.75, K("b", 2.5)));
         b.Beams(ramp[1], (4, 0), ramp[2]);
         var deck = b.Road((12, 0), (20, 0));
-        b.Fan(Steel, (17, -1.75), deck[1..^1]);
+        b.Fan(Steel, (K("p", 17), -1.75), deck[1..^1]);
         b.Steel(deck[2..]);
     }
 
@@ -138,7 +138,7 @@ static class Fairground
     {
         l.Title("Helter-Skelter", "Down the tower in three flights, turning twice. How does a car leave a landing by the side it came in?");
         l.Banks(16, left: 7, looks: (0, 4)).Platform(10, 15, 4).Platform(0.5, 5, 1).Anchors((0, 5), (16, -2)).Pier(10.5, top: -1.25).Materials(steel: Any);
-        var car = l.Drive(Car, from: (-3, 7), inOrder: true);
+        var car = l.Drive(K("v", 0) > 0 ? Compact : Car, from: (-3, 7), inOrder: true);
         l.Resume(l.Stop(car, (13.5, 4), reverse: true));
         l.Resume(l.Stop(car, (2, 1), reverse: true));
 
@@ -146,9 +146,9 @@ static class Fairground
         var tips = b.Truss(top, -1.25);
         b.Wood((0, 5), tips[0]);
         b.Beams(tips[^1], (10, 4), top[^1]);
-        var middle = b.Road((10, 4), (6.5, 2.75));
-        b.Beams(middle[2], (8.5, 2), middle[1]);
-        b.Beams((8.5, 2), (10, 4));
+        var middle = b.Road((10, 4), (8.5, K("a", 3)), (K("x", 6.75), K("b", 2.5)));
+        b.Beams(middle[2], (8.25, 1.75), middle[1]);
+        b.Beams((8.25, 1.75), (10, 4));
         b.Beams(middle[2], (5, 1));
         var bottom = b.Road((5, 1), (10.5, 0.25), (16, 0));
         b.Truss(bottom[..4], -1);
@@ -227,7 +227,7 @@ static class Fairground
         var runIn = b.Road((0, 4), (4, 4), (5.75, 4.25));
         b.Beams(runIn[1], (0, 2), (3, 2.5), runIn[1]);
         b.Beams(runIn[2], (3, 2.5), runIn[3]);
-        var runOut = b.Road((5.75, 2.5), (6.5, 0.75), (7.5, -0.25), (9.5, -0.75), (11.25, -0.75), (13, -0.5), (14.75, -0.25), (16.5, 0), (18, 0));
+        var runOut = b.Road((5.75, 2.5), (6.5, K("b", 0.75)), (7.5, K("d", -0.25)), (9.25, K("e", -0.75)), (11.25, -0.75), (13, -0.5), (14.75, -0.25), (16.5, 0), (18, 0));
         b.Steel(runOut[..4]);
         b.Steel((3, 2.5), runOut[0]);
         b.Fan(Steel, (7, -2), runOut[1..4]);
