@@ -17,6 +17,9 @@ public sealed class AuthoredScene
     [JsonConverter(typeof(Vector3Converter))] public Vector3 playModeCamera;
     public float playModeCameraSize;
 
+    /// <summary>For a level with more to show than its gap.</summary>
+    public OpeningView? openingView;
+
     /// <summary>Introduced with a panel when the player first comes here.</summary>
     [JsonProperty(ItemConverterType = typeof(StringEnumConverter))] public UnlockablesManager.UnlockableTitle[]? unlocks;
 
@@ -29,6 +32,7 @@ public sealed class AuthoredScene
         var parameters = level.levelParameters;
         (parameters.isTutorial, parameters.isIntro, parameters.isSandbox) = (scene.isTutorial, scene.isIntro, scene.isSandbox);
         (parameters.playModeCamera, parameters.playModeCameraSize) = (scene.playModeCamera, scene.playModeCameraSize);
+        parameters.openingView = scene.openingView;
         var row = LevelManager.Instance.GetLevelByName(levelName);
         (parameters.levelDescription, parameters.vehiclesDescription) = (row?.displayName, row?.description);
         foreach (var title in scene.unlocks ?? []) UnlockReveal.Draft(title).Spawn(level.layoutContainer);

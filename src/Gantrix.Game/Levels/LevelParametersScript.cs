@@ -28,6 +28,7 @@ public sealed class LevelParametersScript : Component
     /// <summary>The view of an intro level; the zero vector leaves it to the world controller.</summary>
     public Vector3 playModeCamera;
     public float playModeCameraSize;
+    public OpeningView? openingView;
     public bool addAll;
 
     /// <summary>Has the world controller take a run's view from the three "cameraPlay" values instead of computing it.</summary>

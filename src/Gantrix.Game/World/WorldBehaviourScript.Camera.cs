@@ -164,8 +164,14 @@ public sealed partial class WorldBehaviourScript
     /// <param name="drop">How far the view is lowered, as a share of its size.</param>
     (Vector3 Position, float Size) DefaultEditingFrame(float drop)
     {
-        var size = worldBoundRight * 0.5f / Screen.Aspect;
-        return (new(RightmostTerrainX * 0.5f, size - 4.9f - size * drop, EditingCameraDepth), size);
+        var (middle, size) = (RightmostTerrainX * 0.5f, worldBoundRight * 0.5f / Screen.Aspect);
+        if (levelParameters?.openingView is { } view)
+        {
+            // The budget bar covers the top tenth of the screen.
+            middle = (view.Left + view.Right) / 2;
+            size = MathF.Max((view.Right - middle) / Screen.Aspect, (view.Top + 4.9f) / (1.8f - drop));
+        }
+        return (new(middle, size - 4.9f - size * drop, EditingCameraDepth), size);
     }
 
     Vector3 SideViewPosition(float shift) =>

@@ -140,6 +140,13 @@ sealed partial class LevelPlan(Theme theme)
         return this;
     }
 
+    /// <summary>Opens on at least this much. Without this: 6 m of each bank, and whatever height that leaves.</summary>
+    public LevelPlan View(double top = 0, double left = -6, double? right = null)
+    {
+        Scene.openingView = new((float)left, (float)(right ?? Right.X + 6), (float)top);
+        return this;
+    }
+
     /// <summary>The level's file and its catalogue entry. Call it once.</summary>
     public (string Text, LevelCatalogue.Title Title) Write(BridgePlan solution)
     {
