@@ -18,7 +18,7 @@ public sealed class LineRenderer(params IEnumerable<Vector3> points) : Renderer
     /// <summary>Joins the last point to the first.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>In pixels.</summary>
+    /// <summary>In pixels, which like those of the dashes grow with a view larger than 1280 by 720.</summary>
     public float Width { get; set; } = 2;
 
     /// <summary>The length of a dash in pixels; 0 for a solid line.</summary>

@@ -120,5 +120,7 @@ public sealed class AnchorEditorHoverEffect : Component
 {
     public required SceneObject hoverEffect;
 
+    public void Play() => hoverEffect.Active = true;
+
     public void Stop() => hoverEffect.Active = false;
 }

@@ -68,7 +68,7 @@ public sealed class ArcTracer : Component
     {
         arcTracerVectorLine.Enabled = closestPointNode.Active = dragging = false;
         ShowHandles(false);
-        ShowNodes([]);
+        ResetNodes([]);
     }
 
     public void TraceNodes()
@@ -161,7 +161,7 @@ public sealed class ArcTracer : Component
     public void BeginDragHandle(PointerEvent e)
     {
         dragging = true;
-        ShowNodes([]);
+        ResetNodes([]);
         lengthInfoBox.Active = false;
     }
 
@@ -211,7 +211,7 @@ public sealed class ArcTracer : Component
     void UpdateArcTracerLine()
     {
         var curve = Curve;
-        chordLength = curve.Length();
+        chordLength = curve.CalculateChordLength();
         var count = Math.Clamp((int)MathF.Round(chordLength) * 8, 2, 8 * MostNodes);
         arcTracerVectorLine.Points.Clear();
         for (var i = 0; i < count; i++) arcTracerVectorLine.Points.Add(curve.PointAt(i / (count - 1f)).WithZ(Depth));
@@ -228,10 +228,13 @@ public sealed class ArcTracer : Component
     void SetDensity(int count)
     {
         density = Math.Clamp(count, 2, MostNodes);
-        ShowNodes(arcTracerVectorLine.Enabled ? Curve.EvenPoints(density) : []);
+        ResetNodes(arcTracerVectorLine.Enabled ? Babylon() : []);
     }
 
-    void ShowNodes(PositionT[] positions)
+    /// <summary>Where the markers go: at equal distances, found by repeated averaging.</summary>
+    PositionT[] Babylon() => Curve.EvenPoints(density);
+
+    void ResetNodes(PositionT[] positions)
     {
         posT = positions;
         foreach (var spare in nodes.Skip(positions.Length)) spare.DestroyNow();

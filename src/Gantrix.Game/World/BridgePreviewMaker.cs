@@ -6,6 +6,12 @@ namespace Gantrix.Game.World;
 /// <summary>Draws a saved bridge as dots and lines into a small picture, in a corner of the scene that no other camera sees.</summary>
 public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
 {
+    /// <summary>On a dot, so that the lines can find their ends.</summary>
+    public sealed class PreviewMockAnchor : Component
+    {
+        public int id;
+    }
+
     public const int width = 512, height = 288;
 
     static readonly int PreviewLayer = Layers.Named("BridgePreview");
@@ -40,9 +46,9 @@ public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
 
     protected override void OnCreate() => Owner.KeepAcrossLoads();
 
-    static Vector3 PositionForAnchor(Dictionary<int, Vector2> anchors, int id)
+    static Vector3 PositionForAnchor(List<PreviewMockAnchor> anchors, int id)
     {
-        if (anchors.TryGetValue(id, out var position)) return position.WithZ(5);
+        if (anchors.Find(anchor => anchor.id == id) is { } dot) return dot.Owner.LocalPosition + Vector3.UnitZ;
         Log.Warning($"Can't find anchor {id}");
         return Vector3.Zero;
     }
@@ -61,13 +67,13 @@ public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
 
     IEnumerable<SceneObject> MakeStuff(List<ObjectSaveParameters> records)
     {
-        var anchors = new Dictionary<int, Vector2>();
+        var anchors = new List<PreviewMockAnchor>();
         foreach (var record in records)
         {
             if (record.objectType == ObjectType.Anchor)
             {
-                anchors.TryAdd(record.id, record.origin);
-                var dot = anchorObject.Draft();
+                anchors.Add(new() { id = record.id });
+                var dot = anchorObject.Draft().With(anchors[^1]);
                 dot.LocalPosition = record.origin.WithZ(4);
                 if (!record.isKinematic) dot.Require<SpriteRenderer>().Color = colorFreeAnchor;
                 yield return dot;

@@ -9,7 +9,7 @@ public readonly record struct TracerCurve(Vector2 A, Vector2 B, Vector2 HandleA,
     /// <summary>A curve that doubles back may have no even spacing at all.</summary>
     const int MostSpacingPasses = 2000;
 
-    public bool IsStraight => HandleA.LengthSquared() < 1e-10f && HandleB.LengthSquared() < 1e-10f;
+    public bool IsStraightLine => HandleA.LengthSquared() < 1e-10f && HandleB.LengthSquared() < 1e-10f;
 
     /// <param name="sag">How far below the middle the handles aim, as a share of the span.</param>
     /// <param name="tension">How much of the way there they go.</param>
@@ -27,10 +27,10 @@ public readonly record struct TracerCurve(Vector2 A, Vector2 B, Vector2 HandleA,
         return s * s * s * A + 3 * s * s * t * (A + HandleA) + 3 * s * t * t * (B + HandleB) + t * t * t * B;
     }
 
-    public float Length()
+    public float CalculateChordLength()
     {
         const int Steps = 256;
-        if (IsStraight) return Vector2.Distance(A, B);
+        if (IsStraightLine) return Vector2.Distance(A, B);
         var length = 0f;
         for (var i = 0; i < Steps; i++) length += Vector2.Distance(PointAt((float)i / Steps), PointAt((i + 1f) / Steps));
         return length;
@@ -67,7 +67,7 @@ public readonly record struct TracerCurve(Vector2 A, Vector2 B, Vector2 HandleA,
         }
 
         var even = new ArcTracer.PositionT[count];
-        for (var i = 0; i < count; i++) even[i] = new(IsStraight ? A + (B - A) * i / (count - 1) : points[i], t[i]);
+        for (var i = 0; i < count; i++) even[i] = new(IsStraightLine ? A + (B - A) * i / (count - 1) : points[i], t[i]);
         return even;
     }
 }

@@ -184,7 +184,11 @@ public sealed partial class WorldBehaviourScript
         if (!IsUnset(oldSimCameraPos) && oldSimCameraSize != 0) return (oldSimCameraPos, oldSimCameraRot, oldSimCameraSize);
         if (levelParameters is { isIntro: true } intro && !IsUnset(intro.playModeCamera))
             return (intro.playModeCamera, SimulationTilt, intro.playModeCameraSize + (1 / Screen.Aspect / 0.56f - 1) * 10);
-        return (SideViewPosition(6.73f), SimulationTilt, 10);
+
+        // Further back only where the span and the ends of its banks would not fit the window.
+        const float Banks = 7;
+        var halfWidth = (RightmostTerrainX + Banks) / 2 * MathF.Cos(SimulationTilt.Y / Scalar.RadiansToDegrees);
+        return (SideViewPosition(6.73f), SimulationTilt, MathF.Max(10, halfWidth / Screen.Aspect));
     }
 
     void FadeSceneryTo(float contrast, float duration)

@@ -1,11 +1,10 @@
-using UndoKind = Gantrix.Game.World.UndoQueueBehaviourScript.UndoOperationType;
-
 namespace Gantrix.Game.World;
 
 // One finger, or the mouse's draw button, from press to release. Positions are on the building plane unless they say otherwise.
 public sealed partial class WorldBehaviourScript
 {
     const float SmallestBox = 0.1f;
+    const float ClickPixels = 4;
     const float BoxDepth = -20;
 
     /// <summary>A press on the world has not been released yet.</summary>
@@ -14,7 +13,13 @@ public sealed partial class WorldBehaviourScript
     /// <summary>It has become a drag.</summary>
     bool gestureMoved;
 
+    /// <summary>It took hold of something. Should that be interrupted, the rest of the drag must not throw the view about.</summary>
+    bool gestureHolds;
+
     Vector2 lastDragPoint;
+
+    /// <summary>The held anchor's record until it first moves: a mere click on it is no step to undo.</summary>
+    ObjectSaveParameters? beforeMove;
 
     void TakeOneFinger(Touch touch)
     {
@@ -25,6 +30,7 @@ public sealed partial class WorldBehaviourScript
             if (IsOverInterface(touch.Position) || EventSystem.Selected != null) return;
             BeginGesture(touch.Position);
             Press(pointer);
+            gestureHolds = drawing || tracing || pasting || selectedPistonSlider != null;
         }
         else if (!gestureActive)
         {
@@ -40,6 +46,8 @@ public sealed partial class WorldBehaviourScript
         }
         else if (touch.Phase == TouchPhase.Ended)
         {
+            // The last stretch of a quick drag comes in one frame with its release.
+            if (touch.Delta != Vector2.Zero && gestureMoved) Drag(pointer, touch.Position);
             Release(pointer, touch.TapCount);
         }
         else if (touch.Phase == TouchPhase.Moved || (gestureMoved && pointer != lastDragPoint))
@@ -112,7 +120,7 @@ public sealed partial class WorldBehaviourScript
             prevTouchPosition = snapped;
             RefreshSpendingAfterFrame();
         }
-        else
+        else if (!gestureHolds)
         {
             PanWithOneFinger(screenPosition);
         }
@@ -212,9 +220,9 @@ public sealed partial class WorldBehaviourScript
     void BeginMove(Vector2 pointer)
     {
         selectedAnchor = FindClosestMovableObject(pointer, 0);
-        if (selectedAnchor?.Get<AnchorBehaviourScript>() == null) return;
-        StartNewUndoOperation();
-        AddUndoOperationToQueue(UndoKind.Move, selectedAnchor);
+        if (selectedAnchor?.Get<AnchorBehaviourScript>() is not { } anchor) return;
+        anchor.lastMoveAttemptPosition = anchor.origin;
+        beforeMove = anchor.GetSaveParameters();
         drawingStartedWithMove = drawing = movingWithSecondary = movingAchorActivated = true;
         HideStrokeLines();
         UI.HideLiveMeasure();
@@ -226,6 +234,12 @@ public sealed partial class WorldBehaviourScript
     void DragAnchor(Vector2 pointer)
     {
         if (!AttemptAnchorMoveToPosition(SnapToGrid(pointer + moveOffset, false))) return;
+        if (beforeMove != null)
+        {
+            StartNewUndoOperation();
+            UndoQueue.MovedGameObject(beforeMove);
+            beforeMove = null;
+        }
         ShowCrossHairAt(selectedAnchor!.Position2D);
         UpdateJointsWithinReachOutines();
     }
@@ -253,10 +267,18 @@ public sealed partial class WorldBehaviourScript
     void FinishBox(Vector2 corner)
     {
         deleteBoxGameObject.Active = false;
-        if (Vector2.Distance(corner, deleteBoxOrigin) < SmallestBox) corner += new Vector2(SmallestBox);
-        if (Tutorial is not { disableSelect: true }) SelectObjectsInArea(deleteBoxOrigin, corner, TutorialActive);
+        if (Tutorial is not { disableSelect: true }) SelectFrom(deleteBoxOrigin, corner);
         RemoveOrphanAnchors(true);
         Messenger.Broadcast(StaticStrings.CheckTutorialStepSelectArea);
+    }
+
+    /// <summary>A click takes what is close around it, however thin that is drawn. On nothing it lets go of the selection.</summary>
+    void SelectFrom(Vector2 origin, Vector2 corner)
+    {
+        var slack = MathF.Max(SmallestBox / 2, ClickPixels * UnitsPerPixel);
+        var isClick = Vector2.Distance(origin, corner) < 2 * slack;
+        if (isClick) (origin, corner) = (origin - new Vector2(slack), origin + new Vector2(slack));
+        SelectObjectsInArea(origin, corner, TutorialActive || (isClick && FindAllSelectableObjectsInArea(origin, corner).Count == 0));
     }
 
     void GrabHandleAt(Vector2 pointer)
@@ -278,7 +300,6 @@ public sealed partial class WorldBehaviourScript
         slider.SetSpriteVisibility(false);
         Messenger.Broadcast("PistonExpansionTutorial");
         ReleasePistonSlider();
-        drawingForceInterrupt = true;
     }
 
     void ReleasePistonSlider()

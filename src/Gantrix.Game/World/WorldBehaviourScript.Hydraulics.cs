@@ -72,6 +72,8 @@ public sealed partial class WorldBehaviourScript
         }
         foreach (var piston in _pistons) PistonOf(piston).SetFilterLineVisible(false);
         foreach (var anchor in AllAnchors()) anchor.SetFilterLineVisible(false);
+        // The pistons have just shown their choosers, whatever the zoom.
+        SetVisibilityForJointChoosers(splitJointChoosersShowing);
     }
 
     public void SetHydraulicsControllerTarget(SceneObject? go)

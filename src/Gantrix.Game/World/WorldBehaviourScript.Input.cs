@@ -13,6 +13,8 @@ public sealed partial class WorldBehaviourScript
     /// <summary>The select button is down, and draws a box.</summary>
     bool selectingWithButton;
 
+    AnchorEditorHoverEffect? hovered;
+
     public BrushType GetBrushType() => brushType;
 
     public void GUIBrushRoad() => ChooseMaterial(BrushType.BrushRoad);
@@ -95,9 +97,11 @@ public sealed partial class WorldBehaviourScript
         if (!TakeKeys() || Tutorial is { disableInteraction: true })
         {
             AbandonGesture();
+            Hover(null);
             return;
         }
         TakeWheel();
+        TakeHover();
         if (TakeSelectButton()) return;
 
         var touches = InputHelper.GetTouches();
@@ -160,7 +164,8 @@ public sealed partial class WorldBehaviourScript
         deletingActivated = held;
         if (held)
         {
-            InterruptDrawingAndPasting();
+            // The clipboard stays: by default this is the key that also pastes, with V.
+            InterruptDrawing();
             return;
         }
         SetCursorNormal();
@@ -197,13 +202,27 @@ public sealed partial class WorldBehaviourScript
             DragBox(pointer);
             return true;
         }
-        // A click on nothing lets go of the selection.
-        if (Vector2.Distance(pointer, deleteBoxOrigin) < SmallestBox
-            && FindAllSelectableObjectsInArea(pointer, pointer + new Vector2(SmallestBox)).Count == 0
-            && !TutorialActive)
-            DeselectAllObjects();
         EndGesture(pointer);
         return true;
+    }
+
+    /// <summary>Lights the anchor that a press would take, so that a miss, which pans the view, comes as no surprise.</summary>
+    void TakeHover()
+    {
+        var picks = pointerIsMouse && !gestureActive && !pasting && !deletingActivated && CanDraw() && !EventSystem.IsPointerOverInterface
+            && (movingAchorActivated || brushType is not (BrushType.BrushSelect or BrushType.BrushHydraulicController));
+        if (!picks) Hover(null);
+        else if (Mouse.Delta != Vector2.Zero) Hover(AnchorForPressAt(GetPosition(Mouse.Position)));
+    }
+
+    SceneObject? AnchorForPressAt(Vector2 pointer) =>
+        brushType == BrushType.BrushMove || movingAchorActivated ? FindClosestMovableObject(pointer, 0) : FindClosestAnchor(pointer, 0);
+
+    void Hover(SceneObject? anchor)
+    {
+        if (hovered.Exists()) hovered.Stop();
+        hovered = anchor?.GetInChildren<AnchorEditorHoverEffect>();
+        hovered?.Play();
     }
 
     bool IsOverInterface(Vector2 screenPosition) => mouseOverUIchecker.IsPointerOverUIElement(screenPosition);

@@ -368,9 +368,9 @@ public sealed partial class WorldBehaviourScript
 
         foreach (var go in Events.GetAllShipsInQueue())
         {
-            // In a level built this frame the event has not made its ship yet, and the badge would land in the middle of the bridge.
+            // Made afresh: there is no ship before its event starts, and one made during a slide stands where the level then was.
             var craft = go.GetInChildren<EventShip>(includeInactive: true)!;
-            AddLabel(Events.GetEventFlagString(go), LabelSpotOn(craft.ShipObject ?? craft.InstantiateShipObject().Owner) ?? go.Position2D);
+            AddLabel(Events.GetEventFlagString(go), LabelSpotOn(craft.InstantiateShipObject().Owner) ?? go.Position2D);
         }
         return anyCheckpoint;
 

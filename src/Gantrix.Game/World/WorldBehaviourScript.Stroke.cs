@@ -210,23 +210,28 @@ public sealed partial class WorldBehaviourScript
     void ShowStroke(Vector2 start, Vector2 pointer)
     {
         var end = StrokeEnd(start, pointer);
-        TryCatchCurve(start, WithinReach(pointer, start, disableSnap: true), out _);
+        if (TryCatchCurve(start, WithinReach(pointer, start, disableSnap: true), out var onCurve)) end = onCurve;
+
+        // As on a release, an anchor near the end takes the piece, and then nothing is triangulated.
+        var target = FindClosestAnchor(WithinReach(pointer, start), 0);
+        var joins = target != null && target != selectedAnchor && IsWithinReach(Vector2.Distance(start, target.Position2D), brushType);
+        if (joins) end = target!.Position2D;
         Lines.SetDragLinePoints(start, end);
         Lines.SetDragLineVisible(true);
         ShowSnappingCursorAt(end);
         ShowCrossHairAt(end);
         Lines.AuxSetVisibile(false, -1);
-        if (!TutorialActive) PreviewTriangulation(end);
+        if (!TutorialActive) PreviewTriangulation(end, joins);
         UI.SetLiveMeasureText(Measures.ForStroke(brushType, end - start, Vector2.Distance(SnapToGrid(pointer, false), start)));
     }
 
-    void PreviewTriangulation(Vector2 end)
+    void PreviewTriangulation(Vector2 end, bool endsOnAnchor)
     {
         var line = 0;
         foreach (var other in AllAnchors().Where(anchor => anchor.Owner != selectedAnchor))
         {
             var position = other.Owner.Position2D;
-            if (Vector2.Distance(position, end) > drawingMaxLength)
+            if (endsOnAnchor || Vector2.Distance(position, end) > drawingMaxLength)
             {
                 other.SetOutlineNormal();
             }

@@ -75,6 +75,33 @@ public class RunTests
     }
 
     [Fact]
+    public void The_next_level_has_its_letters_on_its_ships_and_nothing_of_the_last_ones_tracer()
+    {
+        using var game = TestGame.AtLevel("Easy_001").DrawTruss().Click("TracerTool").Drag((0, 0), (8, 0));
+        LevelManager.Instance.GetNextLevel()!.levelName = "Alpine_15";
+        game.Press(Key.Space).RunToEnd();
+        game.Seconds(3).Click("NextLevel").Seconds(1).CloseIntroductions();
+
+        Assert.False(LinesCanvasManager.Instance.LineTracerIsVisible());
+        Assert.True(game.IsShowing("MoveTool"));
+        Assert.Equal(WorldBehaviourScript.BrushType.BrushRoad, game.World.prevBrushType);
+        var letters = CreatorUIGameSpaceUI.Instance.Owner.GetAllInChildren<NumberItemFlag>();
+        Assert.Equal(7, letters.Count);
+        Assert.All(letters, letter => Assert.InRange(letter.Owner.Position.X, -12, 32));
+    }
+
+    [Theory]
+    [InlineData(40, 1280, 720)]
+    [InlineData(26, 1024, 768)]
+    public void A_run_opens_with_the_whole_span_in_view(int gap, int width, int height)
+    {
+        using var game = TestGame.AtGap(gap);
+        game.Host.Headless.ScreenSize = (width, height);
+        game.Frames().Press(Key.Space).Seconds(0.5);
+        Assert.All([-1, gap + 1], x => Assert.InRange(TestGame.OnScreen((x, 0)).X, 0, width));
+    }
+
+    [Fact]
     public void Going_back_after_a_win_drops_the_next_level_and_a_swap_without_one_leaves_the_game_playable()
     {
         using var game = TestGame.AtLevel("Easy_001").DrawTruss();

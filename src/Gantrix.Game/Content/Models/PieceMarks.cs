@@ -5,6 +5,9 @@ public static class PieceMarks
 {
     public static readonly Color Ink = Color.Hex(0x1F2937);
 
+    /// <summary>Unlike every material and the pale sky, and full of red, so that it can be tinted red for an error.</summary>
+    static readonly Color Selected = Color.Hex(0xF531B0);
+
     // Upper halves; the lower ones are these turned over.
     public static Texture HalfDisc { get; } = new VectorArt(32, 16).Circle(16, 16, 15.5f, Color.White).ToTexture(96);
 
@@ -13,12 +16,14 @@ public static class PieceMarks
     public static Texture Dot { get; } = Art().Circle(16, 16, 15, Color.White).ToTexture(64);
 
     /// <summary>Four arcs, which show its turning.</summary>
-    public static Texture Halo { get; } = Rimmed("M19.4 3.4A13 13 0 0 1 28.6 12.6M28.6 19.4A13 13 0 0 1 19.4 28.6M12.6 28.6A13 13 0 0 1 3.4 19.4M3.4 12.6A13 13 0 0 1 12.6 3.4", 2.4f);
+    public static Texture Halo { get; } = Art().Stroke(
+        "M19.4 3.4A13 13 0 0 1 28.6 12.6M28.6 19.4A13 13 0 0 1 19.4 28.6M12.6 28.6A13 13 0 0 1 3.4 19.4M3.4 12.6A13 13 0 0 1 12.6 3.4",
+        Selected, 3.6f).ToTexture();
 
     /// <summary>A selected piece's glow; the same all along, so that it can be stretched.</summary>
     public static Texture Band { get; } = Art()
-        .Fill("M-1 1H33V31H-1z", Color.White.WithAlpha(0.35f))
-        .Stroke("M-2 2.5H34M-2 29.5H34", Ink.WithAlpha(0.6f), 4).Stroke("M-2 2.5H34M-2 29.5H34", Color.White, 2.4f).ToTexture(64);
+        .Fill("M-1 1H33V31H-1z", Selected.WithAlpha(0.4f))
+        .Stroke("M-2 3H34M-2 29H34", Selected, 6).ToTexture(64);
 
     public static Texture ArrowRight { get; } = Art()
         .Stroke("M8 6L25 16L8 26z", Ink, 7).Stroke("M8 6L25 16L8 26z", Color.White, 2).Fill("M8 6L25 16L8 26z", Color.White).ToTexture(96);
@@ -32,8 +37,6 @@ public static class PieceMarks
     public static Texture SideTwo { get; } = Badge(new(0, 1, 0), "M11.5 12.5a4.5 4.2 0 1 1 7.8 2.9L11.5 23h9.5");
 
     static VectorArt Art() => new(32, 32);
-
-    static Texture Rimmed(string path, float thickness) => Art().Stroke(path, Ink, thickness + 1.8f).Stroke(path, Color.White, thickness).ToTexture();
 
     static Texture Badge(Color color, string digit) => Art().Circle(16, 16, 15.5f, Ink).Circle(16, 16, 13.2f, color).Stroke(digit, Ink, 3.2f).ToTexture(96);
 }

@@ -77,7 +77,7 @@ public sealed class PieceTemplates
             outlineReachableColor = WithinReach,
         };
         anchor.highlightObject = anchor.editorHighlight;
-        var hover = Hidden(Mark("Hover", PieceMarks.Dot, new(0.6f), Color.White.WithAlpha(0.4f), HighlightOrder));
+        var hover = Hidden(Mark("Hover", PieceMarks.Dot, new(0.7f), WithinReach.WithAlpha(0.45f), HighlightOrder));
 
         return new SceneObject { Tag = Tags.Anchor, Layer = GameLayers.Anchors }.With(
             anchor,

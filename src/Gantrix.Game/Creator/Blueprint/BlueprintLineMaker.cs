@@ -4,9 +4,9 @@ namespace Gantrix.Game.Creator;
 public sealed class BlueprintLineMaker : Component
 {
     const int CircleSegments = 28;
-    const float ReferenceHeight = 720, ThinnestLine = 1.6f, WashOpacity = 0.13f;
+    const float ThinnestLine = 1.6f, WashOpacity = 0.13f;
 
-    /// <summary>Pixels, in a view 20 units high on a screen of <see cref="ReferenceHeight"/>.</summary>
+    /// <summary>Pixels, in a view 20 units high.</summary>
     public float lineWidth = 6;
 
     public readonly List<LineRenderer> vectorLines = [];
@@ -35,7 +35,7 @@ public sealed class BlueprintLineMaker : Component
     public void UpdateLines()
     {
         if (Camera.FindMain() is not { } camera) return;
-        var width = MathF.Max(ThinnestLine, 10 / camera.OrthographicSize * lineWidth) * Screen.Height / ReferenceHeight;
+        var width = MathF.Max(ThinnestLine, 10 / camera.OrthographicSize * lineWidth);
         foreach (var line in vectorLines) line.Width = width;
     }
 

@@ -53,6 +53,7 @@ public sealed partial class DesktopUIManager
         }
         else if (Controller.SelectedObjectsCount() > 0 && selectClose.Interactable) Controller.DeselectAllObjects();
         else if (Controller.pasting && clipboardClose.Interactable) Controller.InterruptPasting(false);
+        else if (Lines.LineTracerIsVisible() && !InTutorial) LineTracerClear();
         else if (!topBar.Active) return;
         else if (optionsDropdownButton.IsOpen()) ShowExitToMainMenuPanel(true);
         else optionsDropdownButton.ToggleToState(true);
@@ -78,7 +79,8 @@ public sealed partial class DesktopUIManager
 
     bool HandleExclusiveKeys()
     {
-        if (Pressed(KeyAction.ClipboardFlipHorizontal)) ClipboardFlipHorizontal();
+        if (Keyboard.Shortcut && Keyboard.WasPressed(Key.V) && Controller.pasting && clipboardPaste.Interactable) ClipboardPaste();
+        else if (Pressed(KeyAction.ClipboardFlipHorizontal)) ClipboardFlipHorizontal();
         else if (Pressed(KeyAction.ClipboardFlipVertical)) ClipboardFlipVertical();
         else if (Pressed(KeyAction.LevelInfo) && levelInfoButton.Interactable) SetLevelDescriptionVisibility(true);
         else return false;

@@ -38,7 +38,8 @@ static class CraftTemplates
             size,
             Model(design, aft, fore),
             new SceneObject("Profiles").With(design.Tiers.Select((tier, i) => Part(tier, design.BottomOf(i)))).With(Profile(design.Profile, drawn: true)),
-            new SceneObject("Locator") { LocalPosition = new(0, design.Tiers[^1].Top + 0.25f, 0) });
+            // A ship wears its letter on the hull: above a low one it would hide the joints of the deck.
+            new SceneObject("Locator") { LocalPosition = new(0, design.Flies ? design.Tiers[^1].Top + 0.25f : 0, 0) });
         if (design.Funnels is [var funnel, ..])
             craft.With(new SceneObject("Puff") { LocalPosition = new(funnel.Z, funnel.Y, -funnel.X) }.With(new ShipPuff { puffPrefab = smoke }));
         return design.Engine is { } engine ? craft.With(new EngineSound { engineType = engine }) : craft;
