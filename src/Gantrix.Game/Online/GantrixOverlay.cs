@@ -61,7 +61,7 @@ public sealed partial class GantrixOverlay : Singleton<GantrixOverlay>
 
     protected override void OnLateUpdate()
     {
-        if (!IsOverlayShowing() || !Keyboard.Consume(Key.Escape)) return;
+        if (!IsOverlayShowing() || Modal.Covers(Owner) || !Keyboard.Consume(Key.Escape)) return;
         if (workshopBrowser.Active) workshopBrowser.Active = false;
         else settingsPanel.Active = false;
         manual.Active = gallery.Active = OAuthBrowser.Active = false;

@@ -125,7 +125,7 @@ public sealed partial class WorldBehaviourScript
     {
         if (GantrixOverlay.Instance.IsOverlayShowing() || ReplayManagerUI.Instance.IsShowing() || lockForFillTracing || transitioning)
             return false;
-        if (UI.IsSomePanelShowing() || creatorModeActive)
+        if (UI.IsSomePanelShowing() || Modal.Front != null || creatorModeActive)
         {
             SetMoveModifier(false);
             SetDeleteModifier(false);

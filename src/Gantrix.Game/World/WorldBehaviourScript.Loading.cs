@@ -158,6 +158,9 @@ public sealed partial class WorldBehaviourScript
     {
         yield return Wait.EndOfFrame;
         if (saveFile() is not { Length: > 0 } encoded) yield break;
+        // The solutions panel asks for this with a bridge standing, and perhaps in a run.
+        if (simulating) UI.ImplicitStopFromLoading();
+        RemoveAllPieces(false);
         LoadEncoded(encoded);
         Settings.ClearSaveFileFromReplay();
     }

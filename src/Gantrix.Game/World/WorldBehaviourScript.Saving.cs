@@ -82,6 +82,7 @@ public sealed partial class WorldBehaviourScript
     {
         if (CollectRecords() is { Count: > 0 } records) return records;
         Log.Error("No parameters found when attempting save! WTF?");
+        UI.DisplayErrorBoxWithText(Terms.Get("NothingToSave"), true, DesktopUIManager.ErrorSeconds);
         return null;
     }
 }

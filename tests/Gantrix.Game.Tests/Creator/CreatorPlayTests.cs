@@ -24,7 +24,8 @@ public class CreatorPlayTests
         Assert.True(XOf(second) > 8);
 
         var spent = game.World.budgetSpent;
-        game.Seconds(3).Press(Key.Space).Seconds(1).Tab();
+        Assert.True(game.Seconds(3).IsShowing("KeepBuilding") && !game.IsShowing("Reward"));
+        game.Press(Key.Space).Seconds(1).Tab();
         Assert.True(game.IsShowing("PlayTest"));
         Assert.Equal(before, game.Layout.MakeLelConfig().GETJsonRepresentation());
         Assert.Equal(spent, game.Tab().World.budgetSpent);

@@ -72,6 +72,24 @@ public sealed class ReplayTests : IDisposable
             game.Host.Drag(game.Host.PointOn(marker), game.Host.PointOn(marker) + new Vector2(frames * 2 * 512 / 14f, 0));
     }
 
+    [Fact]
+    public void A_recording_that_waits_for_the_last_one_can_be_cancelled_and_never_takes_its_frames()
+    {
+        using var slowDisk = new ManualResetEventSlim();
+        StartRecording();
+        game.Seconds(0.5);
+        Recorder.QueueFileWork(() => slowDisk.Wait(30_000));
+        game.Click("RecordButton").Seconds(1).Click("StartButton").Seconds(0.5);
+        game.Click("RecordButton").Seconds(0.3).Click("RecordVerb").Seconds(0.3).Click("StartingRecording/Cancel");
+        Assert.False(game.World.paused || game.IsShowing("StartingRecording"));
+
+        game.Click("RecordButton").Seconds(0.3).Click("RecordVerb");
+        slowDisk.Set();
+        game.Await(Editor.IsShowing).Frames(3);
+        Assert.False(Recorder.IsRecording || DesktopUIManager.Instance.replayKitWorking.Active);
+        Assert.Equal(Editor.frameCount, Recorder.frameCount);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(144)]

@@ -26,7 +26,9 @@ public sealed class HintTests
         using var game = hasSolution ? TestGame.AtLevel("Easy_001") : TestGame.AtGap();
         Coins = coins;
         GantrixOverlay.Instance.ShowHint();
-        game.Seconds(1).Click("HintViewForCoins").Click("HintBuildForCoins").Seconds(1);
+        game.Seconds(1);
+        foreach (var offer in new[] { "HintViewForCoins", "HintBuildForCoins" }) game.Host.Click(game.Host.Find<Widget>(offer).ScreenRect.Center);
+        game.Seconds(1);
         Assert.Equal((coins, false, 0), (Coins, game.IsShowing("Solution"), game.World.CalculateTotalSpentMoney()));
     }
 }

@@ -26,6 +26,15 @@ public sealed class MapAndAdTests : IDisposable
     }
 
     [Fact]
+    public void ASecondClickNeitherClosesACountrysPanelNorCancelsEnteringIt()
+    {
+        OpenMap().Click("CountryAlpine").Host.Click(new Vector2(20, 200));
+        game.Seconds(1).Click("EnterCountry").Host.Click(new Vector2(20, 200));
+        game.Seconds(1);
+        Assert.Equal("LevelSelect", SceneManager.ActiveScene);
+    }
+
+    [Fact]
     public void TheShopsCoinsShowOnTheMap()
     {
         OpenMap().Click("TopBar/Shop").Seconds(1).Click("FreeCoins").Seconds(3.2).Click("Shop/Close").Seconds(1);

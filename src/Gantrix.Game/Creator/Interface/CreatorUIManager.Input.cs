@@ -54,7 +54,7 @@ public sealed partial class CreatorUIManager
     {
         if (GantrixOverlay.Existing?.IsOverlayShowing() == true) return;
         if (dialogs.Find(static dialog => dialog.ActiveInHierarchy) is { } front) HandleDialogKeys(front);
-        else if (creatorModeActive) HandleKeys();
+        else if (creatorModeActive && Modal.Front == null) HandleKeys();
         if (!creatorModeActive) return;
 
         ZoomByWheel();
@@ -72,6 +72,7 @@ public sealed partial class CreatorUIManager
 
     void HandleDialogKeys(SceneObject front)
     {
+        if (Modal.Covers(front)) return;
         if (Keyboard.Consume(Key.Escape)) front.Active = false;
         else if (front == saveOverwritePanel && Keyboard.Consume(Key.Return)) SaveConfirmOverwrite();
         else if (front == savePanel && saveFileInput.IsActiveAndEnabled && Keyboard.Consume(Key.Return)) SavePanelSave();

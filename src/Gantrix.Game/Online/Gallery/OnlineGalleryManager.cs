@@ -23,6 +23,14 @@ public sealed class OnlineGalleryManager : Component
         ServiceSettings.Address(ServiceSettings.Current.ImageLinkHost, "/" + Uri.EscapeDataString(imageId) + ending);
 
     /// <param name="id">Empty for a random replay.</param>
+    public static WebRequest RequestReplay(string id)
+    {
+        // No escaping keeps these two from being read as steps along the path.
+        if (id is "." or "..") return WebRequest.Failed("No such replay");
+        var path = "/gallery/getreplay" + (id == "" ? "" : "/" + Uri.EscapeDataString(id));
+        return Http.Get(ServiceSettings.Address(ServiceSettings.Current.GalleryHost, path));
+    }
+
     public void DownloadReplay(string id)
     {
         if (downloading) StopRoutines();
@@ -103,9 +111,7 @@ public sealed class OnlineGalleryManager : Component
 
     IEnumerator<Wait> Fetch(string id)
     {
-        var path = "/gallery/getreplay" + (id == "" ? "" : "/" + Uri.EscapeDataString(id));
-        // No escaping keeps these two from being read as steps along the path.
-        var request = id is "." or ".." ? WebRequest.Failed("No such replay") : Http.Get(ServiceSettings.Address(ServiceSettings.Current.GalleryHost, path));
+        var request = RequestReplay(id);
         if (!request.IsDone) yield return request.Finished;
         if (Fails(request.Error)) yield break;
         ParseJSONString(request.Text);

@@ -96,6 +96,6 @@ public sealed partial class GIFRecoder
         return oldest;
     }
 
-    Task QueueFileWork(Action job) =>
+    internal Task QueueFileWork(Action job) =>
         fileWork = fileWork.ContinueWith(_ => job(), abandon.Token, TaskContinuationOptions.LazyCancellation, TaskScheduler.Default);
 }

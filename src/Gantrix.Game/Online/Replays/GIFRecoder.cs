@@ -50,10 +50,15 @@ public sealed partial class GIFRecoder : Singleton<GIFRecoder>
 
     public void StartRecording()
     {
-        if (IsRecording) return;
-        replayState = ReplayState.Unknown;
         StopRoutines(nameof(BeginFilming));
         StartRoutine(BeginFilming(), nameof(BeginFilming));
+    }
+
+    /// <summary>For a player who will not wait until the last replay has been written.</summary>
+    public void CancelStart()
+    {
+        StopRoutines(nameof(BeginFilming));
+        ReplayKitRecordingStartFail("Cancelled");
     }
 
     public void StopRecording()
@@ -141,11 +146,14 @@ public sealed partial class GIFRecoder : Singleton<GIFRecoder>
         // The interface pauses the run after it has asked for the recording, and a GIF may still be reading the last one's frames.
         yield return Wait.EndOfFrame;
         if (!fileWork.IsCompleted) yield return Wait.For(fileWork);
-        if (!CanRecord() || WorldBehaviourScript.Existing is not { simulating: true } world)
+        // The same wait may have ended in the editor, which needs its frames.
+        var busy = IsRecording || Editor?.IsShowing() == true;
+        if (busy || !CanRecord() || WorldBehaviourScript.Existing is not { simulating: true } world)
         {
-            ReplayKitRecordingStartFail(CanRecord() ? "NoRun" : "ReplaysOff");
+            ReplayKitRecordingStartFail(busy ? "Busy" : CanRecord() ? "NoRun" : "ReplaysOff");
             yield break;
         }
+        replayState = ReplayState.Unknown;
 
         ClearPreviousBuffer();
         CreateRenderTextureBuffer();

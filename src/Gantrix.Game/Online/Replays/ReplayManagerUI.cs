@@ -100,8 +100,8 @@ public sealed partial class ReplayManagerUI : Singleton<ReplayManagerUI>
             currentIndex++;
         }
 
-        // A sign-in lies over the editor and has the keys.
-        if (GantrixOverlay.Instance.IsOverlayShowing()) return;
+        // A sign-in or the rating prompt may lie over the editor.
+        if (Modal.Covers(Owner)) return;
         if (Keyboard.Consume(Key.Space))
         {
             playing = !playing;

@@ -37,7 +37,7 @@ public sealed class TumblrOAuth : Component
         var body = Encoding.ASCII.GetBytes($"data%5B0%5D={URLUtils.URLEncodeBytes(picture, false)}&type=photo");
         var post = Http.Post(address, body, "application/x-www-form-urlencoded", ("Authorization", Header(address, picture, timestamp, timestamp + GenerateNonce())));
         yield return post.Finished;
-        Log.Info(post.Error == null ? post.Text : "GetAccessToken - failed. error : " + post.Error);
+        Log.Info(post.Error == null ? GantrixOverlay.WithoutTokens(post.Text) : "GetAccessToken - failed. error : " + post.Error);
     }
 
     // Signed by hand, because the picture's bytes are no text.

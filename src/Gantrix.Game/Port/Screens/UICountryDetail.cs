@@ -33,6 +33,12 @@ public sealed class UICountryDetail : Component
 
     public void Close() => Hide(null);
 
+    /// <summary>Not while the panel moves: the second half of a double click would undo the first.</summary>
+    public void BackdropClicked()
+    {
+        if (rtf.Y == 0) Close();
+    }
+
     public void UpdateUI()
     {
         var category = currentCountry.countryKey;

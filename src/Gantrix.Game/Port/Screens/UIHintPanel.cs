@@ -11,7 +11,7 @@ public sealed class UIHintPanel : Component
     public SceneObject introFrame = null!, solutionFrame = null!;
     public CoinCounter coinTxt = null!;
     public Image previewBoxImage = null!;
-    public Button getHintAdsButton = null!, buildHintAdsButton = null!;
+    public Button getHintAdsButton = null!, buildHintAdsButton = null!, getHintCoinButton = null!, buildHintCoinButton = null!;
     public float inDuration = 0.5f, outDuration = 0.3f, yInTargetPos;
 
     // A second click while the panel slides away must not buy again.
@@ -23,13 +23,18 @@ public sealed class UIHintPanel : Component
 
     static string? Solution => UserProgressManager.ReadResource(UserProgressManager.SolutionResource(LevelName));
 
-    public void UpdateCoinView() => coinTxt.Refresh();
+    public void UpdateCoinView()
+    {
+        coinTxt.Refresh();
+        (getHintCoinButton.Interactable, buildHintCoinButton.Interactable) = (Progress.Coin >= ViewPrice, Progress.Coin >= BuildPrice);
+    }
 
     public void Show(Action? callback)
     {
         getHintAdsButton.Interactable = buildHintAdsButton.Interactable = GoogleAdMobController.Instance.AbleShowRewardAds;
         (Owner.Active, introFrame.Active, solutionFrame.Active, closing) = (true, true, false, false);
         if (Progress.GetHintState(LevelName) == HintState.GOT) ShowSolution();
+        UpdateCoinView();
         root.SlideTo(yInTargetPos, inDuration, callback);
     }
 
@@ -95,6 +100,7 @@ public sealed class UIHintPanel : Component
     {
         if (!CanSell() || Progress.Coin < price) return;
         Progress.Coin -= price;
+        UpdateCoinView();
         deliver();
     }
 

@@ -129,9 +129,9 @@ public sealed class MainMenuUIController : Component
 
     protected override void OnUpdate()
     {
-        if (Overlay.IsOverlayShowing()) return;
+        if (Overlay.IsOverlayShowing() || Modal.Covers(Owner)) return;
         if (Keyboard.Consume(Key.L)) ToggleGalleryLoaderPanel();
-        else if (Keyboard.Consume(Key.Escape)) ShowExitPanel(true);
+        else if (Modal.Front == null && Keyboard.Consume(Key.Escape)) ShowExitPanel(true);
     }
 
     void DoCampaign()

@@ -31,6 +31,7 @@ public sealed class DisableOnSpaceEsc : Component
 
     protected override void OnUpdate()
     {
+        if (Modal.Covers(Owner)) return;
         if (Keyboard.ConsumeRelease(Key.Space) || Keyboard.ConsumeRelease(Key.Escape)) Owner.Active = false;
     }
 }

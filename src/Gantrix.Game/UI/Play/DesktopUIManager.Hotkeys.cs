@@ -14,7 +14,10 @@ public sealed partial class DesktopUIManager
     {
         if (KeysAreElsewhere) return;
         TurnVehiclePreview();
-        HandleTab();
+        var dialog = Modal.Front;
+        // A run may start and stop behind these two, as it may under the results. Any other dialog keeps every key from the level.
+        if (dialog != null && dialog != loadPanel && dialog != notificationBox.Owner) return;
+        if (dialog == null) HandleTab();
         var spaceOnResult = Keyboard.WasReleased(Key.Space) && (levelFailedPanel.Active || levelCompletePanel.Active)
             && !workshopSubmissionPanel.Active;
         if (Released(KeyAction.StartStop) || spaceOnResult) GUIStartStop();
@@ -44,8 +47,8 @@ public sealed partial class DesktopUIManager
 
     void HandleEscape()
     {
-        // These close when the key comes up, and that is all this press should do.
-        if (levelDescriptionPanel.Owner.Active || Owner.GetInChildren<DisableOnSpaceEsc>() != null) return;
+        // It closes when the key comes up, and that is all this press should do.
+        if (levelDescriptionPanel.Owner.Active) return;
         if (Controller.drawing)
         {
             Controller.InterruptDrawing();

@@ -13,7 +13,8 @@ public sealed partial class DesktopUIManager
         LevelCategory.Fairground, LevelCategory.Zen, LevelCategory.Tropical, LevelCategory.Outpost,
     ];
 
-    public SceneObject levelCompletePanel = null!, levelFailedPanel = null!, histogramsContainer = null!, leaderboardsPanel = null!;
+    public SceneObject levelCompletePanel = null!, levelFailedPanel = null!, histogramsContainer = null!;
+    public SceneObject leaderboardsPanel = null!, rewardRow = null!;
     public LevelCompleteStarsPanel levelCompleteStarsPanel = null!;
     public Label statsBudgetSpent = null!, statsMaxStress = null!, statsFootprint = null!, rewardedCoinTxt = null!;
     public HistogramContainer histogramBudget = null!;
@@ -49,7 +50,8 @@ public sealed partial class DesktopUIManager
         leaderboardsPanel.Active = false;
 
         var fromCatalogue = !InWorkshopItem && !InSandbox;
-        nextLevelButton.Owner.Active = fromCatalogue && Catalogue.HasNextLevel();
+        // Next is what pays the coins, so without it none are promised.
+        rewardRow.Active = nextLevelButton.Owner.Active = fromCatalogue && Catalogue.HasNextLevel();
         if (fromCatalogue && WorldsInOrder.Contains(ActiveLevel.levelCategory))
         {
             Controller.SaveToBudgetSaveSlot();
@@ -147,7 +149,7 @@ public sealed partial class DesktopUIManager
         reward = new();
         Ads.ShowBannerAds();
         xTimesCoinButton.Interactable = true;
-        rewardedCoinTxt.Text = $"{Static.REWARD_COIN} Coins";
+        rewardedCoinTxt.Text = Terms.Format("CoinReward", Static.REWARD_COIN);
         yield return Wait.RealSeconds(Time.Scale > 0 ? 0.5f : 0);
 
         levelCompletePanel.Active = true;

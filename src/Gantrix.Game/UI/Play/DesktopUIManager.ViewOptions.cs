@@ -29,9 +29,10 @@ public sealed partial class DesktopUIManager
     public void ShowHideGridStress()
     {
         _isShowwGridStress = !_isShowwGridStress;
-        _gridSettingIcon.TweenAlpha(_isShowwGridStress ? 1 : 0.4f, 0.1f);
+        // On real time, or the button would do nothing in a paused run.
+        _gridSettingIcon.TweenAlpha(_isShowwGridStress ? 1 : 0.4f, 0.1f).On(Clock.Real);
         _gridStress.KillTweens();
-        _gridStress.TweenAnchoredPosition(_gridStress.AnchoredPosition with { X = _isShowwGridStress ? -155 : 600 }, 0.5f);
+        _gridStress.TweenAnchoredPosition(_gridStress.AnchoredPosition with { X = _isShowwGridStress ? -155 : 600 }, 0.5f).On(Clock.Real);
     }
 
     static void ShowToggled(Button option, bool on)

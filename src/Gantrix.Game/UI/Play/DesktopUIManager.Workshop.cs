@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Gantrix.Game.UI.Play;
@@ -92,29 +91,14 @@ public sealed partial class DesktopUIManager
     /// <summary>Downloads a gallery replay and builds its bridge.</summary>
     public IEnumerator<Wait> GetReplay(string id)
     {
-        // Escaping leaves dots alone, and a path segment of dots would climb out of the address.
-        if (id is "." or "..") yield break;
-        var path = "/gallery/getreplay" + (id == "" ? "" : "/" + Uri.EscapeDataString(id));
-        var request = Http.Get(ServiceSettings.Address(ServiceSettings.Current.GalleryHost, path));
+        var request = OnlineGalleryManager.RequestReplay(id);
         yield return request.Finished;
         if (request.Error != null) Log.Error(request.Error);
-        else if (SaveFileIn(request.Text) is { Length: > 0 } saveFile)
+        else if (ReplyJson.Parse(request.Text) is not JObject reply) Log.Error("The gallery's reply could not be read.");
+        else if (ReplyJson.Text(reply["savefile"]) is not ("" or "empty") and var saveFile)
         {
             Preferred.SetSaveFileFromReplay(saveFile);
             Controller.ForceLoadReplaySolution();
-        }
-    }
-
-    static string? SaveFileIn(string reply)
-    {
-        try
-        {
-            return (JObject.Parse(reply)["savefile"] as JValue)?.Value as string;
-        }
-        catch (JsonException e)
-        {
-            Log.Error("The gallery's reply could not be read: " + e.Message);
-            return null;
         }
     }
 

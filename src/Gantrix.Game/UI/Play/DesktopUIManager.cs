@@ -67,7 +67,7 @@ public sealed partial class DesktopUIManager : Singleton<DesktopUIManager>
     {
         levelDescriptionPanel.Owner.Active = true;
         descriptionAuthor.Owner.Active = !string.IsNullOrEmpty(author);
-        descriptionAuthor.Text = "Original Concept by " + author;
+        descriptionAuthor.Text = Terms.Format("OriginalConceptBy", author ?? "");
         LayOutLevelDescription(graphOnly: isSimulating);
     }
 

@@ -53,7 +53,7 @@ public sealed class LevelDescriptionPanel : Component
 
     protected override void OnUpdate()
     {
-        if (DesktopUIManager.KeysAreElsewhere) return;
+        if (DesktopUIManager.KeysAreElsewhere || Modal.Covers(Owner)) return;
         if ((dismissWithSpace && Keyboard.ConsumeRelease(Key.Space)) || Keyboard.ConsumeRelease(Key.Escape))
             Owner.GetInParents<DesktopUIManager>()?.HideLevelDescription();
     }

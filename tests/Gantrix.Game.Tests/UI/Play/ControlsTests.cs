@@ -22,6 +22,32 @@ public sealed class ControlsTests : PlayScreenTest
         Assert.False(Bridge.simulating || Ui.optionsDropdownButton.IsOpen());
     }
 
+    [Theory]
+    [InlineData("hint")]
+    [InlineData("rate")]
+    [InlineData("shop")]
+    [InlineData("ad")]
+    [InlineData("leave")]
+    [InlineData("quit")]
+    public void NoKeyReachesTheLevelThroughADialog(string dialog)
+    {
+        Begin();
+        DrawDeck();
+        Action open = dialog switch
+        {
+            "hint" => Ui.Hint,
+            "rate" => () => GantrixOverlay.Instance.ShowRatePanel(null),
+            "shop" => () => UIShop.Instance.Show(),
+            "ad" => () => GoogleAdMobController.Instance.ShowRewardedAdThen(() => { }),
+            "leave" => () => Ui.ShowExitToMainMenuPanel(true),
+            _ => Application.Quit,
+        };
+        open();
+        game.Frames(3).Press(Key.Escape).Press(Key.Alpha2).Press(Key.Z).Press(Key.Space).Seconds(0.5);
+        Assert.Equal((BrushType.BrushRoad, 1600), (Bridge.brushType, Bridge.GetBudgetUsed()));
+        Assert.False(Bridge.simulating || Ui.optionsDropdownButton.IsOpen());
+    }
+
     [Fact]
     public void EscapeDeselectsThenOpensTheMenuThenAsksToLeave()
     {

@@ -30,6 +30,7 @@ public sealed class HiddenPanelTests : PlayScreenTest
         using var server = new LoopbackServer(_ => reply);
         ServiceSettings.Current.GalleryHost = server.Host;
         Ui.Reset();
+        game.Draw((0, 0), (1, 1));
 
         for (var click = 0; click < 7; click++) Assert.Equal(click == 6, game.Click("BudgetReadout").IsShowing("ReplayId"));
         game.TypeInto("ReplayId", "../a?b").Click("LoadReplay");

@@ -54,8 +54,11 @@ public static partial class Ui
     /// <summary>A column sunk into the panel that it is on.</summary>
     public static SceneObject Well(params IEnumerable<SceneElement> parts) => Card(parts).Named("Well").Colored(Theme.Well);
 
-    /// <summary>Dims the screen and stops the pointer.</summary>
-    public static SceneObject Backdrop(params IEnumerable<SceneElement> parts) => Box(Theme.Dim).Named("Backdrop").Fill().With(parts);
+    /// <summary>Dims the screen and stops the pointer, but leaves the keys to what lies under it.</summary>
+    public static SceneObject Shade(params IEnumerable<SceneElement> parts) => Box(Theme.Dim).Named("Backdrop").Fill().With(parts);
+
+    /// <summary>Dims the screen, and stops the pointer and the keys.</summary>
+    public static SceneObject Backdrop(params IEnumerable<SceneElement> parts) => Shade(parts).With(new Modal());
 
     /// <summary>A modal panel, as tall as its content. The object returned is the backdrop: show, hide and name that.</summary>
     public static SceneObject Dialog(params IEnumerable<SceneElement> parts) => Dialog(500, parts);
@@ -72,7 +75,7 @@ public static partial class Ui
 
     /// <summary>An opaque cover for scene changes. It starts hidden and transparent: activate it and fade its group in.</summary>
     public static SceneObject Curtain(params IEnumerable<SceneElement> parts) =>
-        Box(Theme.Curtain).Named("Curtain").Fill().Fadeable(0).With(parts).Hidden();
+        Box(Theme.Curtain).Named("Curtain").Fill().Fadeable(0).With(new Modal()).With(parts).Hidden();
 
     /// <summary>One centred line, which shrinks rather than overflow.</summary>
     public static SceneObject Text(Words words)

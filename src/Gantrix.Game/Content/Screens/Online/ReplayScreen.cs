@@ -48,7 +48,7 @@ static class ReplayScreen
     static SceneObject Monitor(params IEnumerable<SceneElement> parts) => Box(Theme.Well).Named("Monitor").Size(PictureWidth, PictureHeight).With(parts);
 
     static SceneObject Status(string name, VectorIcon icon, SceneObject text) =>
-        Backdrop(Column(Icon(icon, 56).Colored(Theme.TextMuted), text).Width(440)).Named(name).Hidden();
+        Shade(Column(Icon(icon, 56).Colored(Theme.TextMuted), text).Width(440)).Named(name).Hidden();
 
     static SceneObject Timeline(ReplayManagerUI editor)
     {

@@ -94,7 +94,7 @@ public sealed partial class PlayScreen
                     Heading(Term("RecordRun")), Paragraph(Term("RecordRunText")), Row(tick),
                     Row(Button(Term("Cancel"), explanation.No), PrimaryButton(Term("RecordVerb"), explanation.Yes, Icons.Video)))
                 .With(explanation).Named("RecordingExplanation").Hidden().Bind(out ui.replayKitExplain),
-            Busy("StartingRecording").Bind(out ui.replayKitWorking));
+            Busy("StartingRecording", Row(Button(Term("Cancel"), () => GIFRecoder.Instance.CancelStart()))).Bind(out ui.replayKitWorking));
     }
 
     /// <summary>For exhibitions and for the makers: ordinary play opens none of these.</summary>

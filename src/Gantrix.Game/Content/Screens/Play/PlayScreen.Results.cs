@@ -16,7 +16,7 @@ public sealed partial class PlayScreen
         var face = Box(Theme.Panel, Theme.PanelRadius).Bordered(Theme.PanelEdge).Set<Image>(image => image.Shadow = 24).Fill();
         var begin = Row(PrimaryButton(Term("StartBuilding"), ui.HideLevelDescription, Icons.Pencil).MinWidth(220));
         var frame = Column(new Image { Radius = Theme.PanelRadius }, face, info, graph, begin).Named("Frame").Pad(Theme.Large).Gap(Theme.Small);
-        var backdrop = Backdrop().Colored(Theme.Dim.WithAlpha(0.25f)).On(PointerEventType.Click, ui.HideLevelDescription);
+        var backdrop = Shade().Colored(Theme.Dim.WithAlpha(0.25f)).On(PointerEventType.Click, ui.HideLevelDescription);
         ui.levelDescriptionPanel = new()
         {
             container = frame.Require<Image>(), background = backdrop.Require<Image>(), infoContainer = info, nodeEditor = graph,
@@ -41,7 +41,7 @@ public sealed partial class PlayScreen
 
     // To one side, so that the bridge that earned it stays in view.
     SceneObject Success() =>
-        Backdrop(Panel(
+        Shade(Panel(
                 new PopIn(),
                 Heading(Term("LevelCompleteTitle")),
                 Stars(),
@@ -52,7 +52,7 @@ public sealed partial class PlayScreen
                 Row(
                     Icon(Icons.Coin, 30), Subheading("").Named("Reward").Colored(Theme.Gold).Bind(out ui.rewardedCoinTxt),
                     Button(Term("DoubleReward"), ui.GetXTimesCoin, Icons.Advert).Height(Theme.FieldHeight).Tip("DoubleRewardTooltip")
-                        .Bind(out ui.xTimesCoinButton).Bind<SceneObject>(out ui.x2ButtonGO)),
+                        .Bind(out ui.xTimesCoinButton).Bind<SceneObject>(out ui.x2ButtonGO)).Bind(out ui.rewardRow),
                 Row(
                     IconButton("WinExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind<SceneObject>(out ui.mainWinButton),
                     Button(Term("KeepBuilding"), ui.ReplayLevelPressed).Grow(),

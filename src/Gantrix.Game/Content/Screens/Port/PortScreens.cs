@@ -23,7 +23,7 @@ public static class PortScreens
                 Heading($"+{UIShop.FreeCoins}").Colored(Theme.Gold),
                 Paragraph(Term("ShopExplanation")).Colored(Theme.TextMuted)).Pad(Theme.Large),
             PrimaryButton(Term("WatchAd"), shop.GetCoinFromAds, Icons.Advert).Named("FreeCoins").Bind(out shop.freeAdsGO));
-        return Root("Shop", ShopOrder, shop, Backdrop(), panel.Bind(out shop.root)).Hidden();
+        return Root("Shop", ShopOrder, shop, Backdrop(panel.Bind(out shop.root))).Hidden();
     }
 
     public static SceneObject Hint()
@@ -31,10 +31,12 @@ public static class PortScreens
         var hint = new UIHintPanel();
         var panel = Sliding(620,
             Header(Term("Hint"), hint.Close, CoinPurse(out hint.coinTxt)),
-            Offer(Icons.Eye, "HintView", UIHintPanel.ViewPrice, hint.GetSolutionByCoin, hint.GetSolutionByAds, out hint.getHintAdsButton)
+            Offer(Icons.Eye, "HintView", UIHintPanel.ViewPrice, hint.GetSolutionByCoin, hint.GetSolutionByAds,
+                    out hint.getHintCoinButton, out hint.getHintAdsButton)
                 .Bind(out hint.introFrame),
             Well(Picture().Height(300).Bind(out hint.previewBoxImage)).Named("Solution").Hidden().Bind(out hint.solutionFrame),
-            Offer(Icons.Bridge, "HintBuild", UIHintPanel.BuildPrice, hint.BuildByCoin, hint.BuilByAds, out hint.buildHintAdsButton));
+            Offer(Icons.Bridge, "HintBuild", UIHintPanel.BuildPrice, hint.BuildByCoin, hint.BuilByAds,
+                out hint.buildHintCoinButton, out hint.buildHintAdsButton));
         return Backdrop(hint, panel.Bind(out hint.root)).Named("HintPanel").Hidden();
     }
 
@@ -85,11 +87,12 @@ public static class PortScreens
 
     static SceneObject Header(Words title, Action close, SceneObject purse) => Row(Heading(title).AlignText(Align.Start).Grow(), purse, CloseButton(close));
 
-    static SceneObject Offer(VectorIcon icon, string term, int price, Action forCoins, Action forAd, out Button adButton) =>
+    static SceneObject Offer(
+        VectorIcon icon, string term, int price, Action forCoins, Action forAd, out Button coinButton, out Button adButton) =>
         Card(Row(
             Icon(icon, 40),
             Column(Subheading(Term(term)).AlignText(Align.Start), Paragraph(Term(term + "Text")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start))
                 .Gap(2).Grow(),
-            CustomButton(term + "ForCoins", forCoins, Icon(Icons.Coin), Text($"{price}").Bold()).Width(100),
+            CustomButton(term + "ForCoins", forCoins, Icon(Icons.Coin), Text($"{price}").Bold()).Width(100).Bind(out coinButton),
             PrimaryButton(Term("WatchAd"), forAd, Icons.Advert).Named(term + "ForAd").MaxWidth(160).Bind(out adButton))).Named(term);
 }

@@ -54,7 +54,7 @@ public static class WorldMapScene
 
     static SceneObject Detail(UICountryDetail detail) =>
         Node("CountryDetail", detail,
-            Backdrop().On(PointerEventType.Click, detail.Close).Bind(out detail.backdrop),
+            Backdrop().On(PointerEventType.Click, detail.BackdropClicked).Bind(out detail.backdrop),
             Panel(
                 TitleBar("", detail.Close).Bind(out detail.titleTxt),
                 Paragraph("").Named("Description").AlignText(Align.Start).Bind(out detail.countryDescriptionTxt),
