@@ -34,7 +34,8 @@ public sealed partial class GantrixOverlay
         provider = chosen;
         var flow = chosen is OAuthProvider.Reddit or OAuthProvider.Facebook ? "oauth2" : "oauth1";
         OAuthBrowser.Active = true;
-        Browser.SignIn(chosen, ServiceSettings.Address(baseUrl, $"/{flow}/authorizationflow/redirect/to/{chosen.ToString().ToLowerInvariant()}"));
+        Browser.SignIn(chosen,
+            ServiceSettings.Address(baseUrl, $"/{flow}/authorizationflow/redirect/to/{chosen.ToString().ToLowerInvariant()}"));
     }
 
     public void OAuthReddit() => OAuthWithProvider(OAuthProvider.Reddit);

@@ -40,7 +40,8 @@ public sealed partial class GantrixOverlay
             accessTokenSecret = secret,
         };
         var timestamp = TumblrOAuth.GenerateTimeStamp();
-        var header = signer.Header(url, timestamp, timestamp + TumblrOAuth.GenerateNonce(), ("body", "body"), ("title", "title"), ("type", "text"));
+        var header =
+            signer.Header(url, timestamp, timestamp + TumblrOAuth.GenerateNonce(), ("body", "body"), ("title", "title"), ("type", "text"));
         var request = Http.Post(url, new WebForm().Add("title", "title").Add("body", "body").Add("type", "text"), ("Authorization", header));
         yield return request.Finished;
         if (request.Error == null) Log.Info(WithoutTokens(request.Text));
@@ -49,5 +50,6 @@ public sealed partial class GantrixOverlay
 
     static string Token(OAuthProvider owner) => GetValue(owner, OAuthValue.AccessToken);
 
-    void Post(string url, WebForm form, (string, string) header) => StartRoutine(StartWebRequestWithForm(url, form, [header], refreshingToken: false));
+    void Post(string url, WebForm form, (string, string) header) =>
+        StartRoutine(StartWebRequestWithForm(url, form, [header], refreshingToken: false));
 }

@@ -14,7 +14,8 @@ static class ReplyJson
     public static T? As<T>(JToken? value) where T : class => value is JObject ? Attempt(() => value.ToObject<T>(Lenient)) : null;
 
     /// <summary>An array's elements or an object's values, in order.</summary>
-    public static List<JToken> Values(JToken? container) => container is JObject members ? [.. members.PropertyValues()] : [.. container as JArray ?? []];
+    public static List<JToken> Values(JToken? container) =>
+        container is JObject members ? [.. members.PropertyValues()] : [.. container as JArray ?? []];
 
     public static JToken? First(JToken? container) => Values(container).FirstOrDefault();
 

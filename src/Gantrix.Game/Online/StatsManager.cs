@@ -28,7 +28,9 @@ public sealed class StatsManager : Singleton<StatsManager>
     }
 
     public StatsContainer? GetStatsContainerForLevel(LevelManager.Level level, StatsType statsType) =>
-        level.levelCategory == LevelManager.LevelCategory.Tutorial ? null : _stats.Find(s => s.levelName == level.levelName && s.statsType == statsType);
+        level.levelCategory == LevelManager.LevelCategory.Tutorial
+            ? null
+            : _stats.Find(s => s.levelName == level.levelName && s.statsType == statsType);
 
     /// <summary>Only forgets the statistics.</summary>
     public void UpdateStatsFromJSON(string jsonString) => _stats.Clear();
@@ -84,12 +86,14 @@ public sealed class StatsManager : Singleton<StatsManager>
             foreach (var (name, value) in entry)
             {
                 if (name == "level") level = Text(value);
-                if (name == "budget") yield return new() { levelName = level, statsType = type, items = [.. Values(value).OfType<JObject>().Select(Bin)] };
+                if (name == "budget")
+                    yield return new() { levelName = level, statsType = type, items = [.. Values(value).OfType<JObject>().Select(Bin)] };
             }
         }
     }
 
-    static StatsItem Bin(JObject bin) => new() { lowRange = Number(bin["bin_start"]), highRange = Number(bin["bin_end"]), count = (int)Number(bin["amount"]) };
+    static StatsItem Bin(JObject bin) =>
+        new() { lowRange = Number(bin["bin_start"]), highRange = Number(bin["bin_end"]), count = (int)Number(bin["amount"]) };
 
     /// <summary>One bin of a histogram.</summary>
     public sealed class StatsItem

@@ -49,7 +49,8 @@ public sealed partial class DiroZuzedaManager
         {
             var sections = Values(Parse(reply));
             foreach (var file in Values(sections.FirstOrDefault()).Select(As<StreamFileModel>))
-                if (file != null && Utilities.MD5HashesMatch(file.payload_level, latestStreamerPushLevelConfigMD5)) DownloadPayloadAt(file, Role.Viewer);
+                if (file != null && Utilities.MD5HashesMatch(file.payload_level, latestStreamerPushLevelConfigMD5))
+                    DownloadPayloadAt(file, Role.Viewer);
             if (sections.Count > 1) Messenger.Broadcast(StaticStrings.DiroZuzedaUpdateStreamerStats, (int)Number(First(sections[1])));
         });
     }
@@ -77,7 +78,8 @@ public sealed partial class DiroZuzedaManager
     public void LoadPayloadLevelConfingJSON(string j)
     {
         latestLoadedLevelConfigJSON = j;
-        if (LevelConfig.LoadLevelConfigFromJSON(j) is { } level) Messenger.Broadcast(StaticStrings.DiroZuzedaLoadPayload, level, latestViewerPullMD5);
+        if (LevelConfig.LoadLevelConfigFromJSON(j) is { } level)
+            Messenger.Broadcast(StaticStrings.DiroZuzedaLoadPayload, level, latestViewerPullMD5);
         else ReportNoPayload(ErrorCode.PayloadNotAvailable);
     }
 

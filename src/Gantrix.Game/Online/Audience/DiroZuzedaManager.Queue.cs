@@ -79,5 +79,6 @@ public sealed partial class DiroZuzedaManager
         history.Clear();
     }
 
-    Suggestion? Neighbour(Suggestion s, int step) => suggestions.IndexOf(s) is >= 0 and var index ? suggestions.ElementAtOrDefault(index + step) : null;
+    Suggestion? Neighbour(Suggestion s, int step) =>
+        suggestions.IndexOf(s) is >= 0 and var index ? suggestions.ElementAtOrDefault(index + step) : null;
 }

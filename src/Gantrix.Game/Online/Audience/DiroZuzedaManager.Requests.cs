@@ -7,7 +7,8 @@ public sealed partial class DiroZuzedaManager
 {
     static string url => ServiceSettings.Address(ServiceSettings.Current.AudienceHost, "/");
 
-    public void SetStreamerOptions(int acceptSuggestions, int viewerCooldown, int chatBotEnabled, int chatBotFrequency, int subscriberModeOnly) =>
+    public void SetStreamerOptions(
+        int acceptSuggestions, int viewerCooldown, int chatBotEnabled, int chatBotFrequency, int subscriberModeOnly) =>
         WWWSetStreamerOptions(acceptSuggestions, viewerCooldown, chatBotEnabled, chatBotFrequency, subscriberModeOnly);
 
     public void AcceptingSuggestion(string stream_file_id) => WWWAcceptSuggestion(stream_file_id);
@@ -17,12 +18,15 @@ public sealed partial class DiroZuzedaManager
     public void UnbanUser(string user_id) => UnbanUserRoutine(user_id);
 
     /// <summary>Switches are 1 or 0.</summary>
-    public Routine WWWSetStreamerOptions(int acceptSuggestions, int viewerCooldown, int chatBotEnabled, int chatBotFrequency, int subscriberModeOnly)
+    public Routine WWWSetStreamerOptions(
+        int acceptSuggestions, int viewerCooldown, int chatBotEnabled, int chatBotFrequency, int subscriberModeOnly)
     {
         // Kept, so that the next level's panel starts from what the service was told.
-        (cooldownPeriod, chatbotEnabled, chatbotFrequency, subscribersOnly) = (viewerCooldown, chatBotEnabled > 0, chatBotFrequency, subscriberModeOnly > 0);
+        (cooldownPeriod, chatbotEnabled, chatbotFrequency, subscribersOnly) =
+            (viewerCooldown, chatBotEnabled > 0, chatBotFrequency, subscriberModeOnly > 0);
         var form = new WebForm().Add("subscribers_only_mode", subscriberModeOnly).Add("chat_bot_enabled", chatBotEnabled)
-            .Add("chat_bot_interval", chatBotFrequency).Add("twitch_enabled", acceptSuggestions).Add("twitch_submissions_cooldown", viewerCooldown);
+            .Add("chat_bot_interval", chatBotFrequency).Add("twitch_enabled", acceptSuggestions)
+            .Add("twitch_submissions_cooldown", viewerCooldown);
         return When(Post(AsStreamer("set/options"), form, "PUT"));
     }
 
@@ -35,7 +39,8 @@ public sealed partial class DiroZuzedaManager
 
     /// <summary>Answers with nobody if the request fails.</summary>
     public void DownloadBannedUsers(Action<IEnumerable<UserModel>> answer) =>
-        When(Http.Get(AsStreamer("users/banned", GetToken())), reply => answer(Values(First(Parse(reply))).Select(As<UserModel>).OfType<UserModel>()), _ => answer([]));
+        When(Http.Get(AsStreamer("users/banned", GetToken())),
+            reply => answer(Values(First(Parse(reply))).Select(As<UserModel>).OfType<UserModel>()), _ => answer([]));
 
     string AsStreamer(string action, string? withToken = null) => $"{url}api/twitch/streamer/{Segment(withToken ?? token)}/stream/{action}";
 

@@ -27,7 +27,8 @@ public sealed partial class DiroZuzedaManager
 
     public Routine QueryTwitchStream()
     {
-        return When(Http.Get(AsStreamer("current", GetToken())), reply => Announce(GetTwitchStreamIdFromJson(Member(Parse(reply), "stream"))), _ => Announce(""));
+        return When(Http.Get(AsStreamer("current", GetToken())), reply => Announce(GetTwitchStreamIdFromJson(Member(Parse(reply), "stream"))),
+            _ => Announce(""));
 
         static void Announce(string id) => Messenger.Broadcast(StaticStrings.DiroZuzedaStreamQuery, id);
     }
@@ -47,5 +48,6 @@ public sealed partial class DiroZuzedaManager
 
     public void LoadPayloadSuggestionJSON(string s) { }
 
-    static JToken? Member(JToken? json, params string[] names) => (json as JObject)?.Properties().FirstOrDefault(p => names.Contains(p.Name))?.Value;
+    static JToken? Member(JToken? json, params string[] names) =>
+        (json as JObject)?.Properties().FirstOrDefault(p => names.Contains(p.Name))?.Value;
 }

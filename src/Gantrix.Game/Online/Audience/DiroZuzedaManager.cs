@@ -40,7 +40,8 @@ public sealed partial class DiroZuzedaManager : Singleton<DiroZuzedaManager>
 
     public enum ErrorCode
     {
-        Generic, PayloadNotAvailable, SubcriberOnlyReject, SuggestionsDisabled, CooldownNotReached, LevelConfigOutdated, StreamOffline, SocketError, Banned,
+        Generic, PayloadNotAvailable, SubcriberOnlyReject, SuggestionsDisabled, CooldownNotReached,
+        LevelConfigOutdated, StreamOffline, SocketError, Banned,
     }
 
     public static string GetToken() => ProtectedPreferences.Get(TwitchKey);
@@ -136,7 +137,8 @@ public sealed partial class DiroZuzedaManager : Singleton<DiroZuzedaManager>
     public string GetDisplayStringForError(ErrorCode e) => e switch
     {
         ErrorCode.CooldownNotReached => Terms.Format("AudienceErrorCooldownNotReached", cooldownForViewer),
-        ErrorCode.PayloadNotAvailable or ErrorCode.SuggestionsDisabled or ErrorCode.StreamOffline or ErrorCode.Banned => Terms.Get("AudienceError" + e),
+        ErrorCode.PayloadNotAvailable or ErrorCode.SuggestionsDisabled or ErrorCode.StreamOffline or ErrorCode.Banned =>
+            Terms.Get("AudienceError" + e),
         _ => Terms.Get("AudienceErrorGeneric"),
     };
 

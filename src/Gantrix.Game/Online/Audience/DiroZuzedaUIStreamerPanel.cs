@@ -47,7 +47,8 @@ public sealed class DiroZuzedaUIStreamerPanel : Component
         UpdateStreamOptions();
     }
 
-    public void AutodownloadSuggestionsToggleChanged(bool value) => (downloadSuggestionsButton.Active, Client.autodownloadSuggestions) = (!value, value);
+    public void AutodownloadSuggestionsToggleChanged(bool value) =>
+        (downloadSuggestionsButton.Active, Client.autodownloadSuggestions) = (!value, value);
 
     public void SubscriberOnlyToggleChanged(bool value) => UpdateStreamOptions();
 
@@ -65,7 +66,8 @@ public sealed class DiroZuzedaUIStreamerPanel : Component
     public void SuggestionsQueueSizeChanged(float value) { }
 
     public void UpdateStreamOptions() => Client.WWWSetStreamerOptions(
-        Bit(acceptSuggestionsToggle), (int)viewerCooldownSlider.Value, Bit(chatbotToggle), (int)chatbotFrequencySlider.Value, Bit(subscriberOnlyToggle));
+        Bit(acceptSuggestionsToggle), (int)viewerCooldownSlider.Value, Bit(chatbotToggle),
+        (int)chatbotFrequencySlider.Value, Bit(subscriberOnlyToggle));
 
     public void DowloadSuggestionsButtonClicked() => Client.DownloadLatestSuggestionsList();
 
@@ -172,9 +174,11 @@ public sealed class DiroZuzedaUIStreamerPanel : Component
         SelectSuggestions();
     }
 
-    protected override void OnEnable() => Messenger.AddListener<Suggestion?>(StaticStrings.DiroZuzedaStreamerLoadingSuggestion, LoadingSuggestion);
+    protected override void OnEnable() =>
+        Messenger.AddListener<Suggestion?>(StaticStrings.DiroZuzedaStreamerLoadingSuggestion, LoadingSuggestion);
 
-    protected override void OnDisable() => Messenger.RemoveListener<Suggestion?>(StaticStrings.DiroZuzedaStreamerLoadingSuggestion, LoadingSuggestion);
+    protected override void OnDisable() =>
+        Messenger.RemoveListener<Suggestion?>(StaticStrings.DiroZuzedaStreamerLoadingSuggestion, LoadingSuggestion);
 
     protected override void OnUpdate()
     {
@@ -200,7 +204,8 @@ public sealed class DiroZuzedaUIStreamerPanel : Component
 
     void SelectTab(OutlineButton chosen)
     {
-        foreach (var (tab, page) in new[] { (suggestionButton, audienceContainer), (settingsButton, settingsContainer), (historyButton, historyContainer) })
+        foreach (var (tab, page) in new[] { (suggestionButton, audienceContainer), (settingsButton, settingsContainer),
+            (historyButton, historyContainer) })
             tab.SetHighlighted(page.Active = tab == chosen);
     }
 }

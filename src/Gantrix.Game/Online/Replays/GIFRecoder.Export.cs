@@ -35,7 +35,8 @@ public sealed partial class GIFRecoder
     {
         m_bIncludeSaveFile = includeSaveFile;
         recording = false;
-        if (frameCount >= 2) StartRoutine(WriteGif([.. Enumerable.Range(0, frameCount).Where(i => start <= i && i <= end).Select(PathOfFrame)], map));
+        if (frameCount >= 2)
+            StartRoutine(WriteGif([.. Enumerable.Range(0, frameCount).Where(i => start <= i && i <= end).Select(PathOfFrame)], map));
         else
         {
             Log.Warning("GIF Buffer empty!");
@@ -133,7 +134,8 @@ public sealed partial class GIFRecoder
 
     static string NewReplayPath()
     {
-        var stem = Path.Join(SettingsManager.Instance.replayPath, "Gantrix-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture));
+        var stem = Path.Join(SettingsManager.Instance.replayPath,
+            "Gantrix-" + DateTime.Now.ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture));
         var path = stem + ".gif";
         for (var n = 2; File.Exists(path); n++) path = FormattableString.Invariant($"{stem}-{n}.gif");
         return path;
@@ -198,7 +200,8 @@ public sealed partial class GIFRecoder
         foreach (var (name, message) in map)
         {
             if (!Enum.TryParse<OAuthProvider>(name, out var provider)) continue;
-            form.Add(SocialProxy.FieldOf(provider), GetValue(provider, OAuthValue.AccessToken)).Add(SocialProxy.FieldOf(provider) + "_title", message);
+            form.Add(SocialProxy.FieldOf(provider), GetValue(provider, OAuthValue.AccessToken))
+                .Add(SocialProxy.FieldOf(provider) + "_title", message);
         }
         return form;
     }

@@ -26,12 +26,14 @@ public sealed partial class GIFRecoder
     /// <param name="aaQuality">Samples per pixel; 0 for the player's setting.</param>
     public static RenderTexture TakeFullScreenSnapshot(int aaQuality)
     {
-        var picture = new RenderTexture(Screen.Width, Screen.Height, aaQuality == 0 ? SettingsManager.Instance.cachedAAQualityForScreeShots : aaQuality);
+        var picture = new RenderTexture(Screen.Width, Screen.Height,
+            aaQuality == 0 ? SettingsManager.Instance.cachedAAQualityForScreeShots : aaQuality);
         picture.Render([.. Camera.All.Where(ShowsScene)]);
         return picture;
     }
 
-    public RenderTexture CreateRenderTextureBuffer() => renderTexture = new(width, height, SettingsManager.Instance.cachedAAQualityForScreeShots);
+    public RenderTexture CreateRenderTextureBuffer() =>
+        renderTexture = new(width, height, SettingsManager.Instance.cachedAAQualityForScreeShots);
 
     /// <summary>Always at the replay's own size, whatever is asked for.</summary>
     public RenderTexture TakeGIFSnapshot(int wantedWidth, int wantedHeight)

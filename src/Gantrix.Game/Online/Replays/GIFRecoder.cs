@@ -177,5 +177,7 @@ public sealed partial class GIFRecoder : Singleton<GIFRecoder>
 
     // A workshop level is named by its file's path, which is nobody else's business.
     static string SharedLevelName() =>
-        LevelManager.Instance.FileTypeForCurrentLevel() == LevelManager.FileType.WorkshopItem ? WorkshopLevel : LevelManager.Instance.CurrentLevelName();
+        LevelManager.Instance.FileTypeForCurrentLevel() == LevelManager.FileType.WorkshopItem
+            ? WorkshopLevel
+            : LevelManager.Instance.CurrentLevelName();
 }

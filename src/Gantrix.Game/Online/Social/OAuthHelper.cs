@@ -15,7 +15,8 @@ public static class OAuthHelper
 
     public static string GenerateNonce() => RandomNonce().ToString("X", CultureInfo.InvariantCulture);
 
-    public static string GenerateTimeStamp() => Math.Round((DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds).ToString(CultureInfo.InvariantCulture);
+    public static string GenerateTimeStamp() =>
+        Math.Round((DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds).ToString(CultureInfo.InvariantCulture);
 
     public static void AddDefaultOAuthParams(Parameters set, string consumerKey, string consumerSecret)
     {
@@ -64,8 +65,10 @@ public static class OAuthHelper
         if (string.IsNullOrEmpty(consumerKey)) throw new ArgumentNullException("consumer_key");
         var set = new Parameters
         {
-            ["consumer_key"] = consumerKey, ["consumer_secret"] = consumerSecret, ["timestamp"] = GenerateTimeStamp(), ["nonce"] = GenerateNonce(),
-            ["signature_method"] = "HMAC-SHA1", ["signature"] = "", ["token"] = accessToken, ["token_secret"] = accessTokenSecret, ["version"] = "1.0",
+            ["consumer_key"] = consumerKey, ["consumer_secret"] = consumerSecret, ["timestamp"] = GenerateTimeStamp(),
+            ["nonce"] = GenerateNonce(),
+            ["signature_method"] = "HMAC-SHA1", ["signature"] = "", ["token"] = accessToken,
+            ["token_secret"] = accessTokenSecret, ["version"] = "1.0",
         };
         Sign(set, uri, method);
         return (string.IsNullOrEmpty(realm) ? "OAuth, " : $"OAuth realm=\"{realm}\", ") + EncodeRequestParameters(set);
@@ -91,7 +94,8 @@ public static class OAuthHelper
         : throw new NotSupportedException("Only HMAC-SHA1 signatures can be made.");
 
     public static string EncodeRequestParameters(Parameters set) => string.Join(", ",
-        Sorted(set).Where(p => !string.IsNullOrEmpty(p.Value) && !EndsWith(p.Key, "secret")).Select(p => $"oauth_{p.Key}=\"{UrlEncode(p.Value)}\""));
+        Sorted(set).Where(p => !string.IsNullOrEmpty(p.Value) && !EndsWith(p.Key, "secret"))
+            .Select(p => $"oauth_{p.Key}=\"{UrlEncode(p.Value)}\""));
 
     /// <summary>Values stay as they stand in the address.</summary>
     public static Parameters ExtractQueryParameters(string query) =>
@@ -107,7 +111,8 @@ public static class OAuthHelper
     }
 
     static string SignatureOf(string prefix, Parameters set) => Signature(
-        prefix + UrlEncode(set.Where(p => !SecretParameters.Contains(p.Key))), set["oauth_consumer_secret"], set.GetValueOrDefault("oauth_token_secret"));
+        prefix + UrlEncode(set.Where(p => !SecretParameters.Contains(p.Key))), set["oauth_consumer_secret"],
+        set.GetValueOrDefault("oauth_token_secret"));
 
     static Parameters WithToken(Parameters set, string consumerKey, string consumerSecret, string accessToken)
     {
@@ -123,7 +128,8 @@ public static class OAuthHelper
         return $"OAuth realm=\"{realm}\"" + string.Concat(fields.Select(p => $",{UrlEncode(p.Key)}=\"{UrlEncode(p.Value)}\""));
     }
 
-    static HMACSHA1 Keyed(string consumerSecret, string? tokenSecret) => new(Encoding.ASCII.GetBytes($"{UrlEncode(consumerSecret)}&{UrlEncode(tokenSecret)}"));
+    static HMACSHA1 Keyed(string consumerSecret, string? tokenSecret) =>
+        new(Encoding.ASCII.GetBytes($"{UrlEncode(consumerSecret)}&{UrlEncode(tokenSecret)}"));
 
     static string Digest(HMACSHA1 hash, string text) => Convert.ToBase64String(hash.ComputeHash(Encoding.ASCII.GetBytes(text)));
 

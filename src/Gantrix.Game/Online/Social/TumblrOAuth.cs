@@ -35,7 +35,8 @@ public sealed class TumblrOAuth : Component
         var address = ServiceSettings.Address(ServiceSettings.Current.TumblrApiHost, $"/v2/blog/{Uri.EscapeDataString(blogAddress)}/post");
         var timestamp = GenerateTimeStamp();
         var body = Encoding.ASCII.GetBytes($"data%5B0%5D={URLUtils.URLEncodeBytes(picture, false)}&type=photo");
-        var post = Http.Post(address, body, "application/x-www-form-urlencoded", ("Authorization", Header(address, picture, timestamp, timestamp + GenerateNonce())));
+        var post = Http.Post(address, body, "application/x-www-form-urlencoded",
+            ("Authorization", Header(address, picture, timestamp, timestamp + GenerateNonce())));
         yield return post.Finished;
         Log.Info(post.Error == null ? GantrixOverlay.WithoutTokens(post.Text) : "GetAccessToken - failed. error : " + post.Error);
     }
@@ -61,7 +62,8 @@ public sealed class TumblrOAuth : Component
     }
 
     protected override void OnStart() =>
-        StartRoutine(UploadImage(ServiceSettings.Current.TumblrTestBlog, new Uri(Path.GetFullPath(Files.InData("..", "image.png"))).AbsoluteUri));
+        StartRoutine(UploadImage(ServiceSettings.Current.TumblrTestBlog,
+            new Uri(Path.GetFullPath(Files.InData("..", "image.png"))).AbsoluteUri));
 
     static string Encode(string text) => URLUtils.URLEncodeBytes(Encoding.ASCII.GetBytes(text), false);
 }

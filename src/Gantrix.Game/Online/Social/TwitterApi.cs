@@ -53,15 +53,18 @@ public static class API
         if (!SteamManager.Initialized && AuthorizationURL != "") Application.Platform.OpenUrl(AuthorizationURL.Replace("{0}", requestToken));
     }
 
-    public static IEnumerator<Wait> GetAccessToken(string consumerKey, string consumerSecret, string requestToken, string pin, AccessTokenCallback callback)
+    public static IEnumerator<Wait> GetAccessToken(
+        string consumerKey, string consumerSecret, string requestToken, string pin, AccessTokenCallback callback)
     {
         var request = WWWAccessToken(consumerKey, consumerSecret, requestToken, pin);
         yield return request.Finished;
         var values = TokenValues("GetAccessToken", request, "oauth_token", "oauth_token_secret", "user_id", "screen_name");
-        callback(values != null, values == null ? null : new() { Token = values[0], TokenSecret = values[1], UserId = values[2], ScreenName = values[3] });
+        callback(values != null,
+            values == null ? null : new() { Token = values[0], TokenSecret = values[1], UserId = values[2], ScreenName = values[3] });
     }
 
-    public static IEnumerator<Wait> PostTweet(string text, string consumerKey, string consumerSecret, AccessTokenResponse user, PostTweetCallback callback) =>
+    public static IEnumerator<Wait> PostTweet(
+        string text, string consumerKey, string consumerSecret, AccessTokenResponse user, PostTweetCallback callback) =>
         PostStatus(new() { ["status"] = text }, consumerKey, consumerSecret, user, callback);
 
     public static IEnumerator<Wait> PostTweetWithMediaId(
@@ -72,7 +75,8 @@ public static class API
         return PostStatus(new() { ["status"] = text, ["media_ids"] = mediaId }, consumerKey, consumerSecret, user, callback);
     }
 
-    public static IEnumerator<Wait> UploadMedia(string base64string, string consumerKey, string consumerSecret, AccessTokenResponse user, UploadMediaCallback callback)
+    public static IEnumerator<Wait> UploadMedia(
+        string base64string, string consumerKey, string consumerSecret, AccessTokenResponse user, UploadMediaCallback callback)
     {
         if (string.IsNullOrEmpty(base64string))
         {
@@ -80,22 +84,26 @@ public static class API
             callback(false, "");
             yield break;
         }
-        var request = PostAs(user, UploadMediaURL, new() { ["media_data"] = base64string }, consumerKey, consumerSecret, ("Content-Transfer-Encoding", "base64"));
+        var request = PostAs(user, UploadMediaURL, new() { ["media_data"] = base64string }, consumerKey,
+            consumerSecret, ("Content-Transfer-Encoding", "base64"));
         yield return request.Finished;
         var mediaId = Succeeded("UploadMedia", request, user) ? Capture(request.Text, "\"media_id_string\"\\s*:\\s*(\"[^\"]+\")") : "";
         callback(mediaId != "", request.Status == 401 ? CredentialsRefused : mediaId);
     }
 
-    public static string GetHeaderWithAccessToken(string method, string apiURL, string consumerKey, string consumerSecret, AccessTokenResponse user, Parameters set)
+    public static string GetHeaderWithAccessToken(
+        string method, string apiURL, string consumerKey, string consumerSecret, AccessTokenResponse user, Parameters set)
     {
         set.Add("oauth_token_secret", user.TokenSecret);
         return OAuthHelper.GetHeaderWithAccessToken(method, apiURL, consumerKey, consumerSecret, user.Token, set, Realm);
     }
 
     static WebRequest WWWRequestToken(string consumerKey, string consumerSecret) => IfConfigured(RequestTokenURL, url =>
-        Http.Post(url, new WebForm().Add("oauth_callback", "oob"), Authorization(url, consumerKey, consumerSecret, new() { ["oauth_callback"] = "oob" })));
+        Http.Post(url, new WebForm().Add("oauth_callback", "oob"),
+            Authorization(url, consumerKey, consumerSecret, new() { ["oauth_callback"] = "oob" })));
 
-    static WebRequest WWWAccessToken(string consumerKey, string consumerSecret, string requestToken, string pin) => IfConfigured(AccessTokenURL, url =>
+    static WebRequest WWWAccessToken(string consumerKey, string consumerSecret, string requestToken, string pin) =>
+        IfConfigured(AccessTokenURL, url =>
         Http.Post(url, [0], "application/octet-stream",
             Authorization(url, consumerKey, consumerSecret, new() { ["oauth_token"] = requestToken, ["oauth_verifier"] = pin })));
 
@@ -105,7 +113,8 @@ public static class API
         return ("Authorization", OAuthHelper.GetFinalOAuthHeader("POST", url, set, Realm));
     }
 
-    static IEnumerator<Wait> PostStatus(Parameters fields, string consumerKey, string consumerSecret, AccessTokenResponse user, PostTweetCallback callback)
+    static IEnumerator<Wait> PostStatus(
+        Parameters fields, string consumerKey, string consumerSecret, AccessTokenResponse user, PostTweetCallback callback)
     {
         if (fields["status"].Length is 0 or > LongestTweet)
         {
@@ -118,7 +127,9 @@ public static class API
         callback(Succeeded("PostTweet", request, user));
     }
 
-    static WebRequest PostAs(AccessTokenResponse user, string address, Parameters fields, string consumerKey, string consumerSecret, params (string, string)[] headers) =>
+    static WebRequest PostAs(
+        AccessTokenResponse user, string address, Parameters fields, string consumerKey, string consumerSecret,
+        params (string, string)[] headers) =>
         IfConfigured(address, url => Http.Post(url, fields.Aggregate(new WebForm(), (form, field) => form.Add(field.Key, field.Value)),
             [("Authorization", GetHeaderWithAccessToken("POST", url, consumerKey, consumerSecret, user, new(fields))), .. headers]));
 
@@ -129,7 +140,8 @@ public static class API
         var complaint = request.Error != null ? $"{request.Error}\n{request.Text}" : Capture(request.Text, "<error>([^&]+)</error>");
         if (complaint == "") return true;
         // A service may quote the credentials that it refuses.
-        foreach (var secret in new[] { user.Token, user.TokenSecret }.Where(secret => secret != "")) complaint = complaint.Replace(secret, "(hidden)");
+        foreach (var secret in new[] { user.Token, user.TokenSecret }.Where(secret => secret != ""))
+            complaint = complaint.Replace(secret, "(hidden)");
         Log.Info($"{operation} - failed. {complaint}");
         return false;
     }

@@ -42,7 +42,8 @@ public sealed class TwitterManager : Singleton<TwitterManager>
             Token = ProtectedPreferences.Get(PLAYER_PREFS_TWITTER_USER_TOKEN),
             TokenSecret = ProtectedPreferences.Get(PLAYER_PREFS_TWITTER_USER_TOKEN_SECRET),
         };
-        if (user is { UserId: not "", ScreenName: not "", Token: not "", TokenSecret: not "" }) Log.Info("LoadTwitterUserInfo - succeeded" + Account);
+        if (user is { UserId: not "", ScreenName: not "", Token: not "", TokenSecret: not "" })
+            Log.Info("LoadTwitterUserInfo - succeeded" + Account);
         if (ServiceSettings.Current is { TwitterReplacementToken: not "", TwitterReplacementTokenSecret: not "" } settings)
             (user.Token, user.TokenSecret) = (settings.TwitterReplacementToken, settings.TwitterReplacementTokenSecret);
     }
@@ -53,9 +54,11 @@ public sealed class TwitterManager : Singleton<TwitterManager>
         UploadMedia(base64Image);
     }
 
-    public void UploadMedia(string base64Image) => StartRoutine(API.UploadMedia(base64Image, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, OnUploadMedia));
+    public void UploadMedia(string base64Image) =>
+        StartRoutine(API.UploadMedia(base64Image, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, OnUploadMedia));
 
-    public void PostTweet(string message) => StartRoutine(API.PostTweet(message, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, OnPostTweet));
+    public void PostTweet(string message) =>
+        StartRoutine(API.PostTweet(message, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, OnPostTweet));
 
     public void PostTweetWithMediaId(string message, string mediaId) =>
         StartRoutine(API.PostTweetWithMediaId(message, mediaId, CONSUMER_KEY, CONSUMER_SECRET, m_AccessTokenResponse, OnPostTweet));

@@ -14,7 +14,8 @@ public sealed class WebmEncoder : Component
         {
             string[] arguments = ["-f", "image2", "-framerate", "15", "-i", frames, output, "-y"];
             Log.Info($"{program} {string.Join(' ', arguments)}");
-            using var encoder = Process.Start(new ProcessStartInfo(program, arguments) { CreateNoWindow = true, RedirectStandardOutput = true })!;
+            using var encoder =
+                Process.Start(new ProcessStartInfo(program, arguments) { CreateNoWindow = true, RedirectStandardOutput = true })!;
             encoder.StandardOutput.ReadToEnd();
             encoder.WaitForExit();
         }

@@ -153,7 +153,8 @@ public sealed class GoogleAdMobController : Jaxo.Ultilities.Singleton<GoogleAdMo
     public void RequestAndLoadRewardedInterstitialAd()
     {
         PrintStatus("Requesting Rewarded Interstitial ad.");
-        Load(AdFormat.RewardedInterstitial, interstitialId, "Rewarded intersitial ad", "Rewarded interstitial ad loaded.", ad => rewardedInterstitialAd = ad);
+        Load(AdFormat.RewardedInterstitial, interstitialId, "Rewarded intersitial ad", "Rewarded interstitial ad loaded.",
+            ad => rewardedInterstitialAd = ad);
     }
 
     public void ShowRewardedInterstitialAd()

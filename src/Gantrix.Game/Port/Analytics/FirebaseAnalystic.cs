@@ -56,7 +56,8 @@ public sealed class FirebaseAnalystic : Jaxo.Ultilities.Singleton<FirebaseAnalys
     public void Log_AdsRewardComplete(string placement) => Send("ads_reward_complete", ("placement", placement));
     public void Log_AdsRewardOffer(string placement) => Send("ads_reward_offer", ("placement", placement));
     public void Log_AdsRewardClick(string placement) => Send("ads_reward_click", ("placement", placement));
-    public void Log_AdsRewardFail(string placement, string errormsg) => Send("ads_reward_fail", ("placement", placement), ("errormsg", errormsg));
+    public void Log_AdsRewardFail(string placement, string errormsg) =>
+        Send("ads_reward_fail", ("placement", placement), ("errormsg", errormsg));
     public void Log_AdsInterShow() => Send("ad_inter_show");
     public void Log_AdsInterOffer() => Send("ad_inter_offer");
     public void Log_AdsInterFail(string errormsg) => Send("ad_inter_fail", ("errormsg", errormsg));

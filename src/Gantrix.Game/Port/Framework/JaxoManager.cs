@@ -33,10 +33,12 @@ public sealed class LocalNotification : Ultilities.SingletonAdvance<LocalNotific
 {
     public void RegisterNotificationChannel() { }
 
-    public int SendNotification(int id, long delayMs, string title, string message, Color bgColor, bool sound, bool vibrate, bool lights, string bigIcon) => id;
+    public int SendNotification(
+        int id, long delayMs, string title, string message, Color bgColor, bool sound, bool vibrate, bool lights, string bigIcon) => id;
 
     public int SendNotification(
-        int id, long delayMs, long repeatTime, string title, string message, Color bgColor, bool sound, bool vibrate, bool lights, string bigIcon) => id;
+        int id, long delayMs, long repeatTime, string title, string message, Color bgColor, bool sound,
+        bool vibrate, bool lights, string bigIcon) => id;
 
     public void CancelNotification(int id) { }
 

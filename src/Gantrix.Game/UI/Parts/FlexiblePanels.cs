@@ -49,5 +49,6 @@ public sealed class FlexibleDraggableObject : Component
 
 public static class FlexibleExtensions
 {
-    public static void AddEventTrigger(this EventTrigger trigger, Action<PointerEvent> action, PointerEventType type) => trigger.On(type, action);
+    public static void AddEventTrigger(this EventTrigger trigger, Action<PointerEvent> action, PointerEventType type) =>
+        trigger.On(type, action);
 }

@@ -21,7 +21,8 @@ public sealed class SliderMouseUp : Component, IPointerHandler
 {
     bool IPointerHandler.Handles(PointerEventType type) => type == PointerEventType.Up;
 
-    void IPointerHandler.OnPointer(PointerEventType type, PointerEvent e) => Owner.GetInParents<DiroZuzedaUIStreamerPanel>()?.UpdateStreamOptions();
+    void IPointerHandler.OnPointer(PointerEventType type, PointerEvent e) =>
+        Owner.GetInParents<DiroZuzedaUIStreamerPanel>()?.UpdateStreamOptions();
 }
 
 /// <summary>Reports the right mouse button while the pointer is over its control.</summary>

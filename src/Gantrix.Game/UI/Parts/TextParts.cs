@@ -42,6 +42,7 @@ public sealed class SetInputFieldTexture : Component
     protected override void OnStart() => After(Wait.Frame, () =>
     {
         inputField ??= Owner.Get<TextField>();
-        if (inputField?.Owner.FindChild(inputField.Owner.Name + " Input Caret")?.Get<Image>() is { } caret) (caret.Icon, caret.Picture) = (null, null);
+        if (inputField?.Owner.FindChild(inputField.Owner.Name + " Input Caret")?.Get<Image>() is { } caret)
+            (caret.Icon, caret.Picture) = (null, null);
     });
 }

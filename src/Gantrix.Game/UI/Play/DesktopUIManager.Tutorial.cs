@@ -53,11 +53,13 @@ public sealed partial class DesktopUIManager
     {
         ToggleBackToTitle(true);
         ToggleInfoButton(true);
-        ReadOnlySpan<Button> always = [buttonStart, toolSelect, toolMove, selectClose, clipboardClose, clipboardPaste, clipboardFlipH, clipboardFlipV];
+        ReadOnlySpan<Button> always =
+            [buttonStart, toolSelect, toolMove, selectClose, clipboardClose, clipboardPaste, clipboardFlipH, clipboardFlipV];
         foreach (var button in always) button.SetState(true);
 
         // Whether these work is the level's or the tracer's to say.
-        foreach (var button in GetToolLabels(onlyMaterials: true).Concat([toolLineTracer, lineTracerTangents, lineTracerShapes, lineTracerFlip, lineTracerClear]))
+        foreach (var button in GetToolLabels(onlyMaterials: true)
+            .Concat([toolLineTracer, lineTracerTangents, lineTracerShapes, lineTracerFlip, lineTracerClear]))
             button.Owner.Get<OutlineButton>()?.SetTextEnabled(true);
     }
 

@@ -55,7 +55,15 @@ public sealed class LiveStressIndicator : Component
     static Color OfSector(int sector, float within, float s, float v)
     {
         var (p, q, t) = (v * (1 - s), v * (1 - within * s), v * (1 - (1 - within) * s));
-        return sector switch { 0 => new(v, t, p), 1 => new(q, v, p), 2 => new(p, v, t), 3 => new(p, q, v), 4 => new(t, p, v), _ => new(v, p, q) };
+        return sector switch
+        {
+            0 => new(v, t, p),
+            1 => new(q, v, p),
+            2 => new(p, v, t),
+            3 => new(p, q, v),
+            4 => new(t, p, v),
+            _ => new(v, p, q)
+        };
     }
 
     void Slide(float open, float duration)

@@ -174,7 +174,8 @@ public sealed class UserProgressLoadSavePanel : Component
         foreach (var (index, save) in slots.Saves().Index())
         {
             var date = slots.DateOf(save);
-            AddRow(save, slots.NameOf(save) is { Length: > 0 } name ? name : $"{Terms.Get("Slot")} {index + 1}{(date == "" ? "" : " - " + date)}");
+            AddRow(save,
+                slots.NameOf(save) is { Length: > 0 } name ? name : $"{Terms.Get("Slot")} {index + 1}{(date == "" ? "" : " - " + date)}");
         }
         noFilesFoundLabel.Active = tableEntries.Count == 0;
         listView.Height = MathF.Max(ListHeight, RowHeight * tableEntries.Count);

@@ -14,7 +14,8 @@ static class ReplayScreen
         var editor = new ReplayManagerUI();
         var window = Dialog(960,
                 TitleBar(Term("ReplayEditor"), editor.Close),
-                Row(Column(Monitor(Picture().Named("ReplayPreview").Fill().Bind(out editor.previewImage)), Timeline(editor)), Sharing(editor).Grow())
+                Row(Column(Monitor(Picture().Named("ReplayPreview").Fill().Bind(out editor.previewImage)), Timeline(editor)),
+                    Sharing(editor).Grow())
                     .Gap(Theme.Large).Cross(Align.Stretch))
             .With(Message(editor), Saving(editor));
         return Node("Replays", editor,
@@ -45,7 +46,8 @@ static class ReplayScreen
     public static IEnumerable<SceneObject> Accounts() =>
         new[] { OAuthProvider.Twitter, OAuthProvider.Facebook, OAuthProvider.Tumblr, OAuthProvider.Reddit }.Select(Account);
 
-    static SceneObject Monitor(params IEnumerable<SceneElement> parts) => Box(Theme.Well).Named("Monitor").Size(PictureWidth, PictureHeight).With(parts);
+    static SceneObject Monitor(params IEnumerable<SceneElement> parts) =>
+        Box(Theme.Well).Named("Monitor").Size(PictureWidth, PictureHeight).With(parts);
 
     static SceneObject Status(string name, VectorIcon icon, SceneObject text) =>
         Shade(Column(Icon(icon, 56).Colored(Theme.TextMuted), text).Width(440)).Named(name).Hidden();
@@ -54,7 +56,8 @@ static class ReplayScreen
     {
         // The editor hangs its markers well below the centre of the timeline, so that centre is lifted above this row.
         var timeline = Node("Timeline",
-                Box(Theme.Well).Size(ReplayManagerUI.width, 22).At(Spot.Center, 0, -106).With(Box(Theme.Selected).Fill().Bind(out editor.scrubberActiveArea)),
+                Box(Theme.Well).Size(ReplayManagerUI.width, 22).At(Spot.Center, 0, -106)
+                    .With(Box(Theme.Selected).Fill().Bind(out editor.scrubberActiveArea)),
                 Marker("StartMarker", Icons.ChevronRight, pivotX: 1, editor.StartDragMarkerTouch).Bind(out editor.startMarker),
                 Marker("EndMarker", Icons.ChevronLeft, pivotX: 0, editor.EndDragMarkerTouch).Bind(out editor.endMarker),
                 Draggable(Box(Theme.Paper, 10).Named("Scrubber").Size(20).At(Spot.Center), editor.IndexMarkerTouch)
@@ -78,7 +81,8 @@ static class ReplayScreen
         return Column(
                 Text(Term("ReplayShareTo")).Bold().AlignText(Align.Start),
                 Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery").Bind(out editor.shareGallery),
-                Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16).Set<Toggle>(tick => editor.greenTick = tick.OnMark!),
+                Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
+                    .Set<Toggle>(tick => editor.greenTick = tick.OnMark!),
                 Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
                 Service(OAuthProvider.Facebook, editor.ToggleSharingEnabledFacebook),
                 Service(OAuthProvider.Tumblr, editor.ToggleSharingEnabledTumblr),
@@ -111,14 +115,16 @@ static class ReplayScreen
     }
 
     static SceneObject Saving(ReplayManagerUI editor) =>
-        Dialog(Subheading(""), Box(Theme.Well, 7).Size(400, 14).With(Box(Theme.Primary, 7).Size(400, 14).At(Spot.Left).Bind(out editor.progressBarFill)))
+        Dialog(Subheading(""),
+            Box(Theme.Well, 7).Size(400, 14).With(Box(Theme.Primary, 7).Size(400, 14).At(Spot.Left).Bind(out editor.progressBarFill)))
             .Named("SavingReplay").Hidden().Bind(out editor.savingPanel);
 
     static SceneObject FetchById(OnlineGalleryManager gallery) =>
         Dialog(
                 TitleBar(Term("GalleryById"), () => gallery.SetFetchPanelVisibility(false)),
                 Row(
-                    TextField("GalleryId", Term("ReplayIdPlaceholder")).Grow().Set<TextField>(field => field.Submitted = _ => gallery.FetchImageByID())
+                    TextField("GalleryId", Term("ReplayIdPlaceholder")).Grow()
+                        .Set<TextField>(field => field.Submitted = _ => gallery.FetchImageByID())
                         .Bind(out gallery.fetchInput),
                     PrimaryButton(Term("GalleryFetch"), gallery.FetchImageByID)))
             .Named("FetchPanel").Hidden().Bind(out gallery.fetchPanel);

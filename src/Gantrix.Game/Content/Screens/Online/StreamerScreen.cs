@@ -10,16 +10,19 @@ public static class StreamerScreen
 
     public static SceneObject Build()
     {
-        var panel = new DiroZuzedaUIStreamerPanel { suggestionRow = new("Suggestion", SuggestionRow), historyRow = new("SnapshotRow", HistoryRow) };
+        var panel =
+            new DiroZuzedaUIStreamerPanel { suggestionRow = new("Suggestion", SuggestionRow), historyRow = new("SnapshotRow", HistoryRow) };
         return Node("Streamer", panel,
             Panel(
                 Row(ToolButton("SuggestionsTab", Icons.Users, panel.SelectSuggestions, "StreamSuggestions").Bind(out panel.suggestionButton),
                     ToolButton("StreamSettingsTab", Icons.Sliders, panel.SelectSettings, "Settings").Bind(out panel.settingsButton),
                     ToolButton("HistoryTab", Icons.Clock, panel.SelectHistory, "StreamHistory").Bind(out panel.historyButton),
-                    Spacer(), Icon(Icons.Eye, 20).Colored(Theme.TextMuted), Text("0").Named("Viewers").Bold().Bind(out panel.viewerCountLabel)).Gap(6),
+                    Spacer(), Icon(Icons.Eye, 20).Colored(Theme.TextMuted),
+                    Text("0").Named("Viewers").Bold().Bind(out panel.viewerCountLabel)).Gap(6),
                 Suggestions(panel).Bind(out panel.audienceContainer),
                 Settings(panel).Bind(out panel.settingsContainer),
-                Column(Button(Term("StreamSnapshot"), panel.Snapshot, Icons.Camera), List("StreamNoHistory", out panel.historyList, out panel.noHistoryItems))
+                Column(Button(Term("StreamSnapshot"), panel.Snapshot, Icons.Camera),
+                    List("StreamNoHistory", out panel.historyList, out panel.noHistoryItems))
                     .Bind(out panel.historyContainer))
                 .Width(300).Pad(Theme.Medium).At(Spot.TopLeft, 10, -70),
             Preview().Bind(out panel.previewPanel),
@@ -40,7 +43,8 @@ public static class StreamerScreen
                 Text("").Named("SessionStatus").Bold().Bind(out tab.diroZuzedaStatusLabel),
                 Text(Term("PinWaiting")).Colored(Theme.TextMuted).Bind(out tab.pleaseWait),
                 PrimaryButton(Term("StreamEnable"), tab.EnableDiroZuzedaPressed).Bind(out tab.enableDiroZuzedaButton),
-                Button(Term("StreamDisable"), tab.DisableDiroZuzedaPressed).Bind(out tab.disableDiroZuzedaButton)).Bind(out tab.diroZuzedaStatusGroup),
+                Button(Term("StreamDisable"), tab.DisableDiroZuzedaPressed).Bind(out tab.disableDiroZuzedaButton))
+                    .Bind(out tab.diroZuzedaStatusGroup),
             Paragraph("").Named("StreamError").Colored(Theme.Gold).Bind(out tab.errorGroup));
     }
 
@@ -58,7 +62,8 @@ public static class StreamerScreen
             Toggle(Term("StreamAccept"), panel.AcceptingSuggstionsToggleChanged).Bind(out panel.acceptSuggestionsToggle),
             Toggle(Term("StreamAutoDownload"), panel.AutodownloadSuggestionsToggleChanged).Bind(out panel.autoDownloadSugestionsToggle),
             Button(Term("StreamDownload"), panel.DowloadSuggestionsButtonClicked, Icons.Download).Bind(out panel.downloadSuggestionsButton),
-            List("StreamNoSuggestions", out panel.suggestionsList, out panel.noSuggestions).Bind(out panel.suggestionsContainer)).Gap(Theme.Small);
+            List("StreamNoSuggestions", out panel.suggestionsList, out panel.noSuggestions).Bind(out panel.suggestionsContainer))
+                .Gap(Theme.Small);
 
     static SceneObject Settings(DiroZuzedaUIStreamerPanel panel) =>
         Column(
@@ -71,7 +76,8 @@ public static class StreamerScreen
             Button(Term("StreamCopyLink"), panel.CopyLinkToClipboard, Icons.Link)).Gap(Theme.Small);
 
     static SceneObject Amount(string name, Action<float> changed, int min, int max, out Label label, out Slider slider) =>
-        Column(Caption("").AlignText(Align.Start).Bind(out label), Slider(name, changed, min, max, min, true).With(new SliderMouseUp()).Bind(out slider)).Gap(0);
+        Column(Caption("").AlignText(Align.Start).Bind(out label),
+            Slider(name, changed, min, max, min, true).With(new SliderMouseUp()).Bind(out slider)).Gap(0);
 
     static SceneObject List(string emptyTerm, out SceneObject rows, out SceneObject placeholder)
     {
@@ -104,7 +110,8 @@ public static class StreamerScreen
             Well(Picture().Height(300).Bind(out preview.previewImage),
                 IconButton("Older", Icons.ChevronLeft, preview.ActionPrev).At(Spot.Left, Theme.Small).Bind(out preview.buttonPrev),
                 IconButton("Newer", Icons.ChevronRight, preview.ActionNext).At(Spot.Right, -Theme.Small).Bind(out preview.buttonNext)),
-            Row(DangerButton(Term("StreamMute"), preview.Mute), Button(Term("StreamDiscard"), preview.Discard), Spacer(), PrimaryButton(Term("Load"), preview.Load)))
+            Row(DangerButton(Term("StreamMute"), preview.Mute), Button(Term("StreamDiscard"), preview.Discard),
+                Spacer(), PrimaryButton(Term("Load"), preview.Load)))
             .Named("SuggestionPreview").With(preview).Lifted(DialogOrder).Hidden();
     }
 

@@ -17,7 +17,8 @@ public static class ViewerScreen
             Paragraph(Term("ViewerOutdated")).Bind(out panel.obsoleteText),
             Paragraph("").Bind(out panel.cooldownPanel),
             Paragraph(Term("ViewerClosed")).Bind(out panel.suggestionsClosed),
-            Column(Paragraph(Term("ViewerSubscribe")), Row(Button(Term("No"), panel.SubscribeNo), PrimaryButton(Term("Yes"), panel.SubscribeYes)))
+            Column(Paragraph(Term("ViewerSubscribe")),
+                Row(Button(Term("No"), panel.SubscribeNo), PrimaryButton(Term("Yes"), panel.SubscribeYes)))
                 .Bind(out panel.subscriberOnlyPanel),
             PrimaryButton(Term("ViewerSubmit"), panel.SubmitPressed, Icons.Upload).Bind(out panel.submitButton))
             .Named("Submission").Width(280).Pad(Theme.Medium).At(Spot.BottomRight, -4, 90);

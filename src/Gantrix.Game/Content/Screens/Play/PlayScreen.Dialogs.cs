@@ -14,7 +14,8 @@ public sealed partial class PlayScreen
             Question("ExitLevel", "LeaveVerb", ui.Exit, () => ui.ShowExitToMainMenuPanel(false)).Bind(out ui.exitMainMenuConfirmPanel),
             Dialog(
                     Heading(Term("RateGameTitle")), Paragraph(Term("RateGameText")),
-                    Row(Button(Term("RateNever"), ui.RateNo), Button(Term("RateLater"), ui.RateLater), PrimaryButton(Term("RateNow"), ui.RateYes)))
+                    Row(Button(Term("RateNever"), ui.RateNo), Button(Term("RateLater"), ui.RateLater),
+                        PrimaryButton(Term("RateNow"), ui.RateYes)))
                 .Named("RateGame").Hidden().Bind(out ui.ratePanel),
             Dialog(360,
                     TitleBar(Term("Menu"), ui.HideOptionsIfShowing),
@@ -27,11 +28,13 @@ public sealed partial class PlayScreen
         var reminder = new MoveDeleteReminderPanel();
         return Layer("Announcements",
             Notification(), NewMaterial(), NewVehicle(),
-            Notice("TutorialComplete", Icons.Trophy, ui.CloseTutorialCompletePanel).With(new DisableOnSpaceEsc()).Bind(out ui.tutorialCompletePanel),
+            Notice("TutorialComplete", Icons.Trophy, ui.CloseTutorialCompletePanel).With(new DisableOnSpaceEsc())
+                .Bind(out ui.tutorialCompletePanel),
             Notice("ExplainStress", Icons.Stress, ui.CloseExplainStressPanel).With(new DisableOnSpaceEsc()).Bind(out ui.explainStressPanel),
             Notice("ExplainGrid", Icons.Grid, ui.CloseExplainGridPanel).With(new DisableOnSpaceEsc()).Bind(out ui.explainGridPanel),
             Notice("JumpLevel", Icons.Map, ui.ToggleJumpLevelPanel).With(new DisableOnSpaceEsc()).Bind(out ui.jumpLevelPanel),
-            Notice("MoveDeleteReminder", Icons.Move, reminder.Close).With(reminder, new DisableOnSpaceEsc()).Bind(out ui.moveDeleteReminderPanel),
+            Notice("MoveDeleteReminder", Icons.Move, reminder.Close).With(reminder, new DisableOnSpaceEsc())
+                .Bind(out ui.moveDeleteReminderPanel),
             Notice("PiecesRemoved", Icons.Warning, () => ui.TogglePiecesRemovedPanel(false),
                     Row(Toggle(Term("DontShowAgain")).Bind(out ui.piecesRemovedToggle)))
                 .Bind(out ui.piecesRemovedPanel),
@@ -136,6 +139,7 @@ public sealed partial class PlayScreen
                 Row(PrimaryButton(Term("Submit"), form.Submit)))
             .With(form).Named("Feedback").Hidden();
 
-        static SceneObject Face(string mouth) => Icon(new VectorIcon().Stroke(VectorIcon.Circle(12, 12, 10) + "M8.5 9v1M15.5 9v1" + mouth, 1.8f), 38);
+        static SceneObject Face(string mouth) =>
+            Icon(new VectorIcon().Stroke(VectorIcon.Circle(12, 12, 10) + "M8.5 9v1M15.5 9v1" + mouth, 1.8f), 38);
     }
 }

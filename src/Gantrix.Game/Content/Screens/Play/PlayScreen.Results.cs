@@ -64,7 +64,8 @@ public sealed partial class PlayScreen
     {
         var grade = Text("").Named("Grade").Bold().Colored(Theme.Gold);
         var stars = Row(Star(72, out var first), Star(92, out var second), Star(72, out var third)).Cross(Align.End).Gap(Theme.Small);
-        ui.levelCompleteStarsPanel = new() { star_fill_1 = first, star_fill_2 = second, star_fill_3 = third, textObject = grade.Require<Label>() };
+        ui.levelCompleteStarsPanel =
+            new() { star_fill_1 = first, star_fill_2 = second, star_fill_3 = third, textObject = grade.Require<Label>() };
         return Column(ui.levelCompleteStarsPanel, stars, grade).Named("Stars").Gap(Theme.Tiny);
     }
 
@@ -110,8 +111,10 @@ public sealed partial class PlayScreen
 
     SceneObject SlotWindows() =>
         Layer("SlotWindows",
-            Window(Term("SaveBridge"), ui.ToggleSavePanel, 820, 470).Do(Holding(UserProgressLoadSavePanel.Mode.Save)).Hidden().Bind(out ui.savePanel),
-            Window(Term("LoadBridge"), ui.ToggleLoadPanel, 820, 470).Do(Holding(UserProgressLoadSavePanel.Mode.Load)).Hidden().Bind(out ui.loadPanel));
+            Window(Term("SaveBridge"), ui.ToggleSavePanel, 820, 470).Do(Holding(UserProgressLoadSavePanel.Mode.Save))
+                .Hidden().Bind(out ui.savePanel),
+            Window(Term("LoadBridge"), ui.ToggleLoadPanel, 820, 470).Do(Holding(UserProgressLoadSavePanel.Mode.Load))
+                .Hidden().Bind(out ui.loadPanel));
 
     // The slot panel closes by hiding its parent, so it hangs under the backdrop and not inside the window's frame.
     static Action<SceneObject> Holding(UserProgressLoadSavePanel.Mode mode) =>

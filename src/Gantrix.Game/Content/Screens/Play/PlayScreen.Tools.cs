@@ -114,7 +114,8 @@ public sealed partial class PlayScreen
         Bar(
                 Column(
                     Text(Term("Hydraulic Controller")).Bold().AlignText(Align.Start),
-                    Paragraph(Term("PhasesHelp")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start)).Gap(Theme.Tiny).Width(230),
+                    Paragraph(Term("PhasesHelp")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start))
+                        .Gap(Theme.Tiny).Width(230),
                 GraphView("HydraulicsGraph", new(720, 130)),
                 Node("Operations", Column(
                         Button(Term("AllPistons"), () => ui.HydraulicControllerSelectAll(true)),
@@ -129,7 +130,8 @@ public sealed partial class PlayScreen
         var graph = Creator.GraphArt.Canvas(editable: false);
         var content = Node("GraphContent", Node("Margin", graph).Fill(-32.5f, -16, 32.5f, 16)).At(Spot.Center).Bind(out Widget movable);
         return Box(Color.Clear).Named(name).Clipped().With(
-            new GraphFrame { content = movable, limit = limit }, new CanvasNodeContainer { nodeEditorCanvas = graph, movableContainer = movable }, content);
+            new GraphFrame { content = movable, limit = limit },
+            new CanvasNodeContainer { nodeEditorCanvas = graph, movableContainer = movable }, content);
     }
 
     SceneObject MaterialWheel()

@@ -28,7 +28,8 @@ public sealed partial class PlayScreen
                 IconButton("LevelInfoButton", Icons.Info, () => ui.SetLevelDescriptionVisibility(true), TopButton)
                     .Tip("Level Info").Hotkey(KeyAction.LevelInfo).Bind(out ui.levelInfoButton).Bind<SceneObject>(out ui.infoButtonGO),
                 IconButton("HintButton", Icons.Hint, ui.Hint, TopButton).Tip("Hint").Bind<SceneObject>(out ui.hintButton),
-                IconButton("WorkshopButton", Icons.Globe, ui.OpenWorkshopPanel, TopButton).Tip("Workshop").Hidden().Bind(out ui.workshopPanelButton),
+                IconButton("WorkshopButton", Icons.Globe, ui.OpenWorkshopPanel, TopButton).Tip("Workshop")
+                    .Hidden().Bind(out ui.workshopPanelButton),
                 Button(Term("EditLevel"), ui.SwitchToCreatorMode, Icons.Pencil).Named("SwitchToCreator").Height(TopButton)
                     .Tip("EditLevelTooltip").Hotkey("Tab").Hidden().Bind(out ui.switchToCreatorModeButton),
                 menu)
@@ -68,10 +69,12 @@ public sealed partial class PlayScreen
     // 290 wide, so that it rests on the window's margin when it has slid in.
     SceneObject ViewOptions() =>
         Bar(
-                Option("GridOption", Icons.Grid, ui.ToggleGrid, "Grid", "GridTooltip").Grow().Hotkey(KeyAction.ToggleGrid).Bind(out ui.optionGrid),
+                Option("GridOption", Icons.Grid, ui.ToggleGrid, "Grid", "GridTooltip").Grow()
+                    .Hotkey(KeyAction.ToggleGrid).Bind(out ui.optionGrid),
                 Option("AutoTriangulateOption", Icons.Triangulate, ui.ToggleAutoTriangulate, "TriangulateCaption", "TriangulateTooltip").Grow()
                     .Bind(out ui.optionAutoTriangulate),
-                Option("AutoDrawOption", Icons.AutoDraw, ui.ToggleAutoDraw, "AutoDrawCaption", "AutoDrawTooltip").Grow().Bind(out ui.optionAutoDraw))
+                Option("AutoDrawOption", Icons.AutoDraw, ui.ToggleAutoDraw, "AutoDrawCaption", "AutoDrawTooltip")
+                    .Grow().Bind(out ui.optionAutoDraw))
             .Named("ViewOptions").Width(290).At(Spot.TopRight, 600, BelowTopBar).Set<Widget>(strip => strip.Pivot = new(0.5f, 1))
             .Bind(out ui._gridStress);
 
@@ -87,8 +90,10 @@ public sealed partial class PlayScreen
                 Row(
                         ToolButton("PauseButton", Icons.Pause, ui.TogglePause, "Pause").Size(64).Hotkey(KeyAction.PauseSimulation).Hidden()
                             .Bind(out ui.buttonPause),
-                        BigButton(DangerButton(Term("Stop"), ui.StopPressed, Icons.Stop), "StopButton", "StopTooltip").Hidden().Bind(out ui.buttonStop),
-                        BigButton(PrimaryButton(Term("Start"), ui.StartPressed, Icons.Play), "StartButton", "StartTooltip").With(Folding(runOptions))
+                        BigButton(DangerButton(Term("Stop"), ui.StopPressed, Icons.Stop), "StopButton", "StopTooltip")
+                            .Hidden().Bind(out ui.buttonStop),
+                        BigButton(PrimaryButton(Term("Start"), ui.StartPressed, Icons.Play), "StartButton", "StartTooltip")
+                            .With(Folding(runOptions))
                             .Bind(out ui.buttonStart))
                     .Named("StartStop").Gap(Theme.Small).At(Spot.BottomRight, -Edge, Edge + 6))
             .Bind(out ui.topBarSimulation);
@@ -102,7 +107,8 @@ public sealed partial class PlayScreen
         (ui.speedIconPause, ui.speedIcon1, ui.speedIcon2) = (Icons.Pause, Dial("M12 15L5.5 13"), Dial("M12 15L7.5 9.5"));
         (ui.speedIcon3, ui.speedIcon4, ui.speedIcon5) = (Dial("M12 15V8"), Dial("M12 15l4.5-5.5"), Dial("M12 15l6.5-2"));
         var speedText = Text("100%").Named("SpeedLabel").Bold().Width(64).Bind(out ui.currentSpeedLabel);
-        var slider = Slider("SpeedSlider", value => ui.speedController.SliderIndexChanged(value), max: 4, value: 2, wholeNumbers: true).Width(170);
+        var slider = Slider("SpeedSlider", value => ui.speedController.SliderIndexChanged(value), max: 4, value: 2, wholeNumbers: true)
+            .Width(170);
         ui.speedController = new() { speedSlider = slider.Require<Slider>(), speedText = ui.currentSpeedLabel };
 
         var views = Bar(

@@ -50,7 +50,8 @@ public sealed partial class PlayScreen
     SceneObject InfoBoxes()
     {
         var message = InfoBox("InfoPanel", out ui.infoPanel).MaxWidth(820).At(Spot.Top, 0, -94)
-            .With(Caption(Term("ClickToContinue")).Colored(Theme.TextDark.WithAlpha(0.6f)).Hidden().Bind<SceneObject>(out ui.infoPanel.continuePrompt))
+            .With(Caption(Term("ClickToContinue")).Colored(Theme.TextDark.WithAlpha(0.6f)).Hidden()
+                .Bind<SceneObject>(out ui.infoPanel.continuePrompt))
             .On(PointerEventType.Click, ui.InfoBoxSwallowClicked);
         return Layer("InfoBoxes",
             Box(Color.Clear).Named("InfoPanelSwallow").Fill().On(PointerEventType.Click, ui.InfoBoxSwallowClicked)

@@ -15,7 +15,8 @@ static class Prompts
             .Named(name).Hidden();
 
     public static SceneObject Notice(string name, VectorIcon icon, Action close, params IEnumerable<SceneElement> extras) =>
-        Dialog([Icon(icon, 56).Colored(Theme.Primary), Heading(Term(name + "Title")), Paragraph(Term(name + "Text")), .. extras, Acknowledge(close)])
+        Dialog([Icon(icon, 56).Colored(Theme.Primary), Heading(Term(name + "Title")), Paragraph(Term(name + "Text")),
+            .. extras, Acknowledge(close)])
             .Named(name).Hidden();
 
     public static SceneObject Acknowledge(Action close) => Row(PrimaryButton(Term("GotIt"), close));

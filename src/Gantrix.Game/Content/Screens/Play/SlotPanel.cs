@@ -31,13 +31,16 @@ public static class SlotPanel
                 Box(Theme.Well, Theme.ControlRadius).Grow().With(
                     Icon(Icons.Bridge, 72).Colored(Theme.Card),
                     Column(Picture().Named("PreviewImage").Grow().Bind(out panel.previewBoxImage), Caption("").Named("PreviewDate"))
-                        .With(new Image { Color = Theme.Well, Radius = Theme.ControlRadius }).Named("Preview").Pad(Theme.Small).Gap(Theme.Tiny).Fill()
+                        .With(new Image { Color = Theme.Well, Radius = Theme.ControlRadius }).Named("Preview")
+                        .Pad(Theme.Small).Gap(Theme.Tiny).Fill()
                         .Bind(out panel.previewBox)),
                 Row(
                         IconButton("RenameSlot", Icons.Pencil, panel.RenameClicked).Tip("Rename").Bind(out panel.buttonEdit),
                         IconButton("DeleteSlot", Icons.Trash, panel.DeleteClicked).Tip("Delete").Bind(out panel.buttonDelete),
-                        PrimaryButton(Term("Overwrite"), panel.SaveCurrentSelection, Icons.Save).Named("SaveSlot").Grow().Bind(out panel.buttonSave),
-                        PrimaryButton(Term("Load"), panel.LoadCurrentSelection, Icons.Folder).Named("LoadSlot").Grow().Bind(out panel.buttonLoad))
+                        PrimaryButton(Term("Overwrite"), panel.SaveCurrentSelection, Icons.Save)
+                            .Named("SaveSlot").Grow().Bind(out panel.buttonSave),
+                        PrimaryButton(Term("Load"), panel.LoadCurrentSelection, Icons.Folder).Named("LoadSlot")
+                            .Grow().Bind(out panel.buttonLoad))
                     .Gap(Theme.Small).Height(Theme.ControlHeight))
             .Width(380);
 
@@ -46,7 +49,8 @@ public static class SlotPanel
         Node("SlotDialogs",
                 Prompts.Question("OverwriteSave", "Overwrite", panel.ConfirmOverwiteSlot, panel.ToggleOverwriteDialog, dangerous: true)
                     .Bind(out panel.overWriteDialog),
-                Prompts.Question("DeleteSave", "Delete", panel.DeleteConfirm, panel.DeleteCancel, dangerous: true).Bind(out panel.deleteConfirmPanel),
+                Prompts.Question("DeleteSave", "Delete", panel.DeleteConfirm, panel.DeleteCancel, dangerous: true)
+                    .Bind(out panel.deleteConfirmPanel),
                 NameDialog("RenameSave", "Rename", panel.RenameConfirm, panel.RenameCancel).Bind(out panel.renamePanel),
                 NameDialog("NameNewSave", "Save", panel.ConfirmNewFileSave, panel.CancelNewFileSave).Bind(out panel.newSaveFileNamePanel))
             .Size(8000).At(Spot.Center);

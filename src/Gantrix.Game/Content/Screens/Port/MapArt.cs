@@ -27,7 +27,8 @@ sealed class MapArt
         foreach (var (width, light) in new[] { (64, 0.1f), (36, 0.24f), (12, 0.75f) })
             foreach (var coast in coasts) map.art.Stroke(Outline(coast, 18), Sea.Lighter(light), width);
         foreach (var (coast, land) in coasts.Zip(lands))
-            map.art.Fill(Outline(coast, 18), Color.Hex(land.Cliff)).Fill(Outline(coast, 9), Color.Hex(land.Cliff).Lighter(0.15f)).Fill(Outline(coast, 0), Color.Hex(land.Ground));
+            map.art.Fill(Outline(coast, 18), Color.Hex(land.Cliff)).Fill(Outline(coast, 9), Color.Hex(land.Cliff).Lighter(0.15f))
+                .Fill(Outline(coast, 0), Color.Hex(land.Ground));
         for (var i = 1; i < Islands.Length; i++) map.Bridge(Islands[i - 1], Islands[i]);
         foreach (var (island, land) in Islands.Zip(lands)) land.Furnish(island);
         map.Boat(new(60, 420));
@@ -48,7 +49,8 @@ sealed class MapArt
 
     void Waves()
     {
-        for (var i = 0; i < 70; i++) Line(new(random.Range(20, 1230), random.Range(20, 700)), "q6 -6 12 0q6 6 12 0q6 -6 12 0", Sea.Lighter(0.25f), 2.5f);
+        for (var i = 0; i < 70; i++)
+            Line(new(random.Range(20, 1230), random.Range(20, 700)), "q6 -6 12 0q6 6 12 0q6 -6 12 0", Sea.Lighter(0.25f), 2.5f);
     }
 
     void Bridge(Vector2 from, Vector2 to)
@@ -71,7 +73,8 @@ sealed class MapArt
     {
         Peak(at + new Vector2(-52, -8), 84, Color.Hex(0x8e99a4));
         Peak(at + new Vector2(22, 0), 112, Color.Hex(0x9ba6b0));
-        foreach (var (x, y) in new[] { (-118, 2), (-98, 26), (-66, 34), (104, -14), (122, 16), (-30, 40) }) Pine(at + new Vector2(x, y), Color.Hex(0x2f8a4d));
+        foreach (var (x, y) in new[] { (-118, 2), (-98, 26), (-66, 34), (104, -14), (122, 16), (-30, 40) })
+            Pine(at + new Vector2(x, y), Color.Hex(0x2f8a4d));
         Shape(at + new Vector2(50, 40), "h40v-22l-20 -16l-20 16z", Marble);
         Line(at + new Vector2(45, 20), "l25 -20l25 20", Red, 7);
         Shape(at + new Vector2(65, 40), "h10v-15h-10z", Bark);
@@ -131,7 +134,8 @@ sealed class MapArt
             var (foot, half) = (at + new Vector2(0, 32 - storey * 34), 32 - storey * 7);
             Shape(foot, Invariant($"h{half}v-24h{-2 * half}v24z"), storey % 2 == 0 ? Marble : Marble.Darker(0.06f));
             Shape(foot, "h6v-14h-12v14z", Red);
-            Shape(foot + new Vector2(-half - 22, -26), Invariant($"q{half + 22} 12 {2 * half + 44} 0q-24 0 -34 -14h{24 - 2 * half}q-10 14 -34 14z"), Color.Hex(0x8c3b3b));
+            Shape(foot + new Vector2(-half - 22, -26),
+                Invariant($"q{half + 22} 12 {2 * half + 44} 0q-24 0 -34 -14h{24 - 2 * half}q-10 14 -34 14z"), Color.Hex(0x8c3b3b));
         }
         foreach (var (x, y) in new[] { (-112, 22), (-76, -14), (82, -6), (116, 30) })
         {

@@ -85,13 +85,15 @@ public static class PortScreens
     static SceneObject Sliding(float width, params IEnumerable<SceneElement> parts) =>
         Panel(parts).Width(width).Pad(Theme.Huge).Gap(Theme.Large).At(Spot.Center, 0, PanelSlide.Below);
 
-    static SceneObject Header(Words title, Action close, SceneObject purse) => Row(Heading(title).AlignText(Align.Start).Grow(), purse, CloseButton(close));
+    static SceneObject Header(Words title, Action close, SceneObject purse) =>
+        Row(Heading(title).AlignText(Align.Start).Grow(), purse, CloseButton(close));
 
     static SceneObject Offer(
         VectorIcon icon, string term, int price, Action forCoins, Action forAd, out Button coinButton, out Button adButton) =>
         Card(Row(
             Icon(icon, 40),
-            Column(Subheading(Term(term)).AlignText(Align.Start), Paragraph(Term(term + "Text")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start))
+            Column(Subheading(Term(term)).AlignText(Align.Start),
+                Paragraph(Term(term + "Text")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start))
                 .Gap(2).Grow(),
             CustomButton(term + "ForCoins", forCoins, Icon(Icons.Coin), Text($"{price}").Bold()).Width(100).Bind(out coinButton),
             PrimaryButton(Term("WatchAd"), forAd, Icons.Advert).Named(term + "ForAd").MaxWidth(160).Bind(out adButton))).Named(term);

@@ -49,7 +49,11 @@ public abstract class AdsMediation : Component, IAds
 
     public bool IsEnableAds { get => isEnableAds ??= ReadSwitch(KEY_ENABLE_ADS, true); set => isEnableAds = WriteSwitch(KEY_ENABLE_ADS, value); }
 
-    public bool IsConsentAds { get => isConsentAds ??= ReadSwitch(KEY_CONSENT_ADS, false); set => isConsentAds = WriteSwitch(KEY_CONSENT_ADS, value); }
+    public bool IsConsentAds
+    {
+        get => isConsentAds ??= ReadSwitch(KEY_CONSENT_ADS, false);
+        set => isConsentAds = WriteSwitch(KEY_CONSENT_ADS, value);
+    }
 
     public bool IsCanShowInterstitial => Time.RealNow >= nextTimeReadyInter;
 

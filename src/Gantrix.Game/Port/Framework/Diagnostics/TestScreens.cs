@@ -13,8 +13,13 @@ public sealed class DebugSystem : Ultilities.Singleton<DebugSystem>
     {
         appLoadTime = (float)Time.RealNow;
         var corner = new Widget { Anchor = Vector2.UnitY, Pivot = Vector2.UnitY, AnchoredPosition = new(10, -10), Size = new(500, 100) };
-        var label = new Label { Text = FormattableString.Invariant($"App loaded time: {appLoadTime} s"), Align = Align.Start, VerticalAlign = Align.Start };
-        new SceneObject("LoadTime").With(new Widget(), new Canvas { SortOrder = int.MaxValue }, new SceneObject("Label").With(corner, label)).Spawn(Owner);
+        var label = new Label
+        {
+            Text = FormattableString.Invariant($"App loaded time: {appLoadTime} s"),
+            Align = Align.Start, VerticalAlign = Align.Start
+        };
+        new SceneObject("LoadTime").With(new Widget(), new Canvas { SortOrder = int.MaxValue }, new SceneObject("Label").With(corner, label))
+            .Spawn(Owner);
     }
 }
 
@@ -38,7 +43,8 @@ public sealed class TestSDK : Component
         [
             ("Show Banner", "Show Banner", () => AdsManager.Instance.ShowBanner()),
             ("Hide Banner", "Hide Banner", () => AdsManager.Instance.HideBanner()),
-            ("Show Inters", "Show Inter", () => AdsManager.Instance.ShowInterstitial("Test", () => Report("\nShow Inter Complete", "Close inters"))),
+            ("Show Inters", "Show Inter",
+                () => AdsManager.Instance.ShowInterstitial("Test", () => Report("\nShow Inter Complete", "Close inters"))),
             ("Show Rewarded", "Show Rewarded", () => AdsManager.Instance.ShowRewardedVideo("Test",
                 got => Report("\nShow Rewarded callback: " + got, "Close rewarded and got reward? " + got))),
             ("Logevent Normal", null, LogTestEvent),

@@ -8,7 +8,8 @@ public sealed class Attack : Component
 
     public event Action? OnStartAttack, OnEndedAttack, OnDealDamage, OnCancelAttack;
 
-    public void Init(float damage, float atkTime, float dealDamageTime) => (this.damage, this.atkTime, this.dealDamageTime) = (damage, atkTime, dealDamageTime);
+    public void Init(float damage, float atkTime, float dealDamageTime) =>
+        (this.damage, this.atkTime, this.dealDamageTime) = (damage, atkTime, dealDamageTime);
 
     public void StartAttack()
     {

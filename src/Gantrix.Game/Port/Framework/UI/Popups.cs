@@ -108,7 +108,8 @@ public sealed class PopupWin : AnsweringPopup<WinAction>
     public Button? btnNextLevel, btnReplay, btnHome;
 
     public void ShowPopup(Action<WinAction>? callback) =>
-        Ask(callback, (btnClose, OnBtnHomeClicked), (btnHome, OnBtnHomeClicked), (btnNextLevel, OnBtnNextLevelClicked), (btnReplay, OnBtnReplayClicked));
+        Ask(callback, (btnClose, OnBtnHomeClicked), (btnHome, OnBtnHomeClicked), (btnNextLevel, OnBtnNextLevelClicked),
+            (btnReplay, OnBtnReplayClicked));
 
     public void OnBtnNextLevelClicked() => Answer(WinAction.NextLevel);
     public void OnBtnReplayClicked() => Answer(WinAction.Replay);

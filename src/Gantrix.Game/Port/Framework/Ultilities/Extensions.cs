@@ -68,7 +68,8 @@ public static class FloatExtensions
     public static string ToStringMMSS(this float seconds) => Clockface((int)seconds / 60, (int)seconds % 60);
     public static string ToStringHHMMSS(this float seconds) => Clockface((int)seconds / 3600, (int)seconds / 60 % 60, (int)seconds % 60);
 
-    internal static string Clockface(params int[] parts) => string.Join(':', parts.Select(part => part.ToString("00", CultureInfo.InvariantCulture)));
+    internal static string Clockface(params int[] parts) =>
+        string.Join(':', parts.Select(part => part.ToString("00", CultureInfo.InvariantCulture)));
 }
 
 public static class TimeSpanExtensions
