@@ -12,6 +12,12 @@ public abstract class TutorialPointer : TutorialEvent
     }
 
     protected abstract void Point(bool shown);
+
+    protected void PointUntil(string message)
+    {
+        Point(true);
+        Listen(message, HideEvent);
+    }
 }
 
 public sealed class TutorialEventHighlightTool : TutorialPointer
@@ -34,11 +40,7 @@ public sealed class TutorialEventPulsateButton : TutorialPointer
 
 public sealed class TutorialEventPulsateStart : TutorialPointer
 {
-    public override void ShowEvent()
-    {
-        Point(true);
-        Listen(StaticStrings.Start, HideEvent);
-    }
+    public override void ShowEvent() => PointUntil(StaticStrings.Start);
 
     protected override void Point(bool shown) => Interface.TogglePulseAnimationOnStartButton(shown);
 }
@@ -69,11 +71,7 @@ public sealed class TutorialEventPulsateFailTryAgain : TutorialPointer
 
 public sealed class TutorialEventPulsateTools : TutorialPointer
 {
-    public override void ShowEvent()
-    {
-        Point(true);
-        Listen(StaticStrings.ToolsToggled, HideEvent);
-    }
+    public override void ShowEvent() => PointUntil(StaticStrings.ToolsToggled);
 
     protected override void Point(bool shown) => Interface.HighlightTools(shown);
 }
