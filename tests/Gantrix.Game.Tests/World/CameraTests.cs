@@ -82,4 +82,15 @@ public class CameraTests
         game.Seconds(0.3);
         Assert.Equal(size, Camera.Main.OrthographicSize);
     }
+
+    [Theory]
+    [InlineData("Fairground_15", -10.5f, 4.5f)]
+    [InlineData("Outpost_09", 4, 7)]
+    public void A_level_with_its_own_opening_view_shows_its_far_off_start(string level, float x, float y)
+    {
+        using var game = TestGame.AtLevel(level);
+        var seen = Camera.Main!.WorldToViewportPoint(new(x, y, 0));
+        Assert.InRange(seen.X, 0, 1);
+        Assert.InRange(seen.Y, 0, 0.9f);
+    }
 }

@@ -55,9 +55,11 @@ static class Fairground
         var car = l.Drive(SportsCar, from: (-4, 3), to: (27, 1), speed: 0.8);
         foreach (var at in new P[] { (6, -0.25), (11.5, 2), (17, -0.5) }) l.Checkpoint(car, at);
 
-        var track = b.Road((0, 3), (1.75, 2.5), (3.25, 1.5), (4.5, 0.75), (6, 0.5), (7.75, 0.75), (9.5, 1.5), (11.5, 1.5), (13.5, 1.5), (15.25, 0.75),
+        var track = b.Road((0, 3), (1.75, 2.5), (3.25, 1.5), (4.5, 0.75), (6, 0.5), (7.75, 0.75), (9.5, 1.5), (11.5, 1.5),
+            (13.5, 1.5), (15.25, 0.75),
             (17, 0.25), (18.75, 0.25), (20.5, 0.5), (22, 1));
-        b.Lace(track, b.Wood((1.5, 3.75), (3, 3), (4.5, 2.25), (5.75, 1.75), (7, 2), (8.5, 2.5), (10.5, 2.75), (12.5, 2.75), (14.5, 2.5), (16.25, 1.75),
+        b.Lace(track, b.Wood((1.5, 3.75), (3, 3), (4.5, 2.25), (5.75, 1.75), (7, 2), (8.5, 2.5), (10.5, 2.75), (12.5, 2.75),
+            (14.5, 2.5), (16.25, 1.75),
             (18, 1.5), (19.5, 1.75), (21, 2)));
         b.Steel((10.5, 2.75), (12.5, 2.75));
         b.Steel(track[4], (6, -1.25));
@@ -67,7 +69,8 @@ static class Fairground
     public static void Level_040(LevelPlan l, BridgePlan b)
     {
         l.Title("Through the Hoop", "The only way past the tower is its window. What slope puts the top of a jump just there?");
-        l.Banks(13, looks: (5, 2)).Anchors((0, -2)).Bricks((8, Floor), 1.5, 6.9).Gateway((8, 2), 0.7, anchored: false).Materials(road: 2, steel: Any);
+        l.Banks(13, looks: (5, 2)).Anchors((0, -2)).Bricks((8, Floor), 1.5, 6.9).Gateway((8, 2), 0.7, anchored: false);
+        l.Materials(road: 2, steel: Any);
         l.View(top: 5.5, left: -11.5, right: 21);
         var bike = l.Drive(Chopper, from: (-10, 0), to: (20, 0), speed: 2.2);
         l.Checkpoint(bike, (8, 2.5));
@@ -83,7 +86,8 @@ static class Fairground
         l.Title("See-Saw", "The plank tips whichever way the van stands. What meets its low end, and what catches the high one?");
         l.Banks(16, looks: (3, 0)).CliffAnchors().Materials(road: 4, steel: Any);
         l.Shape((8, 0), [(-1.5, Floor), (1.5, Floor), (0.12, 0.3), (0, 1.1), (-0.12, 0.3)]);
-        l.Shape((8, 1.12), Turned([(-5.25, -0.1), (-0.5, -0.25), (-0.35, -0.45), (0, 0), (0.35, -0.45), (0.5, -0.25), (5.25, -0.1), (4.5, 0.1), (-4.5, 0.1)], 9), mass: 12);
+        l.Shape((8, 1.12), Turned([(-5.25, -0.1), (-0.5, -0.25), (-0.35, -0.45), (0, 0), (0.35, -0.45), (0.5, -0.25),
+            (5.25, -0.1), (4.5, 0.1), (-4.5, 0.1)], 9), mass: 12);
         l.Drive(Van);
 
         var ledge = b.Road((0, 0), (1.75, 0), (3.5, 0));
@@ -140,7 +144,8 @@ static class Fairground
     public static void Fairground_10(LevelPlan l, BridgePlan b)
     {
         l.Title("Helter-Skelter", "Down the tower in three flights, turning twice. How does a car leave a landing by the side it came in?");
-        l.Banks(16, left: 7, looks: (0, 4)).Platform(10, 15, 4).Platform(0.5, 5, 1).Anchors((0, 5), (16, -2)).Pier(10.5, top: -1.25).Materials(steel: Any);
+        l.Banks(16, left: 7, looks: (0, 4)).Platform(10, 15, 4).Platform(0.5, 5, 1).Anchors((0, 5), (16, -2)).Pier(10.5, top: -1.25);
+        l.Materials(steel: Any);
         l.View(top: 9);
         var car = l.Drive(Car, from: (-3, 7), speed: 1.2, inOrder: true);
         l.Resume(l.Stop(car, (13, 4), reverse: true, speed: 1.2));
@@ -211,7 +216,8 @@ static class Fairground
     public static void Fairground_14(LevelPlan l, BridgePlan b)
     {
         l.Title("Swingboat", "Two roads, two balloons and no pistons. What carries the car across once the latch lets go?");
-        l.Banks(13, left: 1, looks: (4, 2), anchored: false).Anchors((0, 1)).Balloon((5, 6.5), 0.6).Balloon((9, 6.5), 0.6).Materials(road: 2, rope: Any);
+        l.Banks(13, left: 1, looks: (4, 2), anchored: false).Anchors((0, 1)).Balloon((5, 6.5), 0.6).Balloon((9, 6.5), 0.6);
+        l.Materials(road: 2, rope: Any);
         l.View(top: 9);
         var car = l.Drive(Car, to: (17, 0));
         var seat = l.Stop(car, (2.25, 1));
@@ -227,7 +233,8 @@ static class Fairground
 
     public static void Fairground_15(LevelPlan l, BridgePlan b)
     {
-        l.Title("Loop the Loop", "The way into the ring crosses the way out. Can the rider fly over a hole the first time, and dive through it the second?");
+        l.Title("Loop the Loop",
+            "The way into the ring crosses the way out. Can the rider fly over a hole the first time, and dive through it the second?");
         l.Banks(18, left: 4, looks: (1, 0)).Anchors((0, 2)).Pier(7, top: -2).Pier(12, top: -2).Materials(steel: Any);
         l.Shape((8.5, 7.25), Ring(3.25, -100, 200)).Platform(8.25, 9.75, 3.6, anchored: false);
         l.View(top: 11, left: -12);
@@ -237,7 +244,8 @@ static class Fairground
         var runIn = b.Road((0, 4), (4, 4), (5.75, 4.25));
         b.Beams(runIn[1], (0, 2), (3, 2.5), runIn[1]);
         b.Beams(runIn[2], (3, 2.5), runIn[3]);
-        var runOut = b.Road((5.75, 2.5), (6.5, 0.75), (7.5, -0.25), (9.25, -0.75), (11.25, -0.75), (13, -0.5), (14.75, -0.25), (16.5, 0), (18, 0));
+        var runOut = b.Road((5.75, 2.5), (6.5, 0.75), (7.5, -0.25), (9.25, -0.75), (11.25, -0.75), (13, -0.5), (14.75, -0.25),
+            (16.5, 0), (18, 0));
         b.Steel(runOut[..4]);
         b.Steel((3, 2.5), runOut[0]);
         b.Fan(Steel, (7, -2), runOut[1..4]);
@@ -248,7 +256,8 @@ static class Fairground
     /// <summary>Its ends are bevelled, for wheels to climb.</summary>
     static P[] Plank(double length) => [(-length / 2, -0.1), (length / 2, -0.1), (length / 2 - 0.5, 0.1), (0.5 - length / 2, 0.1)];
 
-    static P[] Turned(P[] outline, double degrees) => [.. outline.Select(p => Polar(p.DistanceTo((0, 0)), double.RadiansToDegrees(Math.Atan2(p.Y, p.X)) + degrees))];
+    static P[] Turned(P[] outline, double degrees) =>
+        [.. outline.Select(p => Polar(p.DistanceTo((0, 0)), double.RadiansToDegrees(Math.Atan2(p.Y, p.X)) + degrees))];
 
     /// <summary>Part of a ring with this inner radius, anticlockwise between two angles.</summary>
     static P[] Ring(double radius, double from, double to)

@@ -32,7 +32,8 @@ static class Outpost
     {
         l.Title("Forklift", "A stone stopper stands on the island, far too heavy to push. What can get a grip under its ears?");
         l.Banks(12, looks: (2, 3)).Island(4, 4).Balloon((4.25, 6), 0.5).Balloon((7.75, 6), 0.5).Materials(road: 6, steel: Any, pistons: 2);
-        l.Shape((6, 0.11), [(-1, 0), (1, 0), (0.6, 2.2), (1.9, 2.2), (1.9, 2.6), (0.6, 2.6), (0.3, 4.8), (-0.3, 4.8), (-0.6, 2.6), (-1.9, 2.6), (-1.9, 2.2), (-0.6, 2.2)], mass: 70);
+        l.Shape((6, 0.11), [(-1, 0), (1, 0), (0.6, 2.2), (1.9, 2.2), (1.9, 2.6), (0.6, 2.6), (0.3, 4.8), (-0.3, 4.8),
+            (-0.6, 2.6), (-1.9, 2.6), (-1.9, 2.2), (-0.6, 2.2)], mass: 70);
         l.View(top: 8);
         l.Hydraulics();
         l.Drive(Compact);
@@ -48,7 +49,8 @@ static class Outpost
 
     public static void Outpost_03(LevelPlan l, BridgePlan b)
     {
-        l.Title("Cat Flap", "Out on the ground floor, home on the first, and no pistons. What road lets a car under it one way and over it the other?");
+        l.Title("Cat Flap",
+            "Out on the ground floor, home on the first, and no pistons. What road lets a car under it one way and over it the other?");
         l.Banks(4, looks: (4, 1)).Platform(-7, 2, 1.75, anchored: false).Anchors((2, 1.75)).Materials(road: 4, steel: Any);
         l.View(top: 4, right: 11.5);
         var car = l.Drive(Compact, from: (-4, 0), to: (-2, 1.75), facingLeft: false);
@@ -61,7 +63,8 @@ static class Outpost
 
     public static void Outpost_04(LevelPlan l, BridgePlan b)
     {
-        l.Title("Soft Landing", "A latch but no pistons: the leaf is built raised and simply let go. Can a falling drum be caught and put to work as its brake?");
+        l.Title("Soft Landing",
+            "A latch but no pistons: the leaf is built raised and simply let go. Can a falling drum be caught and put to work as its brake?");
         l.Banks(11, left: 0.75, right: 0.5, looks: (1, 5), anchored: false).Platform(0, 5.5, 0.75).Materials(road: 5, steel: Any, rope: Any);
         l.Shape((3.25, -1.6), Disc(0.5, 20), mass: 6.5);
         l.View(top: 5.5);
@@ -84,13 +87,15 @@ static class Outpost
     public static void Outpost_05(LevelPlan l, BridgePlan b)
     {
         l.Title("Weighbridge", "Scooter and wagon go at one speed to different floors. Can a bridge tell them apart by weight?");
-        l.Banks(12, left: 1.75, looks: (3, 2), anchored: false).Platform(12.25, 21, 1.75, foot: 0, anchored: false).Pier(7, top: 0.25).Materials(road: 6, steel: Any);
+        l.Banks(12, left: 1.75, looks: (3, 2), anchored: false).Platform(12.25, 21, 1.75, foot: 0, anchored: false).Pier(7, top: 0.25);
+        l.Materials(road: 6, steel: Any);
         l.Bricks((1, Floor), 2, 5.25);
         l.View(left: -6.5);
         l.Drive(Scooter, from: (-2, 1.75), to: (17, 1.75), speed: 0.8);
         l.Drive(StationWagon, from: (-5, 1.75), to: (15, 0), speed: 0.8);
 
         var deck = b.Road((0.25, 1.75), (2, 1.75), (12, 1.75));
+        // The longer arm outweighs the scooter at the far end, but not the wagon.
         var keel = b.Wood((1, 0.5), (3, 0.5), (5, 0.5), (7, 0.25), (9, 0.5), (11, 0.75));
         b.Lace(deck, keel);
         b.Steel(keel[2..5]);
@@ -131,7 +136,8 @@ static class Outpost
     {
         l.Title("Counterweight", "One car wants to go up and a heavier one down. Can each be the other's engine?");
         l.Banks(10, looks: (2, 4), anchored: false).Platform(-8, 0, 2, foot: 0, anchored: false).Platform(10, 18, 2, foot: 0, anchored: false);
-        l.Anchors((5, 1)).Platform(4.6, 5.4, 0.75, anchored: false).Bricks((0.1, Floor), 0.8, 4.75).Bricks((9.9, Floor), 0.8, 4.75).Materials(road: 6, steel: Any);
+        l.Anchors((5, 1)).Platform(4.6, 5.4, 0.75, anchored: false).Bricks((0.1, Floor), 0.8, 4.75).Bricks((9.9, Floor), 0.8, 4.75);
+        l.Materials(road: 6, steel: Any);
         var rider = l.Drive(Compact, from: (-3, 0), to: (-4, 2), facingLeft: false);
         var lowSeat = l.Stop(rider, (2, 0.25), reverse: true);
         var ballast = l.Drive(StationWagon, from: (13, 2), to: (14, 0), facingLeft: true).Delay(1);
@@ -145,7 +151,8 @@ static class Outpost
     public static void Outpost_08(LevelPlan l, BridgePlan b)
     {
         l.Title("Dock Crane", "Two roads, one piston and a rock in the way. What picks a passenger up, keeps it level and sets it down?");
-        l.Banks(9, right: 1.75, looks: (0, 3)).Pier(6.5, top: 1, width: 2).Platform(7.25, 9.25, 1.75, anchored: false).Materials(road: 2, steel: Any, pistons: 1, rope: Any);
+        l.Banks(9, right: 1.75, looks: (0, 3)).Pier(6.5, top: 1, width: 2).Platform(7.25, 9.25, 1.75, anchored: false);
+        l.Materials(road: 2, steel: Any, pistons: 1, rope: Any);
         l.View(top: 7);
         var car = l.Drive(TukTuk);
         var seat = l.Stop(car, (2, 0));
@@ -168,6 +175,7 @@ static class Outpost
         l.View(top: 9);
         l.Drive(Car, from: (4, 6.75), tilt: 180, facingLeft: false).Delay(1);
 
+        // It catches only the tail, so the nose drops and the wheels meet the slide.
         var spatula = b.Road((3.75, 4.75), (4.75, 5.25));
         b.Fan(Steel, (4, 7), spatula);
         b.Beams(spatula[0], (2, 5.5), (4, 7));
@@ -182,7 +190,8 @@ static class Outpost
     public static void Outpost_10(LevelPlan l, BridgePlan b)
     {
         l.Title("Catapult", "One road, a latch and a very heavy block. How far can a falling weight throw a scooter?");
-        l.Banks(12, right: 2.5, looks: (3, 5), anchored: false).Anchors((0, 0)).Platform(6, 7.5, 1, anchored: false).Anchors((7, 1)).Materials(road: 2, steel: Any);
+        l.Banks(12, right: 2.5, looks: (3, 5), anchored: false).Anchors((0, 0)).Platform(6, 7.5, 1, anchored: false).Anchors((7, 1));
+        l.Materials(road: 2, steel: Any);
         l.Shape((9.75, 2.87), Box(1.5, 1.5), mass: 100);
         l.View(top: 7);
         var scooter = l.Drive(Scooter, to: (13.5, 2.5));
@@ -190,6 +199,7 @@ static class Outpost
         l.Hydraulics().Delay(1);
         l.Resume(seat).Delay(0.5);
 
+        // The block slides off its tray on the way down; the arm then slows and the scooter flies on.
         var spoon = b.Road((0, 0), (1.9, 0.6));
         var tray = b.Road((8.5, 2), (10.25, 2));
         b.Steel(tray);
