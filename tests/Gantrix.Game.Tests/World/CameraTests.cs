@@ -89,7 +89,7 @@ public class CameraTests
     public void A_level_with_its_own_opening_view_shows_its_far_off_start(string level, float x, float y)
     {
         using var game = TestGame.AtLevel(level);
-        var seen = Camera.Main!.WorldToViewportPoint(new(x, y, 0));
+        var seen = Camera.Main.WorldToViewportPoint(new(x, y, 0));
         Assert.InRange(seen.X, 0, 1);
         Assert.InRange(seen.Y, 0, 0.9f);
     }
