@@ -7,6 +7,7 @@ static class Program
     [
         ("bench", "", Bench.BenchCommand.Run),
         ("shots", "DIR [NAME...] [--size WxH]", Shots.ShotsCommand.Run),
+        ("manual", "", Shots.ManualCommand.Run),
         ("sound", "", Sound.SoundCommand.Run),
         ("thumbnails", "[NAME=ENTRY...] [--sheet FILE]", Thumbnails.ThumbnailsCommand.Run),
         ("levels", LevelCheck.LevelsCommand.Usage, LevelCheck.LevelsCommand.Run),

@@ -144,6 +144,23 @@ public sealed class CampaignTests : IDisposable
         Assert.False(DesktopUIManager.Instance.newMaterialPanel.Active);
     }
 
+    [Theory]
+    [InlineData(UnlockablesManager.UnlockableTitle.Iron, "Wood", "2 Metres", "180 Newton", "$180")]
+    [InlineData(UnlockablesManager.UnlockableTitle.Cable, "Rope", "Unlimited", "170 Newton", "$220")]
+    [InlineData(UnlockablesManager.UnlockableTitle.DumpTruck, "Dump Truck")]
+    public void SomethingNewIsIntroducedByTheNameThePlayerKnows(UnlockablesManager.UnlockableTitle title, params string[] texts)
+    {
+        game.Open("Easy_001");
+        UnlockReveal.Draft(title).Spawn();
+        Messenger.Broadcast(StaticStrings.PerformUnlockables);
+        game.Seconds(0.5);
+
+        var ui = DesktopUIManager.Instance;
+        var shown = (ui.newMaterialPanel.Active ? ui.newMaterialPanel : ui.newVehiclePanel).GetAllInChildren<Label>().ConvertAll(label => label.Text);
+        Assert.All(texts, text => Assert.Contains(text, shown));
+        Assert.DoesNotContain(title.ToString(), shown);
+    }
+
     [Fact]
     public void TheMenusBridgeCarriesItsTrafficAgainAndAgain()
     {

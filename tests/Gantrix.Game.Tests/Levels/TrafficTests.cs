@@ -76,6 +76,26 @@ public sealed class TrafficTests
         Assert.Equal((new Vector2(-3.5f, 0.1f), topSpeed), (Drive._vehicleChassis.Position2D, Drive.GetCurrentMaxMotorSpeed()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVehicleThatStartsOnItsFlagMakesItsRoundIfItHasOneAndElseStaysPut(bool hasRound)
+    {
+        using var game = OnLongDeck(Static.VehicleType.SportsCar, config =>
+        {
+            config.vehicleEvents![0] = config.vehicleEvents[0] with { group = 1, delay = 0.5f };
+            config.AddPistonEvent(0, delay: 1);
+            config.AddTargetFlag(new(-3.5f, 0.1f), 0);
+            if (!hasRound) return;
+            config.AddCheckpoint(new(6, 0.1f), 0, 0, -1, stop: true, reverse: true, changeSpeed: false, 1);
+            config.AddRetriggerEvent(0, group: 2, targetId: 0, delay: 1);
+        });
+
+        Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd(20));
+        game.Seconds(3);
+        Assert.InRange(Drive._vehicleChassis.Position.X, -5, -1);
+    }
+
     [Theory, MemberData(nameof(Craft))]
     public void ACraftBreaksADeckInItsWayAndPassesUnderARaisedOne(bool flies, int type, float top)
     {

@@ -43,6 +43,8 @@ public sealed class FrontEndTests : IDisposable
     {
         game.OpenMenu().Click("MainMenu/Manual").Press(Key.Escape);
         Assert.Equal((false, false), (game.IsShowing("ManualPanel"), game.IsShowing("ExitGame")));
+        game.Click("MainMenu/Credits").Press(Key.Escape);
+        Assert.Equal((false, false), (game.IsShowing("CreditsPanel"), game.IsShowing("ExitGame")));
         Assert.True(game.Press(Key.Escape).IsShowing("ExitGame"));
         Assert.False(game.Press(Key.Escape).IsShowing("ExitGame"));
         game.Press(Key.Escape).Press(Key.Return);

@@ -106,6 +106,16 @@ public sealed class LevelSelectTests : IDisposable
         Assert.Equal("World", SceneManager.ActiveScene);
     }
 
+    [Fact]
+    public void Deleting_progress_leaves_the_old_landscape_and_Play_starts_again_from_the_tutorial()
+    {
+        SettingsManager.Instance.SetLastPlayedLevel("Easy_002");
+        Open().Click("TopBar/Settings").Seconds(1).Click("DeleteProgress").Click("DeleteAllProgress/Confirm").Seconds(1);
+        game.Click("SettingsPanel/Cancel").Seconds(1).Click("MainMenu/Play").Seconds(1);
+
+        Assert.Equal("Tutorial_01", LevelManager.Instance.CurrentLevelName());
+    }
+
     static Vector2 OnCube(int index) => Camera.Main.WorldToScreenPoint(Manager.cubes[index].Owner.Position).XY();
 
     TestGame Open()

@@ -43,16 +43,17 @@ public sealed class UnlockFeature : Unlock
 
 public sealed class UnlockMaterial : Unlock
 {
-    (string Length, string Strength, BrushType? Brush) Facts => unlockableTitle switch
+    // The titles are stored names, and misleading ones: the player knows "Iron" as wood and "Cable" as rope.
+    DataSheet? Facts => unlockableTitle switch
     {
-        UnlockableTitle.Road => ("2 Metres", "180 Newton", BrushType.BrushRoad),
-        UnlockableTitle.Iron => ("2 Metres", "180 Newton", BrushType.BrushSegment),
-        UnlockableTitle.Steel => ("4 Metres", "460 Newton", BrushType.BrushSegmentStrong),
-        UnlockableTitle.Hydraulic => ("4 Metres", "460 Newton", BrushType.BrushPiston),
-        UnlockableTitle.Cable => ("Unlimited", "170 Newton", BrushType.BrushRope),
-        UnlockableTitle.Suspension => ("Unlimited", "170 Newton", BrushType.BrushSuspension),
-        UnlockableTitle.CableStrong => ("Unlimited", "420 Newton", BrushType.BrushCableStrong),
-        _ => ("", "", null),
+        UnlockableTitle.Road => new("Road", "RoadTooltip", 2, 180, BrushType.BrushRoad),
+        UnlockableTitle.Iron => new("Wood", "WoodTooltip", 2, 180, BrushType.BrushSegment),
+        UnlockableTitle.Steel => new("Steel", "SteelTooltip", 4, 460, BrushType.BrushSegmentStrong),
+        UnlockableTitle.Hydraulic => new("Hydraulic", "HydraulicTooltip", 4, 460, BrushType.BrushPiston),
+        UnlockableTitle.Cable => new("Rope", "RopeTooltip", null, 170, BrushType.BrushRope),
+        UnlockableTitle.Suspension => new("Suspension", "RopeTooltip", null, 170, BrushType.BrushSuspension),
+        UnlockableTitle.CableStrong => new("Cable", "CableTooltip", null, 420, BrushType.BrushCableStrong),
+        _ => null,
     };
 
     public void ShowNewMaterialPanel()
@@ -63,21 +64,39 @@ public sealed class UnlockMaterial : Unlock
             GetMaterialName(), GetMaterialIcon(), GetMaterialDescription(), GetMaterialStrenght(), GetMaterialLength(), "$" + GetMaterialCost());
     }
 
-    public string GetMaterialName() => unlockableTitle.ToString();
+    public string GetMaterialName() => Facts is { } facts ? Terms.Get(facts.NameTerm) : unlockableTitle.ToString();
 
-    public string GetMaterialDescription() => unlockableTitle.ToString();
+    public string GetMaterialDescription() => Facts is { } facts ? Terms.Get(facts.DescriptionTerm) : unlockableTitle.ToString();
 
     public Texture? GetMaterialIcon() => null;
 
-    public string GetMaterialStrenght() => Facts.Strength;
+    public string GetMaterialStrenght() => Facts is { } facts ? Terms.Format("StrengthInNewtons", facts.Newtons) : "";
 
-    public string GetMaterialLength() => Facts.Length;
+    public string GetMaterialLength() => Facts switch
+    {
+        null => "",
+        { Metres: { } metres } => Terms.Format("LengthInMetres", metres),
+        _ => Terms.Get("Unlimited"),
+    };
 
-    public int GetMaterialCost() => Facts.Brush is { } brush ? WorldBehaviourScript.GetCostFor(brush, 1) : 0;
+    public int GetMaterialCost() => Facts is { } facts ? GetCostFor(facts.Brush, 1) : 0;
+
+    sealed record DataSheet(string NameTerm, string DescriptionTerm, int? Metres, int Newtons, BrushType Brush);
 }
 
 public sealed class UnlockNewVehicle : Unlock
 {
+    Static.VehicleType? Vehicle => unlockableTitle switch
+    {
+        UnlockableTitle.Car => Static.VehicleType.Car,
+        UnlockableTitle.StationWagon => Static.VehicleType.StationWagon,
+        UnlockableTitle.Van => Static.VehicleType.Van,
+        UnlockableTitle.Schoolbus => Static.VehicleType.SchoolBus,
+        UnlockableTitle.MonsterTruck => Static.VehicleType.MonsterTruck,
+        UnlockableTitle.DumpTruck => Static.VehicleType.DumpTruck,
+        _ => null,
+    };
+
     public void ShowNewVehiclePanel()
     {
         if (!IsNew) return;
@@ -85,18 +104,9 @@ public sealed class UnlockNewVehicle : Unlock
         DesktopUIManager.Instance.ShowNewVehiclePanel(GetVehicleName(), GetVehiclePrefab(), GetVehicleDescription());
     }
 
-    public string GetVehicleName() => unlockableTitle.ToString();
+    public string GetVehicleName() => Vehicle is { } type ? Utilities.GetVehicleDisplayStringForVehicleType(type) : unlockableTitle.ToString();
 
-    public string GetVehicleDescription() => unlockableTitle.ToString();
+    public string GetVehicleDescription() => Vehicle != null ? Terms.Get(unlockableTitle + "Introduction") : unlockableTitle.ToString();
 
-    public Template? GetVehiclePrefab() => unlockableTitle switch
-    {
-        UnlockableTitle.Car => PrefabManager.Instance.vehicleCar,
-        UnlockableTitle.StationWagon => PrefabManager.Instance.vehicleStationWagon,
-        UnlockableTitle.Van => PrefabManager.Instance.vehicleVan,
-        UnlockableTitle.Schoolbus => PrefabManager.Instance.vehicleSchoolbus,
-        UnlockableTitle.MonsterTruck => PrefabManager.Instance.vehicleMonsterTruck,
-        UnlockableTitle.DumpTruck => PrefabManager.Instance.vehicleDumpTruck,
-        _ => null,
-    };
+    public Template? GetVehiclePrefab() => Vehicle is { } type ? Utilities.GetVehiclePrefabForVehicleType(type) : null;
 }

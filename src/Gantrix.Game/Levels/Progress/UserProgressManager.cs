@@ -73,6 +73,10 @@ public sealed partial class UserProgressManager : Singleton<UserProgressManager>
         UnlockLevel(LevelManager.Instance.GetLevelNamesForWorld(category).FirstOrDefault());
     }
 
+    public int GetCountryPoints(LevelCategory category) => Preferences.GetInt(Static.COUNTRY_STATE + category);
+
+    public bool IsCountryUnlocked(LevelCategory category) => GetCountryPoints(category) >= Static.GetUnlockPoint(category);
+
     public void OnLevelWon()
     {
         Log.Info(" On level won!!!!");

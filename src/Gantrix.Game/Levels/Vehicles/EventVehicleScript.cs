@@ -20,6 +20,11 @@ public sealed class EventVehicleScript : EventScript
     float speedMultiplierDuringSimulation = 1, oldDelay;
     int checkpointsCount, checkpointsCleared;
 
+    // A finish flag that the vehicle touches while it waits for its turn. It is judged when the turn comes: until then the
+    // checkpoints may not have been counted, and nobody is listening for this event's completion.
+    ColoredFlagTarget? flagTouchedEarly;
+    bool hasHadItsTurn;
+
     public SceneObject? VehicleObject => vehicleObject.Exists() ? vehicleObject : null;
 
     /// <summary>The retrigger that restarted the vehicle: the next stop completes it in place of this event.</summary>
@@ -40,13 +45,18 @@ public sealed class EventVehicleScript : EventScript
     public override void PrepareForSimulationMode()
     {
         base.PrepareForSimulationMode();
-        checkpointsCleared = 0;
-        RetriggerEvent = null;
+        ForgetTrip();
         MoveToDepth(0);
         Drive?._eventObject = Owner;
 
         // The creator edits the multiplier after the vehicle has been built.
         speedMultiplierDuringSimulation = speedMultiplier;
+    }
+
+    public override void StartEvent()
+    {
+        hasHadItsTurn = true;
+        base.StartEvent();
     }
 
     public override void StartActualEvent()
@@ -62,13 +72,15 @@ public sealed class EventVehicleScript : EventScript
         drive.StartSimulation();
         drive.ApplyTurboBoost(speedMultiplierDuringSimulation);
         drive._eventObject = Owner;
+
+        if (flagTouchedEarly != null) HitFlag(flagTouchedEarly);
+        flagTouchedEarly = null;
     }
 
     public override void Reset()
     {
         StopRoutines();
-        checkpointsCleared = 0;
-        RetriggerEvent = null;
+        ForgetTrip();
         Drive?.StopSimulation();
         if (oldDelay > 0) delay = oldDelay;
         PrepareEvent();
@@ -93,7 +105,11 @@ public sealed class EventVehicleScript : EventScript
 
     public void HitFlag(ColoredFlagTarget target)
     {
-        if (checkpointsCleared < checkpointsCount) return;
+        if (!hasHadItsTurn) flagTouchedEarly = target;
+        if (!hasHadItsTurn || checkpointsCleared < checkpointsCount) return;
+
+        // It has arrived, so a start that is still waiting out its delay must not send it on.
+        Abort();
         Collect(target);
         StopAndReport();
     }
@@ -167,6 +183,8 @@ public sealed class EventVehicleScript : EventScript
         target.Hide();
         target.hit = true;
     }
+
+    void ForgetTrip() => (checkpointsCleared, RetriggerEvent, flagTouchedEarly, hasHadItsTurn) = (0, null, null, false);
 
     SceneObject BuildVehicle(SceneObject? parent)
     {

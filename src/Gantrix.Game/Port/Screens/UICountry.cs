@@ -17,8 +17,8 @@ public sealed class UICountry : Component
     /// <summary>The faces of the button.</summary>
     public Color unlockedSprite, lockedSprite;
 
-    public int RewardPoint => Preferences.GetInt(Static.COUNTRY_STATE + countryKey);
-    public bool IsUnLock => unlockedDefault || RewardPoint >= Static.GetUnlockPoint(countryKey);
+    public int RewardPoint => UserProgressManager.Instance.GetCountryPoints(countryKey);
+    public bool IsUnLock => unlockedDefault || UserProgressManager.Instance.IsCountryUnlocked(countryKey);
     public bool IsAllLevelCompleted => UserProgressManager.Instance.IsAllLevelComplete(countryKey);
     public bool IsLastUnlockCountry => UserProgressManager.Instance.IsLastPlayedCategory(countryKey);
 

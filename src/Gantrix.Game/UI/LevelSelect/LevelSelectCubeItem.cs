@@ -19,6 +19,9 @@ public sealed class LevelSelectCubeItem : Component, IMouseListener
 
     float restHeight;
 
+    /// <summary>None until it has been given a level.</summary>
+    public CompletionState? ShownState { get; private set; }
+
     public void SetLevel(LevelManager.Level value) => level = value;
 
     public LevelManager.Level LevelGetLevel() => level;
@@ -27,6 +30,7 @@ public sealed class LevelSelectCubeItem : Component, IMouseListener
 
     public void SetState(CompletionState state)
     {
+        ShownState = state;
         Owner.LocalPosition += Vector3.UnitY * (state > CompletionState.Locked ? 1 : -0.4f);
         for (var i = 0; i < stateMarks.Length; i++) stateMarks[i].Active = i == (int)state;
         if (levelSelectManager == null) return;

@@ -69,7 +69,8 @@ public sealed partial class LevelSelectManager
         (playButtonGO.Active, adsButtonGO.Active) = (isUnlocked, !isUnlocked);
 
         // A world is opened on the map; looking at it from here must not be a way round that.
-        var worldIsOpen = Progress.IsLevelUnlocked(Catalogue.GetLevelNamesForWorld(level.levelCategory)[0]);
+        var worldIsOpen = Progress.IsCountryUnlocked(level.levelCategory)
+            || Progress.IsLevelUnlocked(Catalogue.GetLevelNamesForWorld(level.levelCategory)[0]);
         adsButtonGO.Require<Button>().Interactable = worldIsOpen && GoogleAdMobController.Instance is { AbleShowRewardAds: true };
 
         levelTitle.Text = SettingsManager.Instance.language is "en" or "English"

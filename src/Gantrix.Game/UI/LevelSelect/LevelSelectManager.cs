@@ -167,7 +167,8 @@ public sealed partial class LevelSelectManager : Component
             Progress.UnlockLevel(cube.level.levelName);
             if (!cube.Exists()) return;
             cube.SetState(CompletionState.Normal);
-            UpdateLevelStringUI();
+            RewriteTitles();
+            ShowTotals();
         });
     }
 
@@ -222,10 +223,12 @@ public sealed partial class LevelSelectManager : Component
         {
             if (tile.Get<LevelSelectCubeItem>() is not { } cube) continue;
             cubes.Add(cube);
-            if (cube.level == level) continue;
             cube.SetLevel(level);
             cube.SetLevelSelectManager(this);
-            cube.SetState(Progress.GetLevelState(level.levelName));
+
+            // The first cube of a world changes while it is out of sight, when an ad unlocks the last level of the one before.
+            var state = Progress.GetLevelState(level.levelName);
+            if (cube.ShownState != state) cube.SetState(state);
         }
     }
 

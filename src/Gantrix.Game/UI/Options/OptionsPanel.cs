@@ -50,6 +50,10 @@ public abstract class OptionsPanel : Component
     {
         deleteProgressPanel.Active = false;
         UserProgressManager.Instance.DeleteCampaignProgres();
+
+        // Play would reopen a level that is locked again, and these two scenes would go on showing what has gone.
+        Stored.SetLastPlayedLevel("");
+        if (SceneManager.ActiveScene is LevelManager.LevelSelectScene or "World") LevelManager.Instance.LoadMainMenu();
     }
 
     public void ResetNotifications()
