@@ -36,7 +36,7 @@ public static class GantrixGame
         SceneManager.Register(LevelManager.LevelSelectScene, Scenes.LevelSelectScene.Build);
         AuthoredScene.Register(Scenes.SandboxScene.LevelName, _ => Scenes.SandboxScene.Spawn());
         Tutorials.Lessons.Register();
-        SceneManager.Register("World", Screens.Port.WorldMapScene.Build);
+        SceneManager.Register(LevelManager.WorldMapScene, Screens.Port.WorldMapScene.Build);
         SceneManager.Register("GoogleUmpScene", Screens.Port.PortScreens.ConsentScene);
     }
 

@@ -42,17 +42,17 @@ public static class LevelCatalogue
         Scene("Shop", LevelCategory.Other, "", ""),
     ];
 
-    /// <summary>One for each of <see cref="Worlds"/>.</summary>
+    /// <summary>One for each of <see cref="Worlds"/>. The descriptions are terms.</summary>
     public static List<Country> Countries() =>
     [
-        Country("Alpine Valley", "Pine woods and quick rivers. Learn what a triangle can carry, and raise your first drawbridge."),
-        Country("Desert Mesa", "Heavy trucks, thin purses and banks that never line up. Mind the river traffic."),
-        Country("Snow Peaks", "Wide gorges under a busy sky. Hang the long spans from cables and make every road count."),
-        Country("Ancient Temples", "Old waterways where bridges lift, split and turn to send each traveller the right way."),
-        Country("Fairground", "Jumps, drops and see-saws. Here the timing matters as much as the truss."),
-        Country("Zen Terraces", "Everything you have learnt, with nothing to spare."),
-        Country("Tropical Lagoon", "Still being surveyed."),
-        Country("Outpost", "Catapults, cranes and sorters: machines that only look like bridges."),
+        Country("Alpine Valley", "AlpineValleyDescription"),
+        Country("Desert Mesa", "DesertMesaDescription"),
+        Country("Snow Peaks", "SnowPeaksDescription"),
+        Country("Ancient Temples", "AncientTemplesDescription"),
+        Country("Fairground", "FairgroundDescription"),
+        Country("Zen Terraces", "ZenTerracesDescription"),
+        Country("Tropical Lagoon", "TropicalLagoonDescription"),
+        Country("Outpost", "OutpostDescription"),
     ];
 
     public static string WorldTitle(LevelCategory category) => category switch

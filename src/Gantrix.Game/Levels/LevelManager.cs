@@ -4,6 +4,7 @@ namespace Gantrix.Game.Levels;
 public sealed partial class LevelManager : Singleton<LevelManager>
 {
     public const string PlayScene = "AdditiveGameWorld", MainMenuScene = "Intro_001", LevelSelectScene = "LevelSelect";
+    public const string WorldMapScene = "World";
     public const string FirstCampaignLevel = "Easy_001", LastTutorial = "Tutorial_07";
 
     public List<Country> countryDescriptions = LevelCatalogue.Countries();
@@ -76,7 +77,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public string GetCountryDescription(LevelCategory category)
     {
         var index = Math.Max(0, Array.IndexOf(LevelCatalogue.Worlds, category));
-        return index < countryDescriptions.Count ? countryDescriptions[index].countryDescription : "";
+        return index < countryDescriptions.Count ? Terms.Get(countryDescriptions[index].countryDescription) : "";
     }
 
     public Level? GetNextLevel() => GetNextLevelByName(_currentActiveLevel?.levelName);

@@ -56,6 +56,7 @@ public sealed class FrontEndTests : IDisposable
     [InlineData("""[{"level":"Easy_001","savefile_contents":"e30="}]""", 500, null)]
     [InlineData("""[{"level":"Easy_001","savefile_contents":"empty"}]""", 200, null)]
     [InlineData("""{"data":{"level":"Nowhere","savefile_contents":"e30="}}""", 200, null)]
+    [InlineData("""[{"level":"Shop","savefile_contents":"e30="}]""", 200, null)]
     [InlineData("[{<html>", 200, null)]
     public void A_replay_opens_its_level_only_on_a_sound_reply(string reply, int status, string? opened)
     {

@@ -36,7 +36,7 @@ public sealed class MainMenuUIController : Component
     public void Play()
     {
         var name = SettingsManager.Instance.lastPlayedLevel;
-        if (Levels.GetLevelByName(name) is null or { levelCategory: LevelManager.LevelCategory.Other }) Campaign();
+        if (!CanBeOpened(name)) Campaign();
         else Hide(() => DrawCurtain(canvasGroup, () => Levels.LoadLevelByName(name)));
     }
 
@@ -113,7 +113,7 @@ public sealed class MainMenuUIController : Component
     /// <summary>False, with nothing done, when there is no bridge or no such level.</summary>
     public bool LoadSaveFile(string savefile, string levelName)
     {
-        if (savefile is "" or "empty" || Levels.GetLevelByName(levelName) == null) return false;
+        if (savefile is "" or "empty" || !CanBeOpened(levelName)) return false;
         SettingsManager.Instance.SetSaveFileFromReplay(savefile);
         Levels.LoadLevelByName(levelName);
         return true;
@@ -133,6 +133,9 @@ public sealed class MainMenuUIController : Component
         if (Keyboard.Consume(Key.L)) ToggleGalleryLoaderPanel();
         else if (Modal.Front == null && Keyboard.Consume(Key.Escape)) ShowExitPanel(true);
     }
+
+    // The catalogue also lists the menu, the map and the shop, which are no places to build in.
+    static bool CanBeOpened(string levelName) => Levels.GetLevelByName(levelName) is { levelCategory: not LevelManager.LevelCategory.Other };
 
     void DoCampaign()
     {

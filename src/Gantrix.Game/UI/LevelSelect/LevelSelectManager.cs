@@ -145,7 +145,7 @@ public sealed partial class LevelSelectManager : Component
 
     public void ReplayTutorial() => Catalogue.LoadFirstLevel(force: true);
 
-    public void Back() => SceneManager.Load("World");
+    public void Back() => SceneManager.Load(WorldMapScene);
 
     public void GoToMainMenu()
     {

@@ -53,7 +53,7 @@ public abstract class OptionsPanel : Component
 
         // Play would reopen a level that is locked again, and these two scenes would go on showing what has gone.
         Stored.SetLastPlayedLevel("");
-        if (SceneManager.ActiveScene is LevelManager.LevelSelectScene or "World") LevelManager.Instance.LoadMainMenu();
+        if (SceneManager.ActiveScene is LevelManager.LevelSelectScene or LevelManager.WorldMapScene) LevelManager.Instance.LoadMainMenu();
     }
 
     public void ResetNotifications()

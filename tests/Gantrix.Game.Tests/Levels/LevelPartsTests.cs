@@ -1,0 +1,105 @@
+using static Gantrix.Game.World.WorldBehaviourScript;
+
+namespace Gantrix.Game.Tests.Levels;
+
+/// <summary>Parts of a level that the campaign's solutions never bring into play.</summary>
+public sealed class LevelPartsTests
+{
+    static VehicleBaseBehaviourScript Vehicle => SceneObject.FindInScene<VehicleBaseBehaviourScript>()!;
+
+    static LevelContainer Level => SceneObject.FindInScene<LevelContainer>()!;
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(4, true)]
+    public void AJointThatHitsTheGroundHardBreaksItsPiecesOnEveryRun(float height, bool bursts)
+    {
+        using var game = TestGame.AtGap(10, config => config.vehicleEvents = []);
+        var (a, b) = (Joint(new(11, height)), Joint(new(13, height)));
+        var beam = game.World.ConnectAnchors(a, b, BrushType.BrushSegmentStrong, false, -1, false, false)!.Require<BaseConnectingPiece>();
+
+        for (var run = 0; run < 2; run++)
+        {
+            game.Frames().Press(Key.Space).Seconds(2);
+            Assert.Equal(bursts, beam.isBroken);
+            game.Press(Key.Space).Seconds(1).WaitForCamera();
+        }
+
+        SceneObject Joint(Vector2 at) => game.World.CreateAnchorAtPosition(at, false, false, -1);
+    }
+
+    [Fact]
+    public void AnObstacleComesAndGoesInSixSecondsAndItsSmokeGoesWithTheRun()
+    {
+        using var game = TestGame.AtGap(10, config => (config.vehicleEvents, config.targetFlags) = ([], []));
+        new SceneObject { LocalPosition = new(5, 0, 0) }
+            .With(new EventBridgeIntersector { order = 0, shipPrefab = PrefabManager.Instance.shipPaddleboatSmall }).Spawn(Level.eventsContainer);
+        NodeEventManager.Instance.PrepareEventQueue(Level.Owner);
+
+        game.Press(Key.Space).Seconds(3.2);
+        Assert.InRange(SceneObject.FindInScene<ShipBehaviour>()!.Owner.Position.Z, -1, 1);
+        Assert.Contains(SceneObject.FindInScene<DestroyOnSimulationStop>()!.Owner.GetAllInChildren<ParticleEmitter>(), smoke => smoke.Count > 0);
+
+        Assert.Equal(Outcome.Won, game.RunToEnd(4));
+        game.World.StopSimulationIfNeeded();
+        game.Seconds(1);
+        Assert.Null(SceneObject.FindInScene<ShipBehaviour>());
+        Assert.Null(SceneObject.FindInScene<DestroyOnSimulationStop>());
+    }
+
+    [Fact]
+    public void AVehicleIsHiddenOnlyInsideAHiderAndTakesThePickupItPasses()
+    {
+        using var game = TestGame.AtGap(10, config => config.vehicleEvents![0] = config.vehicleEvents[0] with { pos = new(-10, 0.1f) });
+        Region(-6, new GeometryHiderCollider());
+        var pickup = Region(-1.5f, new PickupColliderScript());
+        bool IsSeen() => Vehicle.Owner.GetInChildren<MeshRenderer>()!.Enabled;
+
+        game.Press(Key.Space).Host.Until(() => Vehicle._vehicleChassis.Position.X > -6);
+        Assert.Equal((false, true), (IsSeen(), pickup.Active));
+        game.Host.Until(() => Vehicle._vehicleChassis.Position.X > -1.5f);
+        Assert.Equal((true, false), (IsSeen(), pickup.Active));
+
+        static SceneObject Region(float x, Component part) =>
+            new SceneObject { LocalPosition = new(x, 1.2f, 0) }.With(new BoxCollider2D { IsTrigger = true }, part).Spawn(Level.layoutContainer);
+    }
+
+    [Fact]
+    public void AnExportedLevelIsRebuiltForAViewerFromOutlines()
+    {
+        using var game = TestGame.AtLevel("Medium_004");
+        var sent = LevelConfig.LoadLevelConfigFromJSON(Level.GenerateLevelConfig().GETJsonRepresentation())!;
+        var copy = LevelLoader.LoadEmptyLevel(intoSandboxMode: false);
+        LevelLoader.LoadLevelConfigIntoLevelContainer(sent, copy, hideOnStart: false, intoSandboxMode: false, intoDiroZuzeda: true);
+        game.Frames(2);
+
+        Assert.Equal(
+            sent.terrains!.Select(terrain => terrain.points!),
+            copy.GetAllInChildren<GhostTerrainComponent>().Select(ghost => ghost.Owner.Require<PolygonCollider2D>().Points.ToArray()));
+        Assert.Equal(sent.anchors!.Select(anchor => anchor.pos), copy.GetAllInChildren<AnchorBehaviourScript>().Select(anchor => anchor.origin));
+        Assert.Equal(sent.vehicleEvents!.Count + sent.shipEvents!.Count + sent.pistonEvents!.Count,
+            copy.Require<LevelContainer>().eventsContainer.Children.Count);
+        Assert.Empty(copy.GetAllInChildren<VehicleBaseBehaviourScript>());
+    }
+
+    [Fact]
+    public void TheOlderEventManagerEndsTheLevelAtTheFirstEmptyGroup()
+    {
+        using var game = TestGame.AtGap(10, config =>
+        {
+            config.nodeSystem = NodeSystem.Chain(0);
+            config.vehicleEvents![0] = config.vehicleEvents[0] with { group = 1, speedMultiplier = 0 };
+            config.AddVehicleEvent(Static.VehicleType.Scooter, new(-7, 0.1f), 1, 1, 0, false, 0, 1, 0, false);
+            config.AddPistonEvent(3, 0);
+        });
+        var events = new SceneObject().Spawn().Add<EventManagerScript>();
+        events.FindEvents(Level.Owner);
+        events.UpdateVehicleTargetFlagIndices();
+
+        Assert.Equal("Station Wagon & Scooter, Hydraulic Phase", events.GetEventsOrderString());
+        Assert.Equal(["A1", "A2"], events.GetAllVehiclesInQueue().Select(events.GetVehicleTargetFlagString));
+        game.Press(Key.Space).Seconds(1);
+        events.StartEventQueue();
+        Assert.Equal(Outcome.Won, game.RunToEnd(1));
+    }
+}
