@@ -131,7 +131,14 @@ public sealed class MainMenuUIController : Component
     {
         if (Overlay.IsOverlayShowing() || Modal.Covers(Owner)) return;
         if (Keyboard.Consume(Key.L)) ToggleGalleryLoaderPanel();
-        else if (Modal.Front == null && Keyboard.Consume(Key.Escape)) ShowExitPanel(true);
+        else if (Keyboard.Consume(Key.Escape)) CloseDialogOrAskToExit();
+    }
+
+    void CloseDialogOrAskToExit()
+    {
+        if (Array.Find([steamOnlyPanel, newBuildPanel, galleryLoaderPanel, creditsPanel], panel => panel.Active) is { } dialog)
+            dialog.Active = false;
+        else if (Modal.Front == null) ShowExitPanel(true);
     }
 
     // The catalogue also lists the menu, the map and the shop, which are no places to build in.
