@@ -17,6 +17,13 @@ static partial class ShotList
             ui.UploadPNGProgress(0.6f);
             ui.ShowReplayKitRecordingDot(true);
         })),
+        ("play-hint", Building((host, _) => host.Click("HintButton"))),
+        ("play-hint-solution", Building((host, _) =>
+        {
+            UserProgressManager.Instance.Coin = 150;
+            host.Click("HintButton").Seconds(1).Click("HintViewForCoins");
+        })),
+        ("play-rate", Building((_, _) => Gantrix.Game.Online.GantrixOverlay.Instance.ShowRatePanel(null))),
         ("play-stroke", Building((host, _) => host.Click("WoodTool").MoveTo(OnScreen(2, 0)).ButtonDown().MoveTo(OnScreen(3, -1.25f)))),
         ("play-box", Building((host, _) => host.MoveTo(OnScreen(-1, 3)).ButtonDown(MouseButton.Right).MoveTo(OnScreen(5, -1)))),
         ("play-selection", Building((host, _) => host.Drag(OnScreen(-1, 3), OnScreen(9, -1), MouseButton.Right))),
@@ -90,7 +97,7 @@ static partial class ShotList
     static string[] PlayDialogs =>
     [
         "ClearBridge", "ExitLevel", "QuitLevel", "RateGame", "OptionsPanel", "TutorialComplete", "ExplainStress", "PiecesRemoved", "PleaseWait",
-        "CannotSubmit", "RecordingExplanation", "CompetitionEntry", "Solutions", "DebugPanel", "Feedback",
+        "CannotSubmit", "RecordingExplanation", "StartingRecording", "CompetitionEntry", "Solutions", "DebugPanel", "Feedback",
     ];
 
     static void OpenLevel(ScriptedHost host, string level)

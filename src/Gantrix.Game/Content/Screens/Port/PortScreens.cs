@@ -95,6 +95,6 @@ public static class PortScreens
             Column(Subheading(Term(term)).AlignText(Align.Start),
                 Paragraph(Term(term + "Text")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start))
                 .Gap(2).Grow(),
-            CustomButton(term + "ForCoins", forCoins, Icon(Icons.Coin), Text($"{price}").Bold()).Width(100).Bind(out coinButton),
+            CustomButton(term + "ForCoins", forCoins, Icon(Icons.Coin), Text($"{price}").Bold()).Size(100, Theme.ControlHeight).Bind(out coinButton),
             PrimaryButton(Term("WatchAd"), forAd, Icons.Advert).Named(term + "ForAd").MaxWidth(160).Bind(out adButton))).Named(term);
 }
