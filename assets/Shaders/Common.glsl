@@ -22,8 +22,11 @@ vec3 drafted(vec3 color, float contrast) {
     return mix(mix(board, color, 0.2), color, contrast);
 }
 
-// A gentler fade, which keeps half the colour and then washes it towards paper.
-vec3 pastel(vec3 color, float contrast, float wash) { return mix(mix(drafted(color, 0.5), vec3(0.88, 0.93, 0.98), wash), color, contrast); }
+// A gentler fade, which keeps most of the colour and then washes it towards paper.
+vec3 pastel(vec3 color, float contrast, float wash) { return mix(mix(drafted(color, 0.68), vec3(0.88, 0.93, 0.98), wash), color, contrast); }
+
+// A night sky is washed further than a day's, or steel and cable could not be seen against it.
+vec3 pastelSky(vec3 color, float contrast) { return pastel(color, contrast, mix(0.72, 0.45, smoothstep(0.25, 0.65, luminance(color)))); }
 
 #ifdef VERTEX
 #define varying out

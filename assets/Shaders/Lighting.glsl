@@ -3,8 +3,15 @@
 //   vec3 grade(vec3 lit)                                            after it
 // Faces are flat, so all light is worked out per vertex and a pixel only blends shade with sun. That keeps software drawing quick.
 
+#ifndef SHADOW_STRENGTH
+#define SHADOW_STRENGTH 1.0
+#endif
+
 varying vec4 vShade;
 varying vec3 vSun;
+#ifdef OCCLUSION
+flat varying float vCreases;
+#endif
 #if SHADOW_TAPS > 0
 varying vec3 vShadow;
 #endif
@@ -24,10 +31,11 @@ void main() {
     float fog = fogColor.a * clamp((world.z - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
     vShade = vec4(grade(mix(color.rgb * shade, fogColor.rgb, fog)), 1.0) * color.a;
     vSun = grade(mix(color.rgb * lit, fogColor.rgb, fog)) * color.a - vShade.rgb;
-#ifdef SHADOW_STRENGTH
-    // Seen from straight ahead, a bridge's shadow on the scenery would pass for a second bridge.
+    // Seen from straight ahead, a bridge's shadow on the scenery would pass for a second bridge, and creases for smudges.
     vShade.rgb += vSun * (1.0 - SHADOW_STRENGTH);
     vSun *= SHADOW_STRENGTH;
+#ifdef OCCLUSION
+    vCreases = SHADOW_STRENGTH;
 #endif
 #if SHADOW_TAPS > 0
     vShadow = (worldToShadow * vec4(world + (normal + toSun.xyz * 0.5) * shadowOffset, 1.0)).xyz * 0.5 + 0.5;
@@ -57,7 +65,7 @@ float sunlight() {
 void main() {
     fragment = vShade + vec4(vSun * sunlight(), 0.0);
 #ifdef OCCLUSION
-    fragment.rgb *= 1.0 - texture(occlusionMap, gl_FragCoord.xy / viewSize).r * vec3(0.46, 0.43, 0.36);
+    fragment.rgb *= 1.0 - texture(occlusionMap, gl_FragCoord.xy / viewSize).r * vCreases * vec3(0.46, 0.43, 0.36);
 #endif
 #ifdef TEXTURED
     fragment *= sampleMain(vUV);

@@ -8,7 +8,7 @@ varying vec3 vColor;
 
 #ifdef VERTEX
 void main() {
-    vColor = pastel(mix(_Bottom.rgb, _Top.rgb, aUVs.y), _Contrast, 0.42);
+    vColor = pastelSky(mix(_Bottom.rgb, _Top.rgb, aUVs.y), _Contrast);
     gl_Position = vec4(aPosition.xy * 2.0, 1.0, 1.0);
 }
 #else

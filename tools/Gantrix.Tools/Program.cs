@@ -6,8 +6,8 @@ static class Program
     static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
         ("bench", "", Bench.BenchCommand.Run),
-        ("shots", "DIR [NAME...] [--size WxH]", Shots.ShotsCommand.Run),
-        ("manual", "", Shots.ManualCommand.Run),
+        ("shots", "DIR [NAME...] [--size WxH] [--jpeg]", Shots.ShotsCommand.Run),
+        ("manual", "[PICTURE...]", Shots.ManualCommand.Run),
         ("sound", "", Sound.SoundCommand.Run),
         ("thumbnails", "[NAME=ENTRY...] [--sheet FILE]", Thumbnails.ThumbnailsCommand.Run),
         ("levels", LevelCheck.LevelsCommand.Usage, LevelCheck.LevelsCommand.Run),

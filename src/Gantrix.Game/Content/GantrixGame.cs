@@ -44,6 +44,7 @@ public static class GantrixGame
     public static void Launch()
     {
         Install();
+        Application.Platform.SetIcon(Screens.FrontEnd.Logo.WindowIcon());
         SceneManager.Load(Screens.Port.LoadingScene.Name);
     }
 

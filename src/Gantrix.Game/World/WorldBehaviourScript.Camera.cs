@@ -5,6 +5,7 @@ public sealed partial class WorldBehaviourScript
 {
     const float EditingCameraDepth = -30;
     const float SimulationCameraDepth = -15;
+    const float UsualSimulationSize = 10;
     const float OrbitLimit = 40;
 
     /// <summary>The shader value that runs from the pale look of the drawing board (0) to full colour (1).</summary>
@@ -184,11 +185,23 @@ public sealed partial class WorldBehaviourScript
         if (!IsUnset(oldSimCameraPos) && oldSimCameraSize != 0) return (oldSimCameraPos, oldSimCameraRot, oldSimCameraSize);
         if (levelParameters is { isIntro: true } intro && !IsUnset(intro.playModeCamera))
             return (intro.playModeCamera, SimulationTilt, intro.playModeCameraSize + (1 / Screen.Aspect / 0.56f - 1) * 10);
+        var size = SimulationSize();
+        var shift = new Vector3(DefaultEditingFrame(0).Position.X - RightmostTerrainX * 0.5f, (size - UsualSimulationSize) * 0.35f, 0);
+        return (SideViewPosition(6.73f) + shift, SimulationTilt, size);
+    }
+
+    /// <summary>A small bridge would be lost in the usual view, and a level that asks for a wide one would be cut off by it.</summary>
+    float SimulationSize()
+    {
+        const float BankInView = 8, BankEnds = 7, Headroom = 2.5f, Closest = 7;
+        var size = MathF.Max(Closest, (RightmostTerrainX * 0.5f + BankInView) / Screen.Aspect);
+        foreach (var anchor in SceneObject.FindAllInScene<AnchorBehaviourScript>())
+            size = MathF.Max(size, anchor.Owner.Position.Y - maxTerrainHeight + Headroom);
 
         // Further back only where the span and the ends of its banks would not fit the window.
-        const float Banks = 7;
-        var halfWidth = (RightmostTerrainX + Banks) / 2 * MathF.Cos(SimulationTilt.Y / Scalar.RadiansToDegrees);
-        return (SideViewPosition(6.73f), SimulationTilt, MathF.Max(10, halfWidth / Screen.Aspect));
+        var halfWidth = (RightmostTerrainX + BankEnds) / 2 * MathF.Cos(SimulationTilt.Y / Scalar.RadiansToDegrees);
+        size = MathF.Max(MathF.Min(size, UsualSimulationSize), halfWidth / Screen.Aspect);
+        return levelParameters?.openingView != null ? MathF.Max(size, DefaultEditingFrame(drop: 0.2f).Size) : size;
     }
 
     void FadeSceneryTo(float contrast, float duration)

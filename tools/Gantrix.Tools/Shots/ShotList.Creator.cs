@@ -33,7 +33,7 @@ static partial class ShotList
     }
 
     /// <summary>With one of everything on the blueprint.</summary>
-    static ScriptedHost Furnished(ScriptedHost host)
+    public static ScriptedHost Furnished(ScriptedHost host)
     {
         var config = new LevelConfig { theme = Static.Theme.Desert, themeSet = true };
         config.AddTerrainLayout("", Vector2.Zero, Static.TerrainType.Start, 0, 4, null);

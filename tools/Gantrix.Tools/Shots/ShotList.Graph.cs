@@ -41,7 +41,7 @@ static partial class ShotList
         return host;
     }
 
-    static ScriptedHost PhaseChooser(ScriptedHost host)
+    public static ScriptedHost PhaseChooser(ScriptedHost host)
     {
         Described(host, "Medium_004").Click("StartBuilding");
         WorldBehaviourScript.Instance.GUILoadSolution();

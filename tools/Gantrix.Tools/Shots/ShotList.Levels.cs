@@ -7,10 +7,7 @@ static partial class ShotList
     /// <summary>A level with its solution built, and then each group of its events when it has got going.</summary>
     static void TakeLevel(string name, ScriptedHost host, Action<string> save)
     {
-        // Every frame is drawn, so few and long ones are much the quickest.
-        host.FramesPerSecond = 10;
-        SkipNotices();
-        Trial.Open(host, name);
+        _ = new Stage(host, name);
         var world = Trial.World;
         if (world.simulating)
         {
@@ -42,7 +39,7 @@ static partial class ShotList
         }
     }
 
-    static void SkipNotices()
+    public static void SkipNotices()
     {
         foreach (var notice in Enum.GetValues<Static.UserNotification>()) SettingsManager.Instance.SetDontShowAgainOnUserNotification(notice);
         foreach (var title in Enum.GetValues<UnlockablesManager.UnlockableTitle>()) UnlockablesManager.Instance.SetUnlocked(title);

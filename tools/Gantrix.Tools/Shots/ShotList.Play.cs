@@ -1,3 +1,5 @@
+using static Gantrix.Tools.Shots.Stage;
+
 namespace Gantrix.Tools.Shots;
 
 static partial class ShotList
@@ -115,8 +117,6 @@ static partial class ShotList
     };
 
     static void Win(ScriptedHost host) => host.Click("StartButton").Until(() => host.IsShowing("NextLevel")).Seconds(1);
-
-    static Vector2 OnScreen(float x, float y) => Camera.Main.WorldToScreenPoint(new(x, y, 0)).XY();
 
     /// <summary>Made up, to show the chart's look without a statistics service.</summary>
     static StatsManager.StatsContainer SampleSpending() => new()

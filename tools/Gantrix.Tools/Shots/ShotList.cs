@@ -23,14 +23,19 @@ static partial class ShotList
         .. GraphScreens,
     ];
 
-    public static IEnumerable<string> Names => Screens.Select(screen => screen.Name);
+    public static IEnumerable<string> Names => Screens.Concat(Tour).Select(screen => screen.Name);
 
     /// <param name="save">Writes what the screen shows under a title.</param>
     public static void Take(string name, ScriptedHost host, Action<string> save)
     {
         if (Array.Find(Screens, screen => screen.Name == name).Show is not { } show)
         {
-            if (LevelManager.Instance.GetLevelByName(name)?.levelCategory == LevelManager.LevelCategory.Tutorial) TakeLesson(name, host, save);
+            if (Array.Find(Tour, stop => stop.Name == name).Show is { } pose)
+            {
+                pose(host);
+                save(name);
+            }
+            else if (LevelManager.Instance.GetLevelByName(name)?.levelCategory == LevelManager.LevelCategory.Tutorial) TakeLesson(name, host, save);
             else TakeLevel(name, host, save);
             return;
         }
@@ -40,13 +45,13 @@ static partial class ShotList
         save(name);
     }
 
-    static void LevelSelect(ScriptedHost host, LevelManager.LevelCategory world)
+    static ScriptedHost LevelSelect(ScriptedHost host, LevelManager.LevelCategory world)
     {
         var (progress, levels) = (UserProgressManager.Instance, LevelManager.Instance.GetLevelNamesForWorld(world));
         for (var i = 0; i < 8; i++) progress.SetLevelCompleted(levels[i], UserProgressContainer.CompletionState.Normal + (7 - i) % 3);
         progress.SetLastPlayedCategory(world);
         progress.SetLastPlayedLevelOfCategory(world, levels[7]);
-        Open(host, LevelManager.LevelSelectScene);
+        return Open(host, LevelManager.LevelSelectScene);
     }
 
     static ScriptedHost Open(ScriptedHost host, string scene)

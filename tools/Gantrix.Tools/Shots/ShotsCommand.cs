@@ -9,9 +9,10 @@ static class ShotsCommand
     public static int Run(string[] args)
     {
         var names = args.ToList();
+        var extension = names.Remove("--jpeg") ? ".jpg" : ".png";
         if (TakeSize(names) is not { } size || names.Count == 0)
         {
-            Console.Error.WriteLine("Usage: shots DIR [NAME...] [--size WxH]. A name is a level or one of: " + string.Join(' ', ShotList.Names));
+            Console.Error.WriteLine("Usage: shots DIR [NAME...] [--size WxH] [--jpeg]. A name is a level or one of: " + string.Join(' ', ShotList.Names));
             return 2;
         }
         var folder = Directory.CreateDirectory(names[0]).FullName;
@@ -26,7 +27,7 @@ static class ShotsCommand
             {
                 using var host = new ScriptedHost(platform, assetFolder: Repository.Assets);
                 GantrixGame.Install();
-                ShotList.Take(name, host.Frames(), title => Save(Path.Combine(folder, title + ".png")));
+                ShotList.Take(name, host.Frames(), title => Save(Path.Combine(folder, title + extension)));
             }
             // One broken screen should not cost the pictures of the others.
             catch (Exception e)
@@ -40,7 +41,8 @@ static class ShotsCommand
 
     static void Save(string path)
     {
-        File.WriteAllBytes(path, RenderTexture.CaptureScreen().EncodePng());
+        var picture = RenderTexture.CaptureScreen();
+        File.WriteAllBytes(path, Path.GetExtension(path) == ".jpg" ? picture.EncodeJpeg(90) : picture.EncodePng());
         Console.WriteLine(path);
     }
 

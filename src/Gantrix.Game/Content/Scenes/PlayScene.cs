@@ -27,6 +27,7 @@ public static class PlayScene
 
         // Where the three grids' lines coincide they add up, which marks whole units and every fourth.
         world.gridObject = new SceneObject("Grid") { LocalPosition = new(0, 0, -10) }.With(
+            new GridInk(),
             new VectorGrid { gridLineMaterial = world.gridMaterial_1 },
             new VectorGrid { gridLineMaterial = world.gridMaterial_2, precision = 1, gridLinesCount = 512 },
             new VectorGrid { gridLineMaterial = world.gridMaterial_3, precision = 4, gridLinesCount = 128 });
@@ -34,7 +35,7 @@ public static class PlayScene
         return
         [
             new SceneObject("Main Camera") { Tag = Tags.MainCamera, LocalPosition = new(0, 0, -30) }
-                .With(new Camera { Sky = SceneryMaterials.Sky }, new AOListener()),
+                .With(new Camera { Sky = SceneryMaterials.Sky }, new AOListener(), Confetti.Cannons()),
             daylight,
             world.gridObject,
             world.deleteBoxGameObject,

@@ -33,13 +33,14 @@ public static class Daylight
     {
         var (sky, colors) = (SceneryMaterials.Sky, ThemeArt.Of(ThemeOf(category)).Palette);
         rig.KillTweens();
-        Tint("_Top", colors.SkyTop);
-        Tint("_Bottom", colors.SkyBottom);
+        Tint(sky, "_Top", colors.SkyTop);
+        Tint(sky, "_Bottom", colors.SkyBottom);
+        Tint(SceneryMaterials.Props, "_Haze", Color.Lerp(colors.SkyTop, colors.SkyBottom, 0.4f));
 
-        void Tint(string name, Color color)
+        void Tint(Material material, string name, Color color)
         {
-            if (seconds > 0) Tween.To(rig, () => sky.GetColor(name), value => sky.SetColor(name, value), color, seconds);
-            else sky.SetColor(name, color);
+            if (seconds > 0) Tween.To(rig, () => material.GetColor(name), value => material.SetColor(name, value), color, seconds);
+            else material.SetColor(name, color);
         }
     }
 }

@@ -46,11 +46,15 @@ public sealed class PieceTemplates
         {
             PlayOnStart = false,
             Speed = (1.5f, 4),
-            Size = (0.08f, 0.2f),
+            Size = (0.1f, 0.24f),
             Spread = 100,
             Area = new(0.1f, 0.1f, 2.6f),
             Gravity = Physics2D.Gravity.WithZ(0),
-        }));
+        }, new SceneObject("Dust").With(new ParticleEmitter
+        {
+            Mesh = Mesh.Ball, Burst = 8, Color = Color.Hex(0xFFF3DC), Area = new(0.2f, 0.2f, 3), Spread = 180, Speed = (0.8f, 2.2f), Drag = 4,
+            Size = (0.3f, 0.55f), Lifetime = (0.3f, 0.55f),
+        })));
     }
 
     SceneObject Anchor()
@@ -72,7 +76,7 @@ public sealed class PieceTemplates
             numRight = SideNumber("NumberTwo", PieceMarks.SideTwo, new(0.2f, -0.2f, 0)),
             editorHighlight = Hidden(Mark("Highlight", PieceMarks.Halo, new(0.75f), Color.White, DetailOrder)),
             ghostDot = Hidden(Mark("GhostDot", PieceMarks.Dot, new(0.14f), PieceMarks.Ink.WithAlpha(0.5f), FillOrder)),
-            hingeObject = Hidden(Model("Hinge", PieceModels.Hinge)),
+            hingeObject = Hidden(Model("Hinge", PieceModels.Hinge).With(new Plunge())),
             outlineNormalColor = PieceMarks.Ink,
             outlineReachableColor = WithinReach,
         };

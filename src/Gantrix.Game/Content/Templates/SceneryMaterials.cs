@@ -5,7 +5,7 @@ namespace Gantrix.Game.Content.Templates;
 /// <summary>The materials of everything around the bridge. Their "_Contrast" fades it all back while the player builds.</summary>
 public static class SceneryMaterials
 {
-    static readonly PerGame<Material> props = new(() => new Material("Scenery").With("_Wash", 0.36f).With("_Contrast", 1));
+    static readonly PerGame<Material> props = new(() => new Material("Scenery").With("_Wash", 0.7f).With("_Contrast", 1));
     static readonly PerGame<Material> terrain = new(() => new Material("Scenery").With("_Contrast", 1));
     static readonly PerGame<Material> water = new(() => new Material("Water") { Transparent = true }.With("_Contrast", 1));
     static readonly PerGame<Material> sky = new(() =>

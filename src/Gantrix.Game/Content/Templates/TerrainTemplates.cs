@@ -31,6 +31,17 @@ public static class TerrainTemplates
         }
     }
 
+    /// <summary>Has no shape until <see cref="SetPlinth"/> gives it one.</summary>
+    public static SceneObject Plinth()
+    {
+        var renderer = new MeshRenderer { Material = SceneryMaterials.Terrain, CastsShadows = false };
+        renderer.Values.SetFloat("_Recede", Back - Front);
+        return new SceneObject("Plinth").With(renderer);
+    }
+
+    public static void SetPlinth(SceneObject plinth, float fromX, float toX, float top) =>
+        plinth.Require<MeshRenderer>().Mesh = MeshCache.Get(("Plinth", fromX, toX, top), b => TerrainModels.Plinth(b, fromX, toX, top));
+
     /// <summary>A trigger that fails any vehicle that falls into it.</summary>
     static SceneObject Net(Vector2 from, Vector2 to) => new SceneObject("Net").With(Trigger(from, to), new LevelFailedColliderScript());
 
@@ -40,6 +51,7 @@ public static class TerrainTemplates
         return Piece(terrain, Plan.Bank(index)).With(
             new SceneObject("Scenery").With(
                 new MeshRenderer { Material = SceneryMaterials.Props }, new Dressing((scenery, _) => Plant(scenery, terrain, index))),
+            Plinth().With(new Dressing((plinth, _) => SetPlinth(plinth, -BankLength - 0.4f, 0.3f, Floor - MathF.Max(0, plinth.Position.Y)))),
             Net(new(-NetReach, Floor - NetDepth), new(-BankLength, Floor - 1)),
             // Water catches a vehicle long before this; it is for gaps that have none.
             Net(new(-BankLength, -60 - NetDepth), new(NetReach, -60)));

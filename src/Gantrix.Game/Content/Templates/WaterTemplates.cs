@@ -30,13 +30,20 @@ public static class WaterTemplates
         return water;
     }
 
+    /// <summary>The small splash of a piece of bridge, as wide as the road.</summary>
+    public static SceneObject Droplets() => new SceneObject("Droplets").With(new ParticleEmitter
+    {
+        Mesh = Mesh.Ball, Burst = 12, DestroyWhenDone = true, Color = Foam,
+        Area = new(0.6f, 0, 3), Spread = 28, Speed = (2, 5), Gravity = new(0, -11, 0), Size = (0.16f, 0.38f), Lifetime = (0.6f, 0.9f),
+    });
+
     static SceneObject Water(Template spray) =>
         new SceneObject { LocalPosition = new(-1, TerrainModels.Floor, 0), LocalScale = new(1, 1, DepthScale) }.With(
             new MeshRenderer(WaterModels.Tile(DepthScale), SceneryMaterials.Water),
             new VexoWaterShaderController { excludeLowestRow = true },
             new VexoWaterManager { splashParticleEffectPrefab = spray },
             new LevelFailedColliderScript { soundToPlay = LevelFailedColliderScript.PlaySound.Splash },
-            River().With(new BoxCollider2D(), new Dressing(Dress)));
+            River().With(new BoxCollider2D(), new Dressing(Dress), TerrainTemplates.Plinth()));
 
     // On this layer the bed stops a sinking vehicle, but no bridge can stand on it.
     static SceneObject River()
@@ -57,6 +64,7 @@ public static class WaterTemplates
         river.LocalScale = new(1 / stretch, 1, 1 / DepthScale);
         river.Require<MeshRenderer>().Mesh = MeshCache.Get(("Bed", theme, width), b => WaterModels.Bed(b, colors, width));
         if (river.Get<BoxCollider2D>() is { } bed) (bed.Offset, bed.Size) = (new(width / 2, WaterModels.BedTop - 0.5f), new(width, 1));
+        if (river.FindChild("Plinth") is { } plinth) TerrainTemplates.SetPlinth(plinth, 0, width, 0);
         surface.Mesh = MeshCache.Get(("Surface", width), b => WaterModels.Surface(b, width));
         surface.Color = cutFace.Color = colors.Water;
     }

@@ -10,15 +10,17 @@ static class SceneryModels
 
     public static void Rock(MeshBuilder b, Palette p)
     {
-        b.Hill(new(1.5f, 1.7f),
+        Tier[] tiers =
         [
             new(3.2f, 0.27f, p.Stratum(0).Lighter(0.15f)),
             new(2.95f, 0.4f, p.Stratum(0), 0.08f),
             new(2, 0.56f, p.Stratum(1), 0.2f),
             new(1, 0.8f, p.Stratum(2), 0.2f),
             new(0, 1, p.Stratum(3)),
-        ], seed: 4, sides: 8, roughness: 0.14f);
-        b.Rock(new(0.8f, 0.5f, -1.3f), new(1.2f), p.Stratum(1), 2, detail: 0).Rock(new(-0.5f, 0.9f, 1.2f), new(1.6f, 2.2f, 1.6f), p.Stratum(2), 3, detail: 0);
+        ];
+        // A ridge as wide as a bridge, so that the trusses on both sides have a summit to stand on.
+        for (var i = -1; i <= 1; i++) b.Place(new(0, 0, 1.35f * i), b => b.Hill(new(1.5f, 1.7f), tiers, seed: 4 + i, sides: 8, roughness: 0.14f));
+        b.Rock(new(0.8f, 0.5f, -2.6f), new(1.2f), p.Stratum(1), 2, detail: 0).Rock(new(-0.5f, 0.9f, 2.5f), new(1.6f, 2.2f, 1.6f), p.Stratum(2), 3, detail: 0);
     }
 
     public static void RockPile(MeshBuilder b, Palette p)
@@ -87,7 +89,11 @@ static class SceneryModels
         b.Box(new(0, 0.97f, 0), new(0.98f, 0.1f, 0.98f), Timber.Darker(0.25f));
         b.Mirrored(Axis.Z, b => b.Mirrored(Axis.X, b => b
             .Strut(new(0.42f, 1, 0.42f), new(0.3f, 1.85f, 0.3f), 0.04f, Cream)
-            .Strut(Vector3.Zero, new(0.33f, 0.38f, 0.33f), 0.04f, Cream)));
+            .Strut(Vector3.Zero, new(0.33f, 0.38f, 0.33f), 0.04f, Cream)
+            .Strut(new(0, 0, 1.4f), new(0.3f, 1.85f, 0.3f), 0.04f, Cream)));
+
+        // The spreader bar, from whose ends the two sides of a bridge hang.
+        b.Cylinder(default, 0.07f, 2.9f, Girder, 6, Axis.Z);
     }
 
     public static void Cloud(MeshBuilder b, int seed)

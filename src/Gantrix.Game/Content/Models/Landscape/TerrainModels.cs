@@ -86,6 +86,10 @@ static class TerrainModels
     public static void Board(MeshBuilder b, float fromX, float toX, float top) =>
         b.Block(new(fromX, top - 0.45f, Front - 1.5f), new(toX, top, Back + 0.7f), BaseBoard);
 
+    /// <summary>Carries a board down out of any view, and hides what falls through it.</summary>
+    public static void Plinth(MeshBuilder b, float fromX, float toX, float top) =>
+        b.Block(new(fromX, top - 120, Front - 1.2f), new(toX, top - 0.4f, Back + 0.4f), BaseBoard.Darker(0.3f));
+
     public static void Road(MeshBuilder b, Palette p, float fromX, float toX)
     {
         b.Block(new(fromX, -0.1f, -RoadHalfWidth), new(toX, RoadTop, RoadHalfWidth), p.Road);

@@ -58,7 +58,7 @@ public sealed partial class PlayScreen
                     Button(Term("KeepBuilding"), ui.ReplayLevelPressed).Grow(),
                     PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Bind(out ui.nextLevelButton)).Gap(Theme.Small))
                 .Width(440).Gap(14).At(Spot.Right, -Edge))
-            .Named("LevelComplete").Colored(Theme.Dim.WithAlpha(0.2f)).Hidden().Bind(out ui.levelCompletePanel);
+            .Named("LevelComplete").Colored(Theme.Dim.WithAlpha(0.06f)).Hidden().Bind(out ui.levelCompletePanel);
 
     SceneObject Stars()
     {
