@@ -27,6 +27,41 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void The_picture_options_reach_the_menu_behind_them_at_once()
+    {
+        game.OpenMenu();
+        OpenOptions().Click("Video").Slide("ShadowQuality", 0.25f).Slide("ShadowFilter", 0).Click("AmbientOcclusion").Click("ColorBlind");
+        game.Press(Key.Return);
+
+        Assert.Equal((1, 0, false), (RenderSettings.Current.ShadowQuality, RenderSettings.Current.ShadowFilter, Camera.Main.AmbientOcclusion));
+        Assert.Equal(1, SceneObject.FindInScene<RoadBehaviourScript>()!.Owner.GetInChildren<MeshRenderer>()!.Material.GetFloat("_ColorBlind"));
+    }
+
+    [Fact]
+    public void Exchanged_mouse_buttons_a_new_start_key_and_the_wheel_speed_work_in_a_level()
+    {
+        var usualZoom = ZoomOfOneNotch();
+        OpenOptions().Click("StartStop/Change").Press(Key.B).Click("SelectDraw/Change").Host.Click(Screen.Size / 2, MouseButton.Right);
+        game.Slide("MouseWheelSpeed", 0.9f).Click("OptionsPanel/Save");
+
+        Assert.True(ZoomOfOneNotch() > 1.5f * usualZoom);
+        game.Open("Easy_001").CloseIntroductions().WithoutAids();
+        Assert.Equal(0, game.Drag((0, 0), (2, 0)).World.CalculateTotalSpentMoney());
+        game.ClickAt((4, 3)).Seconds(1);
+        Assert.Equal(400, game.Drag((0, 0), (2, 0), MouseButton.Right).World.CalculateTotalSpentMoney());
+        Assert.False(game.Press(Key.Space).Seconds(1).World.simulating);
+        Assert.True(game.Press(Key.B).Seconds(1).World.simulating);
+
+        float ZoomOfOneNotch()
+        {
+            game.Open("Easy_001").CloseIntroductions();
+            var before = Camera.Main.OrthographicSize;
+            game.ScrollAt((4, 2), 1).Seconds(1);
+            return before - Camera.Main.OrthographicSize;
+        }
+    }
+
+    [Fact]
     public void Escape_takes_back_a_previewed_volume()
     {
         OpenOptions().Click("Sound").Slide("MasterVolume", 0.5f);
