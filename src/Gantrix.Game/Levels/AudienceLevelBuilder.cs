@@ -23,7 +23,8 @@ sealed class AudienceLevelBuilder(LevelConfig config, LevelContainer level) : Le
 
     protected override SceneObject? MakeShip(LevelConfig.ShipEvent ship) => Blueprints.GetPrefabForShipType(ship.shipType)?.Instantiate();
 
-    protected override SceneObject? MakeAirplane(LevelConfig.AirplaneEvent plane) => Blueprints.GetPrefabForAirshipType(plane.planeType)?.Instantiate();
+    protected override SceneObject? MakeAirplane(LevelConfig.AirplaneEvent plane) =>
+        Blueprints.GetPrefabForAirshipType(plane.planeType)?.Instantiate();
 
     protected override void AddWater() => PrefabManager.Instance.waterMesh2Units.Instantiate(Layout).LocalScale = new(Width, 1, 1);
 }

@@ -84,7 +84,8 @@ class LevelBuilder(LevelConfig config, LevelContainer level)
     protected virtual void AddWater()
     {
         foreach (var water in config.waters ?? [])
-            PrefabManager.Instance.waterMesh2Units.Instantiate(water.position.WithZ(0), parent: Layout).LocalScale = water.localScale.WithZ(WaterDepthScale);
+            PrefabManager.Instance.waterMesh2Units.Instantiate(water.position.WithZ(0), parent: Layout).LocalScale =
+                water.localScale.WithZ(WaterDepthScale);
     }
 
     void AddVehicle(LevelConfig.VehicleEvent record)
@@ -102,7 +103,8 @@ class LevelBuilder(LevelConfig config, LevelContainer level)
         if (AddEvent(MakeRetriggerEvent(record.group), record.group, record.delay) is not EventRetrigger retrigger) return;
         (retrigger.targetId, retrigger.checkpointId) = (record.targetId, record.checkpointId);
         foreach (var checkpoint in config.checkpoints.Where(checkpoint => checkpoint.id == record.checkpointId))
-            (retrigger.reverse, retrigger.changeSpeed, retrigger.speedAmount) = (checkpoint.reverse, checkpoint.changeSpeed, checkpoint.changeSpeedAmount);
+            (retrigger.reverse, retrigger.changeSpeed, retrigger.speedAmount) =
+                (checkpoint.reverse, checkpoint.changeSpeed, checkpoint.changeSpeedAmount);
     }
 
     EventScript? AddEvent(SceneObject? made, int group, float delay, Vector2? position = null)

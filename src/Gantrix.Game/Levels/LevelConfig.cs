@@ -113,7 +113,8 @@ public sealed partial class LevelConfig
 
     public void AddTargetFlag(Vector2 pos, int id) => (targetFlags ??= []).Add(new() { pos = pos, id = id });
 
-    public void AddCheckpoint(Vector2 pos, int id, int targetId, int triggerGroupId, bool stop, bool reverse, bool changeSpeed, float speedAmount) =>
+    public void AddCheckpoint(Vector2 pos, int id, int targetId, int triggerGroupId, bool stop, bool reverse, bool changeSpeed,
+        float speedAmount) =>
         checkpoints.Add(new()
         {
             pos = pos,

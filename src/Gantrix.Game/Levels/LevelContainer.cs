@@ -13,8 +13,8 @@ public sealed class LevelContainer : Component
         var config = new LevelConfig
         {
             nodeSystem = eventManager.NodeSystem,
-            resources = new(limits.budgetAvailable, limits.numRoads, limits.numSegments, limits.numSegmentsStrong, limits.numPistons, limits.numRopes,
-                limits.numCablesStrong),
+            resources = new(limits.budgetAvailable, limits.numRoads, limits.numSegments, limits.numSegmentsStrong, limits.numPistons,
+                limits.numRopes, limits.numCablesStrong),
         };
         PopulateLevelConfigWithGhostTerrains(config);
         foreach (var child in layoutContainer.Children) AddLayoutObject(config, child);
@@ -69,8 +69,8 @@ public sealed class LevelContainer : Component
         switch (child.Get<EventScript>())
         {
             case EventVehicleScript e:
-                config.AddVehicleEvent(prefabs.GetVehicleTypeForPrefab(e.vehiclePrefab), at, e.order, e.targetId, e.speedMultiplier, e.invertDirection,
-                    e.GetRotation(), e.massMultiplier, e.delay, e.orderCheckpoints);
+                config.AddVehicleEvent(prefabs.GetVehicleTypeForPrefab(e.vehiclePrefab), at, e.order, e.targetId, e.speedMultiplier,
+                    e.invertDirection, e.GetRotation(), e.massMultiplier, e.delay, e.orderCheckpoints);
                 break;
             case EventActivatePistons e: config.AddPistonEvent(e.order, e.delay); break;
             case EventShip e when prefabs.IsPrefabAirplane(e.shipPrefab):

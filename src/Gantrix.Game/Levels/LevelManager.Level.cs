@@ -2,7 +2,8 @@ namespace Gantrix.Game.Levels;
 
 public sealed partial class LevelManager
 {
-    public sealed class Level(string levelName, LevelCategory levelCategory, string displayName, string description, FileType fileType, string author)
+    public sealed class Level(string levelName, LevelCategory levelCategory, string displayName, string description, FileType fileType,
+        string author)
     {
         /// <summary>The key: the name of a built-in level, or the full path of a workshop item.</summary>
         public string levelName = levelName;

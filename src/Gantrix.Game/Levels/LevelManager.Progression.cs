@@ -5,7 +5,8 @@ namespace Gantrix.Game.Levels;
 // Questions about the catalogue whose answers lie in the progress store.
 public sealed partial class LevelManager
 {
-    public bool HasLevelBeenCompleted(string levelName, CompletionState state) => UserProgressManager.Instance.HasLevelBeenCompleted(levelName, state);
+    public bool HasLevelBeenCompleted(string levelName, CompletionState state) =>
+        UserProgressManager.Instance.HasLevelBeenCompleted(levelName, state);
 
     public void SetLevelCompleted(string levelName, CompletionState state) => UserProgressManager.Instance.SetLevelCompleted(levelName, state);
 
@@ -54,7 +55,8 @@ public sealed partial class LevelManager
     };
 
     public bool IsLastPlayableLevel(string levelName) =>
-        IdOrComplain(levelName) is >= 0 and var id && (id == 0 || id == levels.Length - 1 || !HasLevelBeenCompleted(levelName, CompletionState.Normal));
+        IdOrComplain(levelName) is >= 0 and var id
+            && (id == 0 || id == levels.Length - 1 || !HasLevelBeenCompleted(levelName, CompletionState.Normal));
 
     public int PlaybleLevelsCount() => levels.Count(IsCampaign);
 
@@ -71,7 +73,8 @@ public sealed partial class LevelManager
 
     public void OnLevelWon()
     {
-        if (_currentActiveLevel is not { } won || !IsLastLevelOfCategory(won.levelCategory, won.levelName) || GetNextLevel() is not { } next) return;
+        if (_currentActiveLevel is not { } won || !IsLastLevelOfCategory(won.levelCategory, won.levelName)
+            || GetNextLevel() is not { } next) return;
         Log.Info("Silent Unlock Country");
         UserProgressManager.Instance.UnlockCountry(next.levelCategory);
     }

@@ -29,7 +29,8 @@ public sealed class HydraulicsController
         if (pairs.LastIndexOf(PairOf(eventObject, segmentId)) is >= 0 and var index) pairs.RemoveAt(index);
     }
 
-    static Pair PairOf(SceneObject eventObject, int segmentId) => new(eventObject.GetInChildren<EventScript>(includeInactive: true)?.order ?? -1, segmentId);
+    static Pair PairOf(SceneObject eventObject, int segmentId) =>
+        new(eventObject.GetInChildren<EventScript>(includeInactive: true)?.order ?? -1, segmentId);
 
     public readonly record struct Pair(int eventGroup, int segmentId);
 }

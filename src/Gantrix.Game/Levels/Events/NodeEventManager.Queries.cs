@@ -6,7 +6,8 @@ public sealed partial class NodeEventManager
 
     public List<SceneObject> GetEventsForGroups(List<int> groups) => [.. groups.SelectMany(GetEventsForIndex)];
 
-    public bool HasGroupCompleted(int groupId) => Graph.IsGroupCheckpoint(groupId) ? activatedGroupIDs.Contains(groupId) : AreEventsOfGroupDone(groupId);
+    public bool HasGroupCompleted(int groupId) =>
+        Graph.IsGroupCheckpoint(groupId) ? activatedGroupIDs.Contains(groupId) : AreEventsOfGroupDone(groupId);
 
     public bool HaveAllInputGroupsForGroupIdCompleted(int groupId) => Graph.GetInputGroupIDsOfGroupID(groupId).TrueForAll(HasGroupCompleted);
 
@@ -30,11 +31,13 @@ public sealed partial class NodeEventManager
     public int IndexForCheckpointFlag(ColoredFlagTarget target) =>
         flags.Each<ColoredFlagTarget>().FindAll(flag => IsCheckpoint(flag) && flag.targetId == target.targetId).IndexOf(target);
 
-    public SceneObject? GetVehicleWithTargetId(int targetId) => events.Each<EventVehicleScript>().Find(vehicle => vehicle.targetId == targetId)?.Owner;
+    public SceneObject? GetVehicleWithTargetId(int targetId) =>
+        events.Each<EventVehicleScript>().Find(vehicle => vehicle.targetId == targetId)?.Owner;
 
     public SceneObject? GetFlagWithTargetId(int targetId) => flags.Each<ColoredFlagTarget>().Find(flag => flag.targetId == targetId)?.Owner;
 
-    public SceneObject? GetCheckpointWithId(int checkPointId) => flags.Each<ColoredFlagTarget>().Find(flag => flag.checkpointId == checkPointId)?.Owner;
+    public SceneObject? GetCheckpointWithId(int checkPointId) =>
+        flags.Each<ColoredFlagTarget>().Find(flag => flag.checkpointId == checkPointId)?.Owner;
 
     /// <summary>Only the older crossing obstacle counts here.</summary>
     public bool AnyShipsInThisLevel() => events.Each<EventBridgeIntersector>().Count > 0;

@@ -97,7 +97,8 @@ public sealed class NodeSystem
 
     /// <summary>"A", "B"... along the first branch and on through the next; "-" for a group that is not in the graph.</summary>
     public string LetterForGroupID(int groupID) =>
-        GetGroup(groupID) is { Branch: >= 0 } group ? Utilities.IntToLetters(group.Leaf + Enumerable.Range(0, group.Branch).Sum(HighestLeafForBranch)) : "-";
+        GetGroup(groupID) is { Branch: >= 0 } group
+            ? Utilities.IntToLetters(group.Leaf + Enumerable.Range(0, group.Branch).Sum(HighestLeafForBranch)) : "-";
 
     internal void FinishReading()
     {

@@ -52,7 +52,8 @@ public sealed class LevelImporter : Singleton<LevelImporter>
 
     public void accessData(LooseJson obj)
     {
-        if (obj.Kind is not (LooseJson.ValueKind.Object or LooseJson.ValueKind.Array)) Log.Info(obj.Kind == LooseJson.ValueKind.Null ? "NULL" : obj.Text);
+        if (obj.Kind is not (LooseJson.ValueKind.Object or LooseJson.ValueKind.Array))
+            Log.Info(obj.Kind == LooseJson.ValueKind.Null ? "NULL" : obj.Text);
         foreach (var (key, value) in obj.Members)
         {
             if (obj.Kind == LooseJson.ValueKind.Object) Log.Info(key);
@@ -82,7 +83,8 @@ public sealed class LevelImporter : Singleton<LevelImporter>
 }
 
 public sealed record LevelImportParameters(
-    string? name, string? typeString, int id, int timeSetting, float x, float y, float z, float rx, float ry, float rz, float sx, float sy, float sz);
+    string? name, string? typeString, int id, int timeSetting,
+    float x, float y, float z, float rx, float ry, float rz, float sx, float sy, float sz);
 
 public sealed class levelEditor_GUI : Component;
 

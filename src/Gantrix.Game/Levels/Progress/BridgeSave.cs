@@ -4,7 +4,10 @@ using static Gantrix.Game.World.WorldBehaviourScript;
 
 namespace Gantrix.Game.Levels.Progress;
 
-/// <summary>The JSON of one bridge: its name, its piece records and its hydraulics choices. The text is not strict JSON; see <see cref="LooseJson"/>.</summary>
+/// <summary>
+/// The JSON of one bridge: its name, its piece records and its hydraulics choices.
+/// The text is not strict JSON; see <see cref="LooseJson"/>.
+/// </summary>
 public static class BridgeSave
 {
     const string DisplayName = "DisplayName", Objects = "Objects", Controller = "hc";

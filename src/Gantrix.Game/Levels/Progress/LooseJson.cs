@@ -28,7 +28,8 @@ public sealed class LooseJson
 
     /// <summary>0 for anything but a finite number.</summary>
     public double Number =>
-        Kind == ValueKind.Number && double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && float.IsFinite((float)n) ? n : 0;
+        Kind == ValueKind.Number && double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n)
+            && float.IsFinite((float)n) ? n : 0;
 
     public bool IsTrue => Kind == ValueKind.Boolean && Text == "true";
 

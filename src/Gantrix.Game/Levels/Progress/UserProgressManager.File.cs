@@ -110,7 +110,8 @@ public sealed partial class UserProgressManager
             hasPlayedSandboxBefore = Take(SandboxKey) && Preferences.GetBool(SandboxKey),
         };
         foreach (var name in LevelManager.Instance.GetPlaybleLevels().Select(level => level.levelName))
-            record.SetLevelCompleted(name, Take(name + "_ub") ? CompletionState.UnderBudget : Take(name + "_c") ? CompletionState.Normal : CompletionState.Locked);
+            record.SetLevelCompleted(name, Take(name + "_ub") ? CompletionState.UnderBudget
+                : Take(name + "_c") ? CompletionState.Normal : CompletionState.Locked);
         for (UnlockablesManager.UnlockableTitle title = 0; title < UnlockablesManager.UnlockableTitle.Count; title++)
             if (Take(title + "_u")) record.SetUnlockableUnlocked(title.ToString());
 

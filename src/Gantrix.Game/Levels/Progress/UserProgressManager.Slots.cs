@@ -94,7 +94,8 @@ public sealed partial class UserProgressManager
 
     public void SetDisplayNameForCloudSaveFile(string path, string displayName)
     {
-        if (Files.ReadText(path) is { } save && Decode(save) != null) WriteEncodedSaveFileToFullFilePath(UpdateDisplayNameOnSaveFile(displayName, save), path);
+        if (Files.ReadText(path) is { } save && Decode(save) != null)
+            WriteEncodedSaveFileToFullFilePath(UpdateDisplayNameOnSaveFile(displayName, save), path);
     }
 
     public void DeleteSaveFile(string path)

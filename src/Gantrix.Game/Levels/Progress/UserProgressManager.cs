@@ -39,7 +39,8 @@ public sealed partial class UserProgressManager : Singleton<UserProgressManager>
 
     public bool HasLevelBeenCompletedUnderBudget(string levelName) => userProgressContainer.HasLevelBeenCompletedUnderBudget(levelName);
 
-    public bool IsAllLevelComplete(LevelCategory category) => LevelManager.Instance.GetLevelNamesForWorld(category).TrueForAll(HasLevelBeenCompleted);
+    public bool IsAllLevelComplete(LevelCategory category) =>
+        LevelManager.Instance.GetLevelNamesForWorld(category).TrueForAll(HasLevelBeenCompleted);
 
     public bool IsAllUnlocked(LevelCategory category) => LevelManager.Instance.GetLevelNamesForWorld(category).TrueForAll(IsLevelUnlocked);
 

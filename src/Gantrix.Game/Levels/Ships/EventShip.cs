@@ -128,5 +128,6 @@ public sealed class EventShip : EventScript
     // The ship is no child of the level, and would outlive it.
     protected override void OnDestroy() => DetroyShipObject();
 
-    void MoveToStart(SceneObject ship) => ship.Position = new(Owner.Position.X, Owner.Position.Y + rise, shipLengthZ / 2 - shipLengthZOffset + RunUp);
+    void MoveToStart(SceneObject ship) =>
+        ship.Position = new(Owner.Position.X, Owner.Position.Y + rise, shipLengthZ / 2 - shipLengthZOffset + RunUp);
 }

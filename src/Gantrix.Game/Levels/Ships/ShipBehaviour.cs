@@ -44,5 +44,6 @@ public sealed class ShipBehaviour : Component
         activatedCollider = part;
     }
 
-    internal static string DisplayNameOf(Template ship) => ship.Draft().GetInChildren<ShipBehaviour>(includeInactive: true)?.displayName ?? "INTERSECTOR";
+    internal static string DisplayNameOf(Template ship) =>
+        ship.Draft().GetInChildren<ShipBehaviour>(includeInactive: true)?.displayName ?? "INTERSECTOR";
 }

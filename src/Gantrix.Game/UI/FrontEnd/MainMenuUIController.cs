@@ -11,7 +11,8 @@ public sealed class MainMenuUIController : Component
     public Widget settingsContainer = null!, playContainer = null!;
     public float inDuration;
     public CanvasGroup canvasGroup = null!, loadingPanel = null!;
-    public SceneObject newBuildPanel = null!, steamOnlyPanel = null!, tooltip = null!, galleryLoaderPanel = null!, exitPanel = null!, creditsPanel = null!;
+    public SceneObject newBuildPanel = null!, steamOnlyPanel = null!, tooltip = null!, galleryLoaderPanel = null!;
+    public SceneObject exitPanel = null!, creditsPanel = null!;
 
     /// <summary>How far the hidden four-button sequence has come.</summary>
     public int phase;

@@ -9,7 +9,8 @@ public sealed partial class LevelSelectManager
     public Widget animatePanel = null!;
     public CanvasGroup canvasObject = null!, levelLoadingPanel = null!;
     public Label coinTxt = null!, worldTitle = null!, levelTitle = null!;
-    public Label worldLevelsCompletedLabel = null!, worldLevelsCompletedUnderBudgetLabel = null!, worldLevelsCompletedUnderBudgetNoBreaksLabel = null!;
+    public Label worldLevelsCompletedLabel = null!, worldLevelsCompletedUnderBudgetLabel = null!;
+    public Label worldLevelsCompletedUnderBudgetNoBreaksLabel = null!;
     public Label totalLabel = null!, totalUnderBudgetLabel = null!, totalUnderBudgetNoBreaksLabel = null!;
     public SceneObject playButtonGO = null!, adsButtonGO = null!, star1_fill = null!, star2_fill = null!, star3_fill = null!;
 
@@ -54,7 +55,8 @@ public sealed partial class LevelSelectManager
         (worldBeforeButton.Active, worldAfterButton.Active) = (currentWorldIndex > 0, currentWorldIndex < maxWorldCount - 1);
         nextWorldSecretPanel.Active = category == LevelCategory.Tropical && Catalogue.IsSecretWorldUnlocked();
         SetModifiersEnabled(
-            Catalogue.HasWorldBeenCompleted(category, CompletionState.Normal), Catalogue.HasWorldBeenCompleted(category, CompletionState.UnderBudget));
+            Catalogue.HasWorldBeenCompleted(category, CompletionState.Normal),
+            Catalogue.HasWorldBeenCompleted(category, CompletionState.UnderBudget));
 
         worldTitle.Text = Utilities.GetDisplayStringForLevelCategory(category);
         ShowCounts(

@@ -46,7 +46,10 @@ public sealed partial class LevelSelectManager : Component
     static SceneObject Viewpoint => Camera.Main.Owner;
 
     SceneObject[] TilesGroups =>
-        [alpineTilesGroup, desertTilesGroup, snowTilesGroup, ancientTilesGroup, fairgroundTilesGroup, zenTilesGroup, tropicalTilesGroup, secretTilesGroup];
+    [
+        alpineTilesGroup, desertTilesGroup, snowTilesGroup, ancientTilesGroup,
+        fairgroundTilesGroup, zenTilesGroup, tropicalTilesGroup, secretTilesGroup,
+    ];
 
     public static int IndexForLevelCategory(LevelCategory category) => Math.Max(0, Array.IndexOf(LevelCatalogue.Worlds, category));
 
@@ -250,7 +253,8 @@ public sealed partial class LevelSelectManager : Component
 
     void StepCube(int direction)
     {
-        if (currentCube == null || !cubes.Contains(currentCube) || cubes.ElementAtOrDefault(cubes.IndexOf(currentCube) + direction) is not { } cube) return;
+        if (currentCube == null || !cubes.Contains(currentCube)
+            || cubes.ElementAtOrDefault(cubes.IndexOf(currentCube) + direction) is not { } cube) return;
         WorldClick(cube);
         if (cube.level.levelCategory == currentCategory) return;
         currentCategory = cube.level.levelCategory;

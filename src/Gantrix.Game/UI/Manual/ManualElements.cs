@@ -74,7 +74,8 @@ public sealed class GantrixManualVehicle : Component
     public Image image = null!;
     public Label displayName = null!, weight = null!;
 
-    public void Set(Texture? sprite, string name, string weightText) => (image.Picture, displayName.Text, weight.Text) = (sprite, name, weightText + "t");
+    public void Set(Texture? sprite, string name, string weightText) =>
+        (image.Picture, displayName.Text, weight.Text) = (sprite, name, weightText + "t");
 }
 
 /// <summary>Sizes a canvas by the physical size of a phone's screen. In a window the manual is scaled with the window instead.</summary>

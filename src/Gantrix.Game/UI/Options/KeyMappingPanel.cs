@@ -73,7 +73,8 @@ public sealed class KeyMappingPanel : Component
         var previous = SettingsManager.Instance.KeyCodeForKeyAction(action);
         if (SettingsManager.Instance.KeyAlreadyAssigned(key, action))
             SettingsManager.Instance.SetKeyCodeForAction(Enum.GetValues<KeyMapAction>().First(other =>
-                other != action && other is not (KeyMapAction.ToolWheel or KeyMapAction.SplitJoint) && SettingsManager.Instance.KeyCodeForKeyAction(other) == key), previous);
+                other != action && other is not (KeyMapAction.ToolWheel or KeyMapAction.SplitJoint)
+                    && SettingsManager.Instance.KeyCodeForKeyAction(other) == key), previous);
         SettingsManager.Instance.SetKeyCodeForAction(action, key);
         UpdateDisplayKeys();
         ToggleBindingNowPanel(false);

@@ -37,7 +37,8 @@ public sealed partial class BindableKeyText : Component
     /// <summary>"Left Shift", "Keypad 7", "7".</summary>
     public static string NameOf(Key key) => WordBoundary().Replace(key.ToString().Replace("Alpha", ""), " ");
 
-    protected override void OnEnable() => Owner.GetInChildren<Label>()?.Text = prefix + NameOf(SettingsManager.Instance.KeyCodeForKeyAction(action)) + suffix;
+    protected override void OnEnable() =>
+        Owner.GetInChildren<Label>()?.Text = prefix + NameOf(SettingsManager.Instance.KeyCodeForKeyAction(action)) + suffix;
 
     [GeneratedRegex("(?<=[a-z])(?=[A-Z0-9])")]
     private static partial Regex WordBoundary();

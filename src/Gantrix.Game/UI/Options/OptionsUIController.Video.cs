@@ -39,9 +39,11 @@ public sealed partial class OptionsUIController
     public void ShadowQualitySliderChanged(float value) =>
         shadowQuality = Step(value, shadowQualityLabel, Array.ConvertAll(["Off", "Low", "Medium", "High", "Very High"], Terms.Get));
 
-    public void ShadowFilterSliderChanged(float value) => shadowFilter = Step(value, shadowFilterLabel, Terms.Get("Hard"), "PCF 2x2", "PCF 3x3", "PCF 4x4");
+    public void ShadowFilterSliderChanged(float value) =>
+        shadowFilter = Step(value, shadowFilterLabel, Terms.Get("Hard"), "PCF 2x2", "PCF 3x3", "PCF 4x4");
 
-    public void RopeDynamicsSliderChanged(float value) => ropeDynamics = Step(value, ropeDynamicsLabel, Array.ConvertAll(["Off", "Medium", "High"], Terms.Get));
+    public void RopeDynamicsSliderChanged(float value) =>
+        ropeDynamics = Step(value, ropeDynamicsLabel, Array.ConvertAll(["Off", "Medium", "High"], Terms.Get));
 
     public void ToggleWaterPhysics(bool on) => waterPhysics = on ? 1 : 0;
 
@@ -96,7 +98,8 @@ public sealed partial class OptionsUIController
     void LoadResolution()
     {
         // A window can have any size, so the stored one joins those that the display lists.
-        var stored = Stored.resolutionWidth > 0 && Stored.resolutionHeight > 0 ? (Stored.resolutionWidth, Stored.resolutionHeight) : (Screen.Width, Screen.Height);
+        var stored = Stored.resolutionWidth > 0 && Stored.resolutionHeight > 0
+            ? (Stored.resolutionWidth, Stored.resolutionHeight) : (Screen.Width, Screen.Height);
         resolutions = [.. Application.Platform.Resolutions.Append(stored).Distinct().Order()];
         resolutionIndex = resolutions.IndexOf(stored);
         resolutionSlider.Max = resolutions.Count - 1;
@@ -114,7 +117,8 @@ public sealed partial class OptionsUIController
     void SaveResolution()
     {
         var (width, height) = resolutions[resolutionIndex];
-        applyingNewResolution = resolutionChanged && (width, height, fullscreen) != (Stored.resolutionWidth, Stored.resolutionHeight, Stored.fullscreen);
+        applyingNewResolution =
+            resolutionChanged && (width, height, fullscreen) != (Stored.resolutionWidth, Stored.resolutionHeight, Stored.fullscreen);
         if (!applyingNewResolution) return;
         (oldW, oldH) = Stored.resolutionWidth > 0 ? (Stored.resolutionWidth, Stored.resolutionHeight) : (Screen.Width, Screen.Height);
         oldFullscreen = Stored.fullscreen;

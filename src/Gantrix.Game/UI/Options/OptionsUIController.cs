@@ -1,6 +1,8 @@
 namespace Gantrix.Game.UI.Options;
 
-/// <summary>The full options screen. Its controls edit a working copy; nothing but key bindings and the replay folder changes before Save.</summary>
+/// <summary>
+/// The full options screen. Its controls edit a working copy; nothing but key bindings and the replay folder changes before Save.
+/// </summary>
 public sealed partial class OptionsUIController : OptionsPanel
 {
     const float FadeInSeconds = 0.2f;
@@ -130,7 +132,8 @@ public sealed partial class OptionsUIController : OptionsPanel
         var isAsking = resetConfirmPanel.Active || deleteProgressPanel.Active;
         if (isAsking && Keyboard.Consume(Key.Escape)) resetConfirmPanel.Active = deleteProgressPanel.Active = false;
 
-        var isBusy = isAsking || isBrowsingForFolder || twitchAuthPanel.Active || GantrixOverlay.Instance.IsOverlayShowingBrowser() || keyMappingPanel.IsRemapping();
+        var isBusy = isAsking || isBrowsingForFolder || twitchAuthPanel.Active || GantrixOverlay.Instance.IsOverlayShowingBrowser()
+            || keyMappingPanel.IsRemapping();
         if (isBusy || !Keyboard.Consume(Key.Return)) return;
         if (applyingNewResolution) ConfirmNewResolutionSettings();
         else OptionsSave();

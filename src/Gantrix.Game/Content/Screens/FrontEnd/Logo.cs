@@ -36,7 +36,8 @@ static class Logo
         var left = (Width - 12 * Across - 6 * Gap) / 2;
         foreach (var letter in Letters)
         {
-            runs.AddRange(letter.Select(run => Array.ConvertAll(run.Split(' '), p => new Vector2(left + (p[0] - '0') * Across, Top + (p[1] - '0') * Down))));
+            runs.AddRange(letter.Select(run => Array.ConvertAll(run.Split(' '),
+                p => new Vector2(left + (p[0] - '0') * Across, Top + (p[1] - '0') * Down))));
             left = runs.Max(run => run.Max(point => point.X)) + Gap;
         }
 

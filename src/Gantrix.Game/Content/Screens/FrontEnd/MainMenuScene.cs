@@ -19,7 +19,8 @@ static class MainMenuScene
     {
         var menu = new MainMenuUIController { inDuration = 0.35f };
         var root = Root("MainMenu", SortOrder, menu,
-            Caption("").Named("Version").Colored(Color.White).Shadowed().At(Spot.BottomRight, -Theme.Large, Theme.Medium).Bind(out menu.buildNumberLabel),
+            Caption("").Named("Version").Colored(Color.White).Shadowed().At(Spot.BottomRight, -Theme.Large, Theme.Medium)
+                .Bind(out menu.buildNumberLabel),
             TopBar(menu),
             PlayButtons(menu),
             HiddenButton("One", menu.One, Spot.TopLeft), HiddenButton("Two", menu.Two, Spot.TopRight),
@@ -50,7 +51,8 @@ static class MainMenuScene
 
     static SceneObject PlayButtons(MainMenuUIController menu) =>
         Column(
-                Row(PrimaryButton(Term("Play"), menu.Play, Icons.Play).Size(280, 72).FontSize(32).Rounded(20).Set<Image>(face => (face.Shadow, face.Lip) = (14, 6))),
+                Row(PrimaryButton(Term("Play"), menu.Play, Icons.Play).Size(280, 72).FontSize(32).Rounded(20)
+                    .Set<Image>(face => (face.Shadow, face.Lip) = (14, 6))),
                 Bar(
                     Button(Term("Campaign"), menu.Campaign, Icons.Map).MinWidth(170),
                     Button(Term("Sandbox"), menu.Sandbox, Icons.Pencil).MinWidth(170),
@@ -70,8 +72,8 @@ static class MainMenuScene
     }
 
     static SceneObject Credits(MainMenuUIController menu) =>
-        Dialog(560, TitleBar(Term("Credits"), menu.ToggleCreditsPanel), Logo.Sized(340), Paragraph(Term("CreditsText")), Paragraph(Term("CreditsLibraries"))
-                .FontSize(Theme.CaptionSize).Colored(Theme.TextMuted))
+        Dialog(560, TitleBar(Term("Credits"), menu.ToggleCreditsPanel), Logo.Sized(340), Paragraph(Term("CreditsText")),
+                Paragraph(Term("CreditsLibraries")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted))
             .Named("CreditsPanel").Hidden().Bind(out menu.creditsPanel);
 
     static SceneObject ReplayLoader(MainMenuUIController menu)

@@ -19,8 +19,10 @@ static class ManualScreen
         };
         var index = ScrollList("Chapters").Gap(0).Width(270);
         var page = ScrollList("Page", manual.vehicleContainer).Gap(Theme.Large).Pad(Theme.Medium).Grow();
-        (manual.indexContainer, manual.activeChapterContainer) = (index.Require<ScrollView>().Content.Owner, page.Require<ScrollView>().Content.Owner);
-        return Window(Term("Manual"), manual.Close, 1120, 680, Row(index, page).Cross(Align.Stretch).Grow()).With(manual).Named("ManualPanel").Hidden();
+        (manual.indexContainer, manual.activeChapterContainer) =
+            (index.Require<ScrollView>().Content.Owner, page.Require<ScrollView>().Content.Owner);
+        return Window(Term("Manual"), manual.Close, 1120, 680, Row(index, page).Cross(Align.Stretch).Grow()).With(manual)
+            .Named("ManualPanel").Hidden();
     }
 
     static SceneObject Texts(GantrixManualParagraph paragraph) =>
@@ -49,7 +51,8 @@ static class ManualScreen
     static SceneObject IndexEntry()
     {
         var entry = new GantrixManualIndex();
-        return ListButton("Chapter", entry.Click, entry, Text("").Bold().Bind(out entry.textObject), Box(Theme.Card).Dock(Spot.Bottom, 1).Bind(out entry.div))
+        return ListButton("Chapter", entry.Click, entry, Text("").Bold().Bind(out entry.textObject),
+                Box(Theme.Card).Dock(Spot.Bottom, 1).Bind(out entry.div))
             .Colored(Theme.Well).Height(50);
     }
 

@@ -23,7 +23,8 @@ static class OptionsScreen
                 Row(SaveOrCancel(options)))
             .With(
                 options,
-                Dialog(420, Icon(Icons.Keys, 56).Colored(Theme.Primary), Paragraph("")).Named("BindingPrompt").Hidden().Bind(out options.keyMappingPanel.renbindingNowPanel),
+                Dialog(420, Icon(Icons.Keys, 56).Colored(Theme.Primary), Paragraph("")).Named("BindingPrompt").Hidden()
+                    .Bind(out options.keyMappingPanel.renbindingNowPanel),
                 Prompts.Question("ResetBindings", "ResetControls", options.ResetConfirm, options.ResetCancel).Bind(out options.resetConfirmPanel),
                 DeleteQuestion(options),
                 Prompts.Notice("TwitchSignIn", Icons.Users, options.TwitchAuthFail).Bind(out options.twitchAuthPanel),
@@ -41,7 +42,8 @@ static class OptionsScreen
 
     static SceneObject Controls(OptionsUIController options) =>
         Column(options.keyMappingPanel,
-            ScrollList("Bindings", Enum.GetValues<KeyMapAction>().SkipLast(1).Select(action => Binding(options.keyMappingPanel, action))).Gap(2).Grow(),
+            ScrollList("Bindings", Enum.GetValues<KeyMapAction>().SkipLast(1).Select(action => Binding(options.keyMappingPanel, action)))
+                .Gap(2).Grow(),
             Row(
                 Range("MouseWheelSpeed", options.MouseWheelSliderChanged, 0.2f, 3).Grow().Bind(out options.mouseWheelSlider),
                 Button(Term("ResetControls"), options.ResetControls, Icons.Retry)).Gap(Theme.Huge));
@@ -71,7 +73,8 @@ static class OptionsScreen
 
     static SceneObject Video(OptionsUIController options) =>
         Section(
-            Field(Term("Display"), Dropdown("Display", options.DisplayDropdownChanged).Bind(out options.displayDropdown)).Bind(out options.displayGroup),
+            Field(Term("Display"), Dropdown("Display", options.DisplayDropdownChanged).Bind(out options.displayDropdown))
+                .Bind(out options.displayGroup),
             Steps("Resolution", options.ResolutionIndexChanged, 1, out options.resolutionSlider, out options.resolutionLabel),
             OnOff("Fullscreen", options.Togglefullscreen).Bind(out options.fullscreenToggle),
             OnOff("VSync", options.ToggleVSync).Bind(out options.vsyncToggle),

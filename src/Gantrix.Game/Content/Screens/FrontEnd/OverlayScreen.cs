@@ -15,7 +15,8 @@ static class OverlayScreen
             PortScreens.Hint().Bind(out overlay.hintPanel),
             PortScreens.Rate().Bind(out overlay.ratePanel),
             Online.ReplayScreen.Gallery().Hidden().Bind(out overlay.gallery),
-            Prompts.Notice("StoreOnly", Icons.Cart, () => overlay.ShowWorkshopBrowser(false)).Named("WorkshopBrowser").Bind(out overlay.workshopBrowser),
+            Prompts.Notice("StoreOnly", Icons.Cart, () => overlay.ShowWorkshopBrowser(false)).Named("WorkshopBrowser")
+                .Bind(out overlay.workshopBrowser),
             ManualScreen.Build().Bind(out overlay.manual),
             SettingsScreen.Build(out overlay.settingsPanelRect).Bind(out overlay.settingsMobilePanel),
             OptionsScreen.Build().Bind(out overlay.settingsPanel),

@@ -10,6 +10,7 @@ public static class SaveFailureScreen
         var failure = new SaveFailureNotice();
         return Root("SaveFailure", Theme.TooltipOrder - 1, failure,
             Panel(Paragraph(Term("SaveFailed")).Bold(), Caption("").Plain().Bind(out failure.folderLabel))
-                .Named("SaveFailed").Bordered(Theme.Danger, 3).Gap(Theme.Tiny).Width(560).At(Spot.Top, 0, -90).ClickThrough().Hidden().Bind(out failure.notice));
+                .Named("SaveFailed").Bordered(Theme.Danger, 3).Gap(Theme.Tiny).Width(560).At(Spot.Top, 0, -90).ClickThrough().Hidden()
+                    .Bind(out failure.notice));
     }
 }

@@ -19,7 +19,8 @@ static class SettingsScreen
                     Section(
                         Language(options),
                         Field(Term("AutoDrawOption"), Switch("AutoDraw", options.AutoDrawToggleChanged).Bind(out options.autoDrawToggle)),
-                        Field(Term("AutoTriangulateOption"), Switch("AutoTriangulate", options.AutoTriangleToggleChanged).Bind(out options.autoTriangleToggle))),
+                        Field(Term("AutoTriangulateOption"),
+                            Switch("AutoTriangulate", options.AutoTriangleToggleChanged).Bind(out options.autoTriangleToggle))),
                     Resets(options),
                     Divider(),
                     Row(SaveOrCancel(options))).Width(680).Bind(out slidingPanel),
@@ -36,7 +37,8 @@ static class SettingsScreen
         Volume("MusicVolume", options.MusicAudioSliderChanged).Bind(out options.musicSlider),
     ];
 
-    public static SceneObject Language(OptionsPanel options) => Steps("Language", options.LanguageIndexChanged, 1, out options.languageSlider, out options.languageLabel);
+    public static SceneObject Language(OptionsPanel options) =>
+        Steps("Language", options.LanguageIndexChanged, 1, out options.languageSlider, out options.languageLabel);
 
     /// <summary>A slider of whole steps, with the chosen one spelt out beside it.</summary>
     public static SceneObject Steps(string term, Action<float> changed, int last, out Slider slider, out Label label) =>
@@ -44,7 +46,8 @@ static class SettingsScreen
             Text("").Named(term + "Value").Bold().Colored(Theme.Gold).Bind(out label),
             Slider(term, changed, max: last, wholeNumbers: true).Width(SliderWidth).Bind(out slider));
 
-    public static SceneObject Range(string term, Action<float> changed, float min, float max) => Field(Term(term), Slider(term, changed, min, max).Width(SliderWidth));
+    public static SceneObject Range(string term, Action<float> changed, float min, float max) =>
+        Field(Term(term), Slider(term, changed, min, max).Width(SliderWidth));
 
     public static SceneObject Resets(OptionsPanel options) =>
         Row(
@@ -55,7 +58,8 @@ static class SettingsScreen
         [Button(Term("Cancel"), options.OptionsCancel), PrimaryButton(Term("Save"), options.OptionsSave, Icons.Check)];
 
     public static SceneObject DeleteQuestion(OptionsPanel options) =>
-        Prompts.Question("DeleteAllProgress", "Delete", options.ConfirmDeleteProgres, options.CancelDeleteProgress, dangerous: true).Bind(out options.deleteProgressPanel);
+        Prompts.Question("DeleteAllProgress", "Delete", options.ConfirmDeleteProgres, options.CancelDeleteProgress, dangerous: true)
+            .Bind(out options.deleteProgressPanel);
 
     static SceneObject Volume(string term, Action<float> changed) => Range(term, changed, 0, 1);
 }
