@@ -105,5 +105,6 @@ public sealed class MusicManager : Singleton<MusicManager>
     }
 
     // Real time: the replay editor fades the music while the run is paused.
-    static void Fade(AudioSource source, float to) => Tween.To(source, () => source.Volume, v => source.Volume = v, to, FadeSeconds).On(Clock.Real);
+    static void Fade(AudioSource source, float to) =>
+        Tween.To(source, () => source.Volume, v => source.Volume = v, to, FadeSeconds).On(Clock.Real);
 }

@@ -7,7 +7,8 @@ public static partial class Utilities
 {
     // Geometry is compared after rounding, halves to even, so that float noise never decides whether a piece fits.
     public static float ApproximateFloat(float val, float precision) => Steps(val, precision) * (1 / precision);
-    public static Vector2 ApproximateV2(Vector2 val, float precision) => new(ApproximateFloat(val.X, precision), ApproximateFloat(val.Y, precision));
+    public static Vector2 ApproximateV2(Vector2 val, float precision) =>
+        new(ApproximateFloat(val.X, precision), ApproximateFloat(val.Y, precision));
     public static bool ApproximatelyEquals(float a, float b, float precision) => Steps(a, precision) == Steps(b, precision);
 
     public static bool ApproximatelyEquals(Vector2 a, Vector2 b, float precision) =>
@@ -36,13 +37,15 @@ public static partial class Utilities
     public static List<SceneObject> FindChildrenWithName(SceneObject go, string tag, bool recursive = true) =>
         go.Tree(includeInactive: true).FindAll(o => o.Name.Contains(tag, StringComparison.Ordinal));
 
-    public static SceneObject? FindChildWithName(SceneObject go, string tag, bool recursive = true) => FindChildrenWithName(go, tag).FirstOrDefault();
+    public static SceneObject? FindChildWithName(SceneObject go, string tag, bool recursive = true) =>
+        FindChildrenWithName(go, tag).FirstOrDefault();
 
     /// <summary>Searches the object and all below it, inactive ones too.</summary>
     public static List<SceneObject> FindChildrenWithTag(SceneObject go, string tag, bool recursive = true) =>
         go.Tree(includeInactive: true).FindAll(o => o.Tag == tag);
 
-    public static SceneObject? FindChildWithTag(SceneObject go, string tag, bool recursive = true) => FindChildrenWithTag(go, tag).FirstOrDefault();
+    public static SceneObject? FindChildWithTag(SceneObject go, string tag, bool recursive = true) =>
+        FindChildrenWithTag(go, tag).FirstOrDefault();
 
     public static void SetLayerRecursively(SceneObject? go, int layerNumber) => go?.SetLayerOfTree(layerNumber);
     public static void SetLayerOnAllRecursive(SceneObject obj, int layer) => obj.SetLayerOfTree(layer);

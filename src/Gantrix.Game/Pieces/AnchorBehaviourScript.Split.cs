@@ -70,7 +70,8 @@ public sealed partial class AnchorBehaviourScript
     }
 
     /// <summary>For a spring, which has no chooser and goes by where it lies.</summary>
-    public SceneObject GetSimulationAnchor(SceneObject go) => Twin is { } twin && JoinsTwin(go.Position.X, freeTwinIsRight: false) ? twin.Owner : Owner;
+    public SceneObject GetSimulationAnchor(SceneObject go) =>
+        Twin is { } twin && JoinsTwin(go.Position.X, freeTwinIsRight: false) ? twin.Owner : Owner;
 
     public SceneObject GetSimulationAnchor() => Owner;
 
@@ -125,7 +126,8 @@ public sealed partial class AnchorBehaviourScript
         if ((shouldSplitForDrawBridge || isSplitJoint) && attemptSnapOn && !alreadySnapped) LookForClosestAnchorToSnap(force: false);
     }
 
-    void GiveChooser(BaseConnectingPiece piece, int index) => piece.AddSplitJointChooserForAnchor(Owner, index, Controller.ShouldShowSplijtJoinChoosers());
+    void GiveChooser(BaseConnectingPiece piece, int index) =>
+        piece.AddSplitJointChooserForAnchor(Owner, index, Controller.ShouldShowSplijtJoinChoosers());
 
     // A fixed anchor cannot move, so its twin goes to the side on which the moving span is likely to be.
     bool JoinsTwin(float pieceX, bool freeTwinIsRight)
@@ -153,5 +155,6 @@ public sealed partial class AnchorBehaviourScript
         HingeTo(twin);
     }
 
-    void HingeTo(AnchorBehaviourScript other) => drawBridgeRevoluteJoint = Owner.Add(new HingeJoint2D { ConnectedBody = other.Owner.Get<Body2D>() });
+    void HingeTo(AnchorBehaviourScript other) =>
+        drawBridgeRevoluteJoint = Owner.Add(new HingeJoint2D { ConnectedBody = other.Owner.Get<Body2D>() });
 }

@@ -32,7 +32,8 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
         _attachedObjects.Add(go);
         if (!introLevelHack) (ghostAnchor, editorObject.Active) = (false, true);
         ghostDot.Active = false;
-        if (shouldSplitForDrawBridge && go.Get<BaseConnectingPiece>() is { } piece) GiveChooser(piece, GetSplitJointChooserIndexForConnectingPiece(go));
+        if (shouldSplitForDrawBridge && go.Get<BaseConnectingPiece>() is { } piece)
+            GiveChooser(piece, GetSplitJointChooserIndexForConnectingPiece(go));
     }
 
     public void DetachObject(SceneObject go) => _attachedObjects.Remove(go);
@@ -56,13 +57,16 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
     /// <summary>Also true when nothing is attached.</summary>
     public bool OnlyRoadsAttached() => _attachedObjects.TrueForAll(IsRoad);
 
-    public int GetAttachedNormalStrenghtCount() => Attached<BaseGamePiece>().Count(piece => piece.objectType is not (ObjectType.Road or ObjectType.Segment));
+    public int GetAttachedNormalStrenghtCount() =>
+        Attached<BaseGamePiece>().Count(piece => piece.objectType is not (ObjectType.Road or ObjectType.Segment));
 
     public int GetAttachedExtraStrengthCount() => Attached<BaseGamePiece>().Count(piece => piece.objectType == ObjectType.SegmentStrong);
 
-    public bool HasSuspensionSegmentsAttached() => Attached<BaseConnectingPiece>().Any(piece => piece.objectType == ObjectType.SuspensionSegment);
+    public bool HasSuspensionSegmentsAttached() =>
+        Attached<BaseConnectingPiece>().Any(piece => piece.objectType == ObjectType.SuspensionSegment);
 
-    public bool HasOnlySuspensionSegmentsAttached() => Attached<BaseConnectingPiece>().All(piece => piece.objectType == ObjectType.SuspensionSegment);
+    public bool HasOnlySuspensionSegmentsAttached() =>
+        Attached<BaseConnectingPiece>().All(piece => piece.objectType == ObjectType.SuspensionSegment);
 
     public List<SceneObject> GetRoadsOnSide(Direction direction) => GetAttachedRoads().FindAll(road =>
         direction == Direction.Right ? road.Position.X > Owner.Position.X : direction == Direction.Left && road.Position.X < Owner.Position.X);
@@ -74,11 +78,13 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
         return roads.FirstOrDefault();
     }
 
-    public SceneObject? GetNextAnchorOnRightSideConnectedByRoad() => GetRoadOnSide(Direction.Right)?.Require<BaseConnectingPiece>().GetOtherAnchor(Owner);
+    public SceneObject? GetNextAnchorOnRightSideConnectedByRoad() =>
+        GetRoadOnSide(Direction.Right)?.Require<BaseConnectingPiece>().GetOtherAnchor(Owner);
 
     public SceneObject? GetOtherRoad(SceneObject? notThisRoad) => GetAttachedRoads().Find(road => road != notThisRoad);
 
-    public Direction GetDirectionOfRoadSplit() => 2 * GetRoadsOnSide(Direction.Left).Count > GetAttachedRoadsCount() ? Direction.Left : Direction.Right;
+    public Direction GetDirectionOfRoadSplit() =>
+        2 * GetRoadsOnSide(Direction.Left).Count > GetAttachedRoadsCount() ? Direction.Left : Direction.Right;
 
     /// <summary>Moves as near to a point as its pieces reach.</summary>
     /// <returns>Whether it moved.</returns>

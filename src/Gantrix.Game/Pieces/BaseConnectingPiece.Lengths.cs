@@ -60,5 +60,6 @@ public partial class BaseConnectingPiece
     }
 
     // A position that was just pulled back may still be over by a rounding error, which no further pull can remove.
-    Vector3 Excess(Vector3 reach) => reach.Length() - MaxObjectLength() is > 1e-5f and var excess ? reach.Normalized() * excess : Vector3.Zero;
+    Vector3 Excess(Vector3 reach) =>
+        reach.Length() - MaxObjectLength() is > 1e-5f and var excess ? reach.Normalized() * excess : Vector3.Zero;
 }

@@ -29,7 +29,8 @@ public partial class BaseConnectingPiece : BaseGamePiece
     /// <summary>The length as built, to hundredths.</summary>
     public float GetLength() => HasAnchors ? Utilities.ApproximateFloat(Vector2.Distance(anchorA.Position2D, anchorB.Position2D), 100) : 0;
 
-    public float GetCurrentLength() => simulationAnchorA.Exists() && simulationAnchorB.Exists() ? Utilities.ApproximateFloat(Span, 100) : GetLength();
+    public float GetCurrentLength() =>
+        simulationAnchorA.Exists() && simulationAnchorB.Exists() ? Utilities.ApproximateFloat(Span, 100) : GetLength();
 
     public float GetStartingDistance() => startingDistance;
 
@@ -123,11 +124,12 @@ public partial class BaseConnectingPiece : BaseGamePiece
     }
 
     /// <summary>Takes, at each end, the half of a split anchor that its chooser names.</summary>
-    protected void ChooseSimulationAnchors() => (simulationAnchorA, simulationAnchorB) = (SimulationAnchorAt(anchorA), SimulationAnchorAt(anchorB));
+    protected void ChooseSimulationAnchors() =>
+        (simulationAnchorA, simulationAnchorB) = (SimulationAnchorAt(anchorA), SimulationAnchorAt(anchorB));
 
     /// <summary>Holds the simulation anchors at their present distance.</summary>
-    protected DistanceJoint2D JoinAnchors(bool maxDistanceOnly = false) =>
-        simulationAnchorA.Add(new DistanceJoint2D { ConnectedBody = simulationAnchorB.Get<Body2D>(), Distance = Span, MaxDistanceOnly = maxDistanceOnly });
+    protected DistanceJoint2D JoinAnchors(bool maxDistanceOnly = false) => simulationAnchorA.Add(
+        new DistanceJoint2D { ConnectedBody = simulationAnchorB.Get<Body2D>(), Distance = Span, MaxDistanceOnly = maxDistanceOnly });
 
     /// <summary>A body of its own beside the piece, at one of its simulation anchors.</summary>
     protected Body2D AddEndBody(string name, SceneObject anchor)

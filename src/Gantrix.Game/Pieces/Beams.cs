@@ -25,7 +25,8 @@ public sealed class SegmentBehaviourScript() : BaseBeamPiece(ObjectType.Segment,
 }
 
 /// <summary>Steel.</summary>
-public sealed class SegmentStrongerBehaviourScript() : BaseBeamPiece(ObjectType.SegmentStrong, ParameterManager.ParameterType.SegmentStrongBreakPoint)
+public sealed class SegmentStrongerBehaviourScript()
+    : BaseBeamPiece(ObjectType.SegmentStrong, ParameterManager.ParameterType.SegmentStrongBreakPoint)
 {
     public override Color GetBrokenColor() => Color.FromBytes(100, 100, 110);
 }

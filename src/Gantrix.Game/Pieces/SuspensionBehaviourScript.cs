@@ -83,7 +83,8 @@ public sealed class SuspensionBehaviourScript : BaseConnectingPiece
         .All(piece => piece.Get<BaseConnectingPiece>()?.objectType == ObjectType.SuspensionSegment);
 
     /// <summary>Whether the sag can still be changed; not the base class's question.</summary>
-    public new bool CanBeMoved() => !_anchors.Exists(anchor => anchor.Exists() && anchor.Require<AnchorBehaviourScript>().GetAttachedObjectsCount() > 2);
+    public new bool CanBeMoved() =>
+        !_anchors.Exists(anchor => anchor.Exists() && anchor.Require<AnchorBehaviourScript>().GetAttachedObjectsCount() > 2);
 
     public void RefreshHandleVisibility()
     {
@@ -164,7 +165,8 @@ public sealed class SuspensionBehaviourScript : BaseConnectingPiece
 
     void PlaceHandle() => Owner.Position = new(handleOrigin.X, handleOrigin.Y - segmentHeight, 0);
 
-    Vector2 DivisionPoint(int i) => origin + CircularOffset(circleRadius, circleFinishAngle - (circleFinishAngle - circleStartAngle) / _pieceCount * i);
+    Vector2 DivisionPoint(int i) =>
+        origin + CircularOffset(circleRadius, circleFinishAngle - (circleFinishAngle - circleStartAngle) / _pieceCount * i);
 }
 
 /// <summary>Sits on an arc's sag handle and passes drags on.</summary>

@@ -312,7 +312,8 @@ public sealed partial class WorldBehaviourScript
         Settings.autoTriangulateEnabled && brush is BrushType.BrushSegment or BrushType.BrushSegmentStrong;
 
     static bool CanLieAlongRoad(BrushType brush) =>
-        brush is BrushType.BrushSegment or BrushType.BrushSegmentStrong or BrushType.BrushPiston or BrushType.BrushRope or BrushType.BrushCableStrong;
+        brush is BrushType.BrushSegment or BrushType.BrushSegmentStrong or BrushType.BrushPiston
+            or BrushType.BrushRope or BrushType.BrushCableStrong;
 
     /// <summary>From 0 to 180 degrees, whichever way the line runs.</summary>
     static float RoadAngle(Vector2 a, Vector2 b) => (b.Y < a.Y ? a - b : b - a).Angle();

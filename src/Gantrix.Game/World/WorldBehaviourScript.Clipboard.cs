@@ -66,7 +66,7 @@ public sealed partial class WorldBehaviourScript
         Messenger.Broadcast(StaticStrings.ClipboardPasted);
     }
 
-    /// <summary>Shows what would become of each anchor. With auto-adjust, a blocked one pulls the clipboard onto the anchor nearest to it.</summary>
+    /// <summary>Shows what would become of each anchor. With auto-adjust, a blocked one pulls the clipboard onto its nearest.</summary>
     public void AlignClipboardAnchors(bool canAutoAdjust)
     {
         Vector2? shift = null;

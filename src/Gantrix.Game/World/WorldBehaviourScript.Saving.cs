@@ -38,7 +38,7 @@ public sealed partial class WorldBehaviourScript
 
     public string SaveUserProgressToBase64String() => Progress.SaveCampaignToString(CollectRecords(), "", true);
 
-    /// <summary>Not plain JSON: the same encoded string as <see cref="SaveUserProgressToBase64String"/>, which layouts and viewers expect.</summary>
+    /// <summary>Not plain JSON: layouts and viewers expect the string of <see cref="SaveUserProgressToBase64String"/>.</summary>
     public string SaveUserProgressToJSON() => Progress.SaveCampaignToString(CollectRecords(), "", false);
 
     /// <summary>An empty bridge is not written, so it never replaces a real one.</summary>

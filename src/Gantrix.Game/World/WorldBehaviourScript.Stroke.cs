@@ -77,6 +77,8 @@ public sealed partial class WorldBehaviourScript
         if (anchor == null) return null;
         if (!CanConnectWithBrush(selectedAnchor, anchor, brushType))
         {
+            // Often a beam that triangulation put there, which is easy to overlook.
+            foreach (var piece in PiecesBetween(selectedAnchor, anchor)) piece.ShowHighlightError();
             ContinueStrokeFrom(anchor);
         }
         else if (isNew || StrokeMayJoin(start, anchor.Position2D))

@@ -57,6 +57,7 @@ public sealed partial class WorldBehaviourScript
                 if (!CanCreateAnchorAtPosition(node, null, true) || !CanFill(previous, node, material))
                 {
                     Lines.ErrorLocationShowAt(node, true);
+                    RemoveOrphanAnchors(true);
                     lockForFillTracing = false;
                     yield break;
                 }

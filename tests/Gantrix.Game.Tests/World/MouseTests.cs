@@ -62,6 +62,16 @@ public class MouseTests
     }
 
     [Fact]
+    public void A_piece_lit_by_its_side_chooser_goes_out_when_the_wheel_hides_that()
+    {
+        using var game = TestGame.AtGap().WithoutAids().Draw((0, 0), (2, 0), (4, 0)).DoubleClickAt((2, 0)).Seconds(0.5).Press(Key.Escape);
+        var highlight = game.Seconds(0.5).World._roads[1].Require<BaseConnectingPiece>().highlightObject!;
+        Assert.True(game.ScrollAt((2.5, 0), 5).Frames().World.splitJointChoosersShowing && highlight.Active);
+        game.ScrollAt((2.5, 0), -5).Frames();
+        Assert.False(highlight.Active);
+    }
+
+    [Fact]
     public void A_drag_held_at_the_border_moves_the_view_and_draws_on()
     {
         using var game = TestGame.AtGap(60).ScrollAt((0, 0), 10);

@@ -11,7 +11,8 @@ public static class PieceMarks
     // Upper halves; the lower ones are these turned over.
     public static Texture HalfDisc { get; } = new VectorArt(32, 16).Circle(16, 16, 15.5f, Color.White).ToTexture(96);
 
-    public static Texture HalfPlate { get; } = new VectorArt(32, 16).Fill("M.5 17V7A6.5 6.5 0 0 1 7 .5H25A6.5 6.5 0 0 1 31.5 7V17z", Color.White).ToTexture(96);
+    public static Texture HalfPlate { get; } =
+        new VectorArt(32, 16).Fill("M.5 17V7A6.5 6.5 0 0 1 7 .5H25A6.5 6.5 0 0 1 31.5 7V17z", Color.White).ToTexture(96);
 
     public static Texture Dot { get; } = Art().Circle(16, 16, 15, Color.White).ToTexture(64);
 
@@ -38,5 +39,6 @@ public static class PieceMarks
 
     static VectorArt Art() => new(32, 32);
 
-    static Texture Badge(Color color, string digit) => Art().Circle(16, 16, 15.5f, Ink).Circle(16, 16, 13.2f, color).Stroke(digit, Ink, 3.2f).ToTexture(96);
+    static Texture Badge(Color color, string digit) =>
+        Art().Circle(16, 16, 15.5f, Ink).Circle(16, 16, 13.2f, color).Stroke(digit, Ink, 3.2f).ToTexture(96);
 }

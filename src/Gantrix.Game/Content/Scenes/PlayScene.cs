@@ -41,7 +41,8 @@ public static class PlayScene
             world.deleteBoxGameObject,
             new SceneObject("Managers").With(new LevelLoader(), new ParameterManager(), new UndoQueueBehaviourScript()),
             new SceneObject("Badges") { LocalPosition = new(0, 0, -10), LocalScale = new(0.022f) }.With(
-                new Canvas { InWorld = true, SortOrder = Theme.WorldOrder }, new CreatorUIGameSpaceUI { numberedItemPrefab = Templates.Traffic.FlagTemplates.Badge }),
+                new Canvas { InWorld = true, SortOrder = Theme.WorldOrder },
+                new CreatorUIGameSpaceUI { numberedItemPrefab = Templates.Traffic.FlagTemplates.Badge }),
             Screens.Play.PlayScreen.Build(),
 
             // Last: it asks for the level as it is created.

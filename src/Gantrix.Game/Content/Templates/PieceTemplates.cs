@@ -136,7 +136,8 @@ public sealed class PieceTemplates
             pinionA = Hidden(Model("PinionA", PieceModels.Pinion)),
             pinionB = Hidden(Model("PinionB", PieceModels.Pinion)),
         };
-        return Strut(piston, PieceModels.Piston).With(piston.pistonSlider, piston.extender, piston.extenderPreview, piston.pinionA, piston.pinionB);
+        return Strut(piston, PieceModels.Piston)
+            .With(piston.pistonSlider, piston.extender, piston.extenderPreview, piston.pinionA, piston.pinionB);
 
         // The handle lies far in front of the piston; its arrows go back to where the other marks are.
         static SceneObject Arrow(string name, float x) =>
@@ -147,7 +148,8 @@ public sealed class PieceTemplates
     {
         var arc = new SceneObject();
         var handle = new SceneObject("Handle") { Layer = GameLayers.SuspensionHandle }.With(
-            new SuspensionMoveHandleComponent { _suspension = arc }, PickCircle(0.28f), Sprite(PieceMarks.UpAndDown, new(0.5f), Color.White, HandleOrder));
+            new SuspensionMoveHandleComponent { _suspension = arc }, PickCircle(0.28f),
+            Sprite(PieceMarks.UpAndDown, new(0.5f), Color.White, HandleOrder));
         return arc.With(new SuspensionBehaviourScript { movingHandle = handle }, handle);
     }
 
@@ -163,7 +165,8 @@ public sealed class PieceTemplates
     }
 
     // Hiders notice a half by its collider. No query may take it for a piece, so it stays off their layers.
-    Template Half(string name, Mesh mesh) => new(name, () => new SceneObject().With(new BrokenPieceScript(), PickBox(), new MeshRenderer(mesh, bridge)));
+    Template Half(string name, Mesh mesh) =>
+        new(name, () => new SceneObject().With(new BrokenPieceScript(), PickBox(), new MeshRenderer(mesh, bridge)));
 
     SceneObject Model(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer(mesh, bridge));
 

@@ -35,7 +35,8 @@ public sealed class VParticleSystem : Component
     {
         for (var i = 0; i < segments.Count; i++)
         {
-            var (start, end) = (Vector2.Lerp(OnChord(i), Particles[i].position, val), Vector2.Lerp(OnChord(i + 1), Particles[i + 1].position, val));
+            var start = Vector2.Lerp(OnChord(i), Particles[i].position, val);
+            var end = Vector2.Lerp(OnChord(i + 1), Particles[i + 1].position, val);
             segments[i].LayBetween(start, end);
             segments[i].SetLength(Vector2.Distance(start, end));
         }

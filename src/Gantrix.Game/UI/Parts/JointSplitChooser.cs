@@ -11,11 +11,14 @@ public sealed class JointSplitChooser : Component, IMouseListener
     public int maxIndex = 1;
     public bool interactable;
 
+    bool highlighting;
+
     SpriteRenderer Badge => Owner.Require<SpriteRenderer>();
 
     public void Show(bool value)
     {
         interactable = value;
+        if (!value) HighlightPiece(false);
         Badge.Color = Color.White.WithAlpha(value ? 1 : 0);
     }
 
@@ -39,14 +42,20 @@ public sealed class JointSplitChooser : Component, IMouseListener
         Owner.GetInChildren<TutorialSplitJointChooser>()?.Cycle();
     }
 
-    void IMouseListener.OnMouseOver() => HighlightPiece(true, 0.3f);
+    void IMouseListener.OnMouseOver() => HighlightPiece(interactable);
 
-    void IMouseListener.OnMouseExit() => HighlightPiece(false, 0.5f);
+    void IMouseListener.OnMouseExit() => HighlightPiece(false);
 
     protected override void OnStart() => (Badge.SortingOrder, Badge.AlwaysOnTop) = (AboveTheBridge, true);
 
-    void HighlightPiece(bool shown, float alpha)
+    protected override void OnDestroy() => HighlightPiece(false);
+
+    // A selected piece wears the same highlight, and keeps it.
+    void HighlightPiece(bool shown)
     {
-        if (interactable && connectedPiece.Exists()) connectedPiece.Get<BaseConnectingPiece>()?.SetHighlightVisibility(shown, alpha);
+        if (shown == highlighting) return;
+        highlighting = shown;
+        if (connectedPiece.Exists() && WorldBehaviourScript.Existing?.IsObjectSelected(connectedPiece) != true)
+            connectedPiece.Get<BaseConnectingPiece>()?.SetHighlightVisibility(shown, 0.3f);
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class DesktopUIManager
         // A run may start and stop behind these two, as it may under the results. Any other dialog keeps every key from the level.
         if (dialog != null && dialog != loadPanel && dialog != notificationBox.Owner) return;
         if (dialog == null) HandleTab();
+        else if (dialog == notificationBox.Owner && Keyboard.Consume(Key.Escape)) notificationBox.Dismiss();
         var spaceOnResult = Keyboard.WasReleased(Key.Space) && (levelFailedPanel.Active || levelCompletePanel.Active)
             && !workshopSubmissionPanel.Active;
         if (Released(KeyAction.StartStop) || spaceOnResult) GUIStartStop();
