@@ -38,12 +38,15 @@ static class CraftTemplates
             size,
             Model(design, aft, fore),
             new SceneObject("Profiles").With(design.Tiers.Select((tier, i) => Part(tier, design.BottomOf(i)))).With(Profile(design.Profile, drawn: true)),
-            // A ship wears its letter on the hull: above a low one it would hide the joints of the deck.
-            new SceneObject("Locator") { LocalPosition = new(0, design.Flies ? design.Tiers[^1].Top + 0.25f : 0, 0) });
+            new SceneObject("Locator") { LocalPosition = new(0, BadgeHeight(design), 0) });
         if (design.Funnels is [var funnel, ..])
             craft.With(new SceneObject("Puff") { LocalPosition = new(funnel.Z, funnel.Y, -funnel.X) }.With(new ShipPuff { puffPrefab = smoke }));
         return design.Engine is { } engine ? craft.With(new EngineSound { engineType = engine }) : craft;
     }
+
+    /// <summary>Over the masthead, unless a badge there would hide the joints of the deck: a low ship wears it on the hull.</summary>
+    static float BadgeHeight(CraftDesign design) =>
+        design.Flies || Waterline + design.Tiers[^1].Top > 0.5f ? design.Tiers[^1].Top + 0.25f : 0;
 
     static SceneObject Model(CraftDesign design, float aft, float fore)
     {
