@@ -16,7 +16,7 @@ public sealed partial class LevelManager
 
     public void SetTutorialCompleted()
     {
-        SetLevelCompleted(LastTutorial, CompletionState.UnderBudget);
+        if (!HasCompletedTutorial()) SetLevelCompleted(LastTutorial, CompletionState.UnderBudget);
         // A player who leaves the tutorial early never gets the win that would open the campaign.
         UserProgressManager.Instance.UnlockLevel(FirstCampaignLevel);
     }

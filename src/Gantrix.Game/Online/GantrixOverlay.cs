@@ -9,6 +9,10 @@ public sealed partial class GantrixOverlay : Singleton<GantrixOverlay>
     public SceneObject manual = null!, gallery = null!, hintPanel = null!, ratePanel = null!;
     public Widget settingsPanelRect = null!;
 
+    bool isRatingDue;
+
+    public bool IsAskingForRating => isRatingDue || ratePanel.Active;
+
     // Last of all, so that screens see an Escape press while the panel that it closes is still showing.
     protected override int Order => 1000;
 
@@ -56,6 +60,17 @@ public sealed partial class GantrixOverlay : Singleton<GantrixOverlay>
     public void ShowHint() => hintPanel.Require<UIHintPanel>().Show(() => GoogleAdMobController.Instance?.ShowBannerAds());
 
     public void ShowRatePanel(Action? callback) => SlideIn(ratePanel, ratePanel.Require<UIRateReview>().root, callback);
+
+    /// <summary>Shows the rate panel once the other news of a win has been read.</summary>
+    public void AskForRating()
+    {
+        isRatingDue = true;
+        After(Wait.RealSeconds(SlideOutSeconds), () => After(Wait.Until(() => Modal.Front == null), () =>
+        {
+            isRatingDue = false;
+            ShowRatePanel(null);
+        }));
+    }
 
     protected override void OnCreate() => Owner.KeepAcrossLoads();
 

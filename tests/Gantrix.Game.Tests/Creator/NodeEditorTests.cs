@@ -132,6 +132,67 @@ public sealed class NodeEditorTests : IDisposable
         Assert.Equal((220, 0, Screen.Height), (Window.Widget.Height, Window.Widget.ScreenRect.Min.X, Window.Widget.ScreenRect.Max.Y));
     }
 
+    [Fact]
+    public void TheAdviceNamesWhatWouldKeepALevelFromRunning()
+    {
+        Assert.Equal("AdviceAnchors", Advice());
+        game.AnchorBanks();
+        Assert.Equal("AdviceEvents", Advice());
+        AddCars(3);
+        Wire("Group1/Output", "Group3/Tab");
+        Assert.Null(Advice());
+        Cut(1, 3);
+        Wire("Group3/Output", "Group1/Tab");
+        Assert.Equal("AdviceWiring", Advice());
+        Cut(3, 1);
+        Cut(2, 3);
+        Assert.Equal("AdviceWiring", Advice());
+
+        string? Advice() => game.Seconds(0.6).IsShowing("Advice") ? Host.Find<CreatorAdvice>("Adviser").text.Term : null;
+    }
+
+    [Fact]
+    public void ABoxDraggedByItsOnlyNodeKeepsItsWires()
+    {
+        AddCars(2);
+        var spot = EmptySpot;
+        Host.Drag(Host.PointOn("Group1/Event"), spot, steps: 3).Frames(2);
+        Assert.Equal("0>1 1>2", Wires);
+        Assert.True(Vector2.Distance(spot, Graph.groups[1].Widget.ScreenRect.Center) < 1);
+    }
+
+    [Fact]
+    public void NewVehiclesFlagsAndCheckpointsStandClearOfEachOther()
+    {
+        AddCars(2);
+        game.Click("Group1/Event").Click("AddCheckpoint").Click("AddCheckpoint");
+        Assert.Equal([-2, -5.5f], game.Layout.vehicleEvents.Select(vehicle => vehicle.Position.X));
+        Assert.Equal([12, 13.75f, 10.25f, 8.5f], game.Layout.targetFlags.Concat(game.Layout.checkpoints).Select(sign => sign.Position.X));
+    }
+
+    [Fact]
+    public void DeletingAResumeNodeLetsTheVehicleThrough()
+    {
+        AddCars(1);
+        game.Click("Group1/Event").Click("AddCheckpoint").Click("EditCheckpoint").Click("CheckpointStop").Click("CheckpointReverse");
+        game.Click("Group2/Retrigger").Press(Key.Delete).Frames(2);
+        var config = game.Layout.MakeLelConfig();
+        Assert.Equal((0, false, false), (config.retriggerEvents.Count, config.checkpoints[0].stop, config.checkpoints[0].reverse));
+    }
+
+    [Fact]
+    public void LettersAgreeWithTheRunAfterACheckpointsBranchIsRemoved()
+    {
+        AddCars(2);
+        Cut(1, 2);
+        foreach (var row in new[] { "A.1", "A.2" })
+            game.Click("Group1/Event").Click("AddCheckpoint").Click($"CheckpointRow {row}/EditCheckpoint").Click("CheckpointTrigger");
+        game.Click("EventShowAll").Frames(2);
+        Wire("Group4/Output", "Group2/Tab");
+        game.Click("Group1/Event").Click("CheckpointRow A.1/EditCheckpoint").Click("CheckpointTrigger");
+        Assert.Equal(("A B", "B"), (Badges, Graph.GenerateNodeSystem().LetterForGroupID(2)));
+    }
+
     void AddCars(int count)
     {
         for (var i = 0; i < count; i++) game.Click("AddEvent").Frames(2).Click("Vehicle0").Seconds(0.3).Click("CreateEvent").Frames(2);

@@ -8,6 +8,9 @@ sealed class Newcomer(ScriptedHost host)
     /// <summary>Draws from the far end wherever there is a joint to start from.</summary>
     public bool Backwards { get; init; }
 
+    /// <summary>Called before a panel that has come up is closed.</summary>
+    public Action? AtEachNotice { get; init; }
+
     /// <summary>The term of the step that is showing; empty once the lesson is won.</summary>
     public static string Step =>
         World.simulationState == WorldBehaviourScript.SimulationState.Win && World.simulating ? ""
@@ -21,6 +24,7 @@ sealed class Newcomer(ScriptedHost host)
         for (var step = Step; step != ""; step = Step)
         {
             host.Seconds(0.6).Until(() => !World.cameraAnimating, seconds: 5);
+            CloseNotices();
             atEachStep?.Invoke(step);
             if (Step == step) Obey(step);
             host.Until(() => Step != step, seconds: 40, $"{step} is over");
@@ -31,8 +35,17 @@ sealed class Newcomer(ScriptedHost host)
     /// <summary>From the result panel to the next level.</summary>
     public void GoOn()
     {
-        while (Array.Find(["RateLater", "GotIt"], host.IsShowing) is { } button) host.Click(button).Seconds(0.5);
+        CloseNotices();
         host.Click("NextLevel").Seconds(2);
+    }
+
+    void CloseNotices()
+    {
+        while (Array.Find(["RateLater", "GotIt"], host.IsShowing) is { } button)
+        {
+            AtEachNotice?.Invoke();
+            host.Click(button).Seconds(1);
+        }
     }
 
     void Obey(string step)

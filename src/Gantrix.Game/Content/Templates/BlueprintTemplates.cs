@@ -58,7 +58,7 @@ public static class BlueprintTemplates
         return
         [
             Part(new PolygonCollider2D { Points = design.Profile }, new(0, rise)),
-            new SceneObject("Locator") { LocalPosition = new(0, rise + design.Tiers[^1].Top + 0.25f, 0) },
+            new SceneObject("Locator") { LocalPosition = new(0, rise + CraftTemplates.BadgeHeight(design), 0) },
         ];
     }
 

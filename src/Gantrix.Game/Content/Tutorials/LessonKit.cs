@@ -86,9 +86,14 @@ static class LessonKit
     public static SceneObject View(this SceneObject step, Point centre, float size) =>
         step.And(new TutorialEventAnimateCamera { pos = new(centre.X, centre.Y), ortSize = size });
 
-    /// <summary>A ship's letter would lie on the deck, over the joints that the lesson is about.</summary>
-    public static SceneObject WithoutEventLetters(this SceneObject step) => step.And(new TutorialEventCall(() =>
-        WorldBehaviourScript.Instance.After(Wait.EndOfFrame, () => CreatorUIGameSpaceUI.Instance.ToggleVisibilityForItems(false))));
+    /// <summary>Opens the panel about a material that the player has not met before.</summary>
+    public static SceneObject Introducing(this SceneObject step, UnlockablesManager.UnlockableTitle title)
+    {
+        var material = new UnlockMaterial { unlockableTitle = title, listenForBroadcast = false };
+        var holder = new SceneObject("Unlock" + title).With(material);
+        return step.With(holder).And(new TutorialEventCall(material.ShowNewMaterialPanel))
+            .And(new TutorialEventPerformUnlock { unlockableGameObject = holder });
+    }
 
     public static SceneObject Outline(this SceneObject step, List<Vector4> lines) =>
         lines.Aggregate(step, (_, line) =>

@@ -40,7 +40,7 @@ public static class Lessons
         // The failure is the lesson, so its panel offers neither a hint nor a way out.
         Step("LessonStress", new() { disableDrawing = true, disableBackToTitle = true }, duringRun: true).NoBuilding()
             .And(new TutorialEventPulsateFailTryAgain()).And(Message(StaticStrings.Stop)),
-        Pick("LessonPickWood", BrushSegment),
+        Pick("LessonPickWood", BrushSegment).Introducing(UnlockablesManager.UnlockableTitle.Iron),
         Draw("LessonFirstTriangle", BrushSegment, Truss((1, 1.5f))).Rings((1, 1.5f)).Hand((0, 0), (1, 1.5f)),
         Draw("LessonSecondTriangle", BrushSegment, Truss((1, 1.5f), (3, 1.5f))[2..]).Rings((3, 1.5f)),
         Run("LessonRunTriangles"),
@@ -48,7 +48,7 @@ public static class Lessons
 
     static SceneObject[] TrussBridge() =>
     [
-        Pick("LessonPickSelect", BrushSelect).View((3, 0), 5).WithoutEventLetters()
+        Pick("LessonPickSelect", BrushSelect).View((3, 0), 5)
             .Given(BrushRoad, Deck(6)).Given(BrushSegment, Truss((1, -1.5f), (3, -1.5f), (5, -1.5f))),
         Box("LessonBoxTruss", (0.25f, -0.75f), (5.75f, -2.25f), TutorialEventWaitForSelection.Context.Tutorial3),
         Press("LessonDelete", new TutorialEventWaitForAction { actionType = TutorialEventWaitForAction.ActionType.Delete }),
@@ -77,7 +77,7 @@ public static class Lessons
         var piston = Chain((1, -2), (2, 0));
         return
         [
-            Pick("LessonPickPiston", BrushPiston).View((6, 0.75f), 6.75f).WithoutEventLetters()
+            Pick("LessonPickPiston", BrushPiston).View((6, 0.75f), 6.75f)
                 .Given(BrushRoad, Deck(12)).Given(BrushSegment, leaf),
             Draw("LessonPiston", BrushPiston, piston).Rings((2, 0)).Hand((1, -2), (2, 0)),
             Handle("LessonExtend").NoBuilding().Hand((1.5f, -1), (2.5f, 1), out var pull)

@@ -5,6 +5,10 @@ public sealed partial class CreatorUIManager
 {
     public enum CreatorDragType { TerrainAnchor, Vehicle, MiddleTerrain, HotAirBalloon, Rock, Ship, TargetFlag, Ramp, Platform, CustomShape }
 
+    const float VehicleSpacing = 3.5f, FlagSpacing = 1.75f;
+
+    static List<SceneObject> Signs => [.. Model.targetFlags, .. Model.checkpoints];
+
     /// <summary>Empty for the kinds that the palette does not offer.</summary>
     public static string TermForDragType(CreatorDragType type) => type switch
     {
@@ -23,9 +27,11 @@ public sealed partial class CreatorUIManager
     public SceneObject? CreateVehicleEventOfType(Static.VehicleType type)
     {
         var id = Model.GetGroupIdForNewVehicleFlagPair();
+        var start = FreePlace(Model.GetBestPositionForNewVehicle() with { Z = 0 }, -VehicleSpacing, Model.vehicleEvents, tries: 3);
+        var finish = FreePlace(Model.GetBestPositionForNewFlag(), FlagSpacing, Signs, tries: 6);
         if (Model.CreateSandboxVehicle(type, -1) is not { } vehicle) return null;
         var flag = Model.CreateSandboxTargetFlag();
-        (vehicle.Position, flag.Position) = (Model.GetBestPositionForNewVehicle() with { Z = 0 }, Model.GetBestPositionForNewFlag());
+        (vehicle.Position, flag.Position) = (start, finish);
         vehicle.Require<CreatorVehicleContainer>().PairWith(flag, id);
         SFXManager.Instance.PlaySandboxScribble();
         return vehicle;
@@ -42,8 +48,10 @@ public sealed partial class CreatorUIManager
     public void CreateCheckpointOnEvent(SceneObject container)
     {
         if (container.Get<CreatorVehicleContainer>() is not { } vehicle) return;
+        // Back along the way, so that the vehicle comes to it before its flag.
+        var place = FreePlace(Model.GetBestPositionForNewFlag(), -FlagSpacing, Signs, tries: 10);
         var checkpoint = Model.CreateSandboxCheckpoint();
-        checkpoint.Position = Model.GetBestPositionForNewFlag();
+        checkpoint.Position = place;
         checkpoint.FlagTarget.targetId = vehicle.Event.targetId;
         vehicle.AddCheckpoint(checkpoint);
         UpdatePropertyEditing();
@@ -83,6 +91,11 @@ public sealed partial class CreatorUIManager
 
     /// <summary>Reversing changes nothing in the graph.</summary>
     public void SetCheckpointReverseVehicle(SceneObject checkpointContainer, bool reverse) { }
+
+    /// <summary>The best place or, where a new object would hide another there, the first free one to the side.</summary>
+    static Vector3 FreePlace(Vector3 best, float step, List<SceneObject> others, int tries) =>
+        Enumerable.Range(0, tries).Select(i => best + Vector3.UnitX * step * i).FirstOrDefault(
+            place => others.TrueForAll(other => Vector2.Distance(other.Position2D, place.XY()) > 0.9f * MathF.Abs(step)), best);
 
     static SceneObject? Launch(SceneObject? craft, Vector3 position)
     {

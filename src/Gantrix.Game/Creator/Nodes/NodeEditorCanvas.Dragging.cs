@@ -84,6 +84,8 @@ public sealed partial class NodeEditorCanvas
     public void OnDrop()
     {
         if (AppendDraggedEvent() is { } appended) PlaceUnderPointer(appended);
+        // A lone node fills its box, so dragging it is how a box gets moved, and that must not cost its wires.
+        else if (draggingEvent != null && FindParentGroupForEvent(draggingEvent) is { events.Count: 1 } own) PlaceUnderPointer(own);
         else if (draggingEvent is { } node)
         {
             node.RemoveFromParentGroup();
@@ -128,7 +130,7 @@ public sealed partial class NodeEditorCanvas
     void PlaceUnderPointer(NodeEditorGroup group)
     {
         group.SetPosition(GetLocalPositionFor(Mouse.Position) + new Vector2(0, group.Widget.Height / 2));
-        group.UpdateConnections();
+        UpdateAllLines();
         Window?.HoldView();
     }
 

@@ -109,6 +109,10 @@ public sealed partial class NodeEditorCanvas
     }
 
     public void UpdateAllLines() => connections.ForEach(connection => connection.UpdateLine());
+    public void WindowMoved() => UpdateAllLines();
+
+    public void WindowResized() => UpdateAllLines();
+
     public void UpdateLinesDelayed() => After(Wait.EndOfFrame, UpdateAllLines);
 
     /// <summary>Puts a box at a place or, where it would cover another, at the first free one in a direction.</summary>

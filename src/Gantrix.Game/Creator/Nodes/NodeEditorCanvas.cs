@@ -45,6 +45,17 @@ public sealed partial class NodeEditorCanvas : WidgetPart
         }
     }
 
+    /// <summary>A group waits for all its inputs, so one in a loop is as stuck as one that nothing leads to.</summary>
+    public bool HasEventsThatNeverStart()
+    {
+        var waiting = groups.FindAll(group => group.IsNormal);
+        while (waiting.Find(CanStart) is { } next) waiting.Remove(next);
+        return waiting.Exists(group => group.events.Count > 0);
+
+        bool CanStart(NodeEditorGroup group) =>
+            group.GetInputConnections() is [_, ..] inputs && !inputs.Exists(input => waiting.Contains(input.from!));
+    }
+
     public void UpdateGroupIDsOnEvents() => groups.ForEach(group => group.UpdateGroupIDOnEvents());
 
     public void EnableStartGroup()
@@ -171,6 +182,9 @@ public sealed partial class NodeEditorCanvas : WidgetPart
         if (!groups.Remove(group)) return;
         events.RemoveAll(group.ContainsEvent);
         group.Owner.Destroy();
+        // A gap among the branches' numbers would give the later ones other letters here than in the run.
+        if (!group.IsNormal)
+            foreach (var later in groups.Where(other => other.branch > group.branch)) later.branch--;
         Disconnect(group.GetConnections());
     }
 

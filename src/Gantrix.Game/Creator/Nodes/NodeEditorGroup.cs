@@ -45,6 +45,7 @@ public sealed class NodeEditorGroup : NodeEditorObject
         CalculateCellSize();
         RepositionEvents();
         UpdateGroupIDOnEvents();
+        Graph.Window?.KeepGraphInView();
     }
 
     public void RemoveEvent(NodeEditorEvent node, bool autoDestroy)

@@ -44,6 +44,7 @@ public sealed class NodeEditorWindow : WidgetPart
     {
         Owner.Position2D += drag.Delta;
         StayOnScreen();
+        nodeEditorCanvas.WindowMoved();
     }
 
     public void ResizeWindow(PointerEvent drag)
@@ -52,6 +53,7 @@ public sealed class NodeEditorWindow : WidgetPart
         var height = Scalar.Clamp(Widget.Height + drag.Delta.Y / Owner.WorldScale.Y, titleBarHeight, room);
         SetHeight(height, height > titleBarHeight + 0.1f);
         if (!expanded) previousHeight = ReopenedHeight;
+        nodeEditorCanvas.WindowResized();
     }
 
     public void Drag(PointerEvent drag) => nodeEditorCanvas.Owner.Position2D += drag.Delta;

@@ -80,6 +80,14 @@ public sealed class CreatorCheckpointContainer : CreatorContainer
         CreatorManager.Instance.DestroyingObject(wrapper);
     }
 
+    /// <summary>Either way it no longer turns the vehicle round.</summary>
+    public void SetStops(bool value)
+    {
+        (Flag.checkpointStop, Flag.checkpointReverse) = (value, false);
+        Flag.UpdateMeshes();
+        UpdateBlueprint();
+    }
+
     public void UpdateBlueprint()
     {
         var selected = Outline?.IsSelected() ?? false;

@@ -10,4 +10,12 @@ public sealed class CreatorEventContainer : CreatorContainer
     public override bool CanBeDelayChanged() => true;
     public override bool CanMoveX() => false;
     public override bool CanMoveY() => false;
+
+    public override void DeleteMe()
+    {
+        // Without its resume event, a checkpoint would stop the vehicle for good.
+        if (eventGo.Get<EventRetrigger>() is { } resume)
+            CreatorManager.Instance.GetCheckpointWithID(resume.checkpointId)?.Require<CreatorCheckpointContainer>().SetStops(false);
+        base.DeleteMe();
+    }
 }

@@ -49,7 +49,9 @@ static class PropertyRules
 
     /// <summary>None unless the text is a finite number: "NaN" parses too, and would slip through any clamp.</summary>
     public static float? Parse(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : null;
+        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+            ? number
+            : null;
 
     public static void Apply(Property property, CreatorContainer target, float v)
     {

@@ -27,8 +27,8 @@ public sealed class SandboxPropertyEditorCheckpointEditor : Component
     public void StopVehicleToggleChanged() => Edit(checkpoint =>
     {
         manager?.SetCheckpointStopVehicle(checkpoint.Owner, stopVehicle.IsOn);
-        checkpoint.Flag.checkpointStop = reverseVehicle.Owner.Active = stopVehicle.IsOn;
-        reverseVehicle.SetWithoutNotify(checkpoint.Flag.checkpointReverse = false);
+        checkpoint.SetStops(reverseVehicle.Owner.Active = stopVehicle.IsOn);
+        reverseVehicle.SetWithoutNotify(false);
     });
 
     public void ReverseVehicleToggleChanged() => Edit(checkpoint => checkpoint.Flag.checkpointReverse = reverseVehicle.IsOn);

@@ -5,7 +5,7 @@ namespace Gantrix.Game.Creator;
 // Editing the outline with the mouse: drag a corner, click a side to add one, double-click one to delete it.
 public sealed partial class SandboxCustomShape
 {
-    const float Reach = 0.1f, CornerSize = 0.2f, DoubleClickSeconds = 0.5f;
+    const float LeastReach = 0.1f, ReachPixels = 8, CornerSize = 0.2f, DoubleClickSeconds = 0.5f;
 
     public readonly record struct Edge(SceneObject a, SceneObject b);
 
@@ -24,6 +24,9 @@ public sealed partial class SandboxCustomShape
 
     /// <summary>The sides, in outline order; the last runs back to the first corner.</summary>
     public List<Edge> edges => [.. nodes.Select((node, i) => new Edge(node, nodes[(i + 1) % nodes.Count]))];
+
+    // A miss ends the editing, so a side must be as easy to hit from afar as from close by.
+    static float Reach => MathF.Max(LeastReach, ReachPixels * 2 * Camera.Main.OrthographicSize / Screen.Height);
 
     CreatorCustomShapeContainer? Container => Owner.GetInParents<CreatorCustomShapeContainer>();
 

@@ -132,8 +132,10 @@ public sealed partial class UserProgressManager : Singleton<UserProgressManager>
     {
         var inTutorial = active.levelCategory == LevelCategory.Tutorial;
         if (inTutorial && levelName == "Tutorial_03") Preferences.SetInt(StaticStrings.TUT_COMPLETED, 1);
-        var askForRating = inTutorial && levelName == LastTutorial;
-        if (askForRating) FirebaseAnalystic.Instance?.Log_TutorialCompletion(true, levelName);
+        if (inTutorial && levelName == LastTutorial) FirebaseAnalystic.Instance?.Log_TutorialCompletion(true, levelName);
+
+        // Skipping the tutorial marks its last lesson too, but leaves nothing to rate.
+        var askForRating = levelName == LastTutorial && active.levelName == LastTutorial;
 
         active.finishTime = (float)Time.RealNow;
         if (!active.HasPlayedBefore)
@@ -143,7 +145,7 @@ public sealed partial class UserProgressManager : Singleton<UserProgressManager>
             active.HasPlayedBefore = true;
             askForRating |= LevelCountPlayer > 9 && LevelCountPlayer % 5 == 0;
         }
-        if (askForRating) GantrixOverlay.Instance.ShowRatePanel(null);
+        if (askForRating) GantrixOverlay.Instance.AskForRating();
         FirebaseAnalystic.Instance?.Log_LevelComplete(levelName, active.GetFinishLevelTime());
     }
 }

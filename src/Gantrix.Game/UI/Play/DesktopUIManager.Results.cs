@@ -151,6 +151,7 @@ public sealed partial class DesktopUIManager
         xTimesCoinButton.Interactable = true;
         rewardedCoinTxt.Text = Terms.Format("CoinReward", Static.REWARD_COIN);
         yield return Wait.RealSeconds(Time.Scale > 0 ? 0.5f : 0);
+        while (tutorialCompletePanel.Active || GantrixOverlay.Instance.IsAskingForRating) yield return Wait.Frame;
 
         levelCompletePanel.Active = true;
         if (Progress.ShouldShowRatePanel()) ShowRatePanel(true);

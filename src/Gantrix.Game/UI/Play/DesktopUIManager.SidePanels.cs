@@ -6,7 +6,7 @@ public sealed partial class DesktopUIManager
     public Button optionSave = null!, optionLoad = null!;
     public SceneObject savePanel = null!, loadPanel = null!, optionsPanel = null!, quitConfirmPanel = null!, exitMainMenuConfirmPanel = null!;
     public SceneObject ratePanel = null!, debugPanel = null!, steamOnlyPanel = null!;
-    public Label debugLevelName = null!;
+    public Label debugLevelName = null!, exitWarning = null!;
 
     public bool canQuit;
 
@@ -109,6 +109,7 @@ public sealed partial class DesktopUIManager
     public void ShowExitToMainMenuPanel(bool value)
     {
         exitMainMenuConfirmPanel.Active = value;
+        exitWarning.Term = InSandbox ? "LeaveCreatorText" : InTutorial ? "SkipTutorialText" : "ExitLevelText";
         if (!value) CollapseOptions();
     }
 

@@ -19,16 +19,22 @@ public sealed class LessonTests : IDisposable
     [Fact]
     public void A_newcomer_who_does_what_each_step_says_arrives_at_the_campaign_with_every_tool_back()
     {
-        var player = new Newcomer(game.Host);
+        List<string> notices = [];
+        string[] panels = ["NewMaterial", "TutorialComplete", "RateLater", "NextLevel"];
+        var player = new Newcomer(game.Host)
+        {
+            AtEachNotice = () => notices.Add($"{ActiveLevel} {Assert.Single(panels, game.IsShowing)}"),
+        };
         Launch();
         foreach (var name in Names)
         {
             Assert.Equal(name, ActiveLevel);
             player.FinishLesson(step => Assert.Contains(Terms.Get(step), OnScreenTexts()));
-            Assert.Equal((3, name == Names[^1]), (UserProgressManager.Instance.GetStar(name), game.IsShowing("TutorialComplete")));
+            Assert.Equal(3, UserProgressManager.Instance.GetStar(name));
             player.GoOn();
         }
 
+        Assert.Equal(["Tutorial_02 NewMaterial", "Tutorial_07 TutorialComplete", "Tutorial_07 RateLater"], notices);
         game.CloseIntroductions();
         Assert.Equal(("Easy_001", false), (ActiveLevel, game.World.stressShowing));
         Assert.All(["RoadTool", "WoodTool", "SelectTool", "MoveTool", "TracerTool", "ClearButton", "HintButton", "LevelInfoButton"],
@@ -79,7 +85,9 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(("Tutorial_02", "LessonRoadAgain", 0), (ActiveLevel, Newcomer.Step, game.World.budgetSpent));
         Assert.False(game.Host.Find<Button>("SelectTool").Interactable);
 
-        game.Click("BackButton").Seconds(0.5).Click("ExitLevel/Confirm").Seconds(1);
+        game.Click("BackButton").Seconds(0.5);
+        Assert.Equal(Terms.Get("SkipTutorialText"), game.TextOf("ExitLevel/QuestionText"));
+        Assert.False(game.Click("ExitLevel/Confirm").Seconds(2).IsShowing("RateLater"));
         Assert.Equal((LevelManager.LevelSelectScene, true), (SceneManager.ActiveScene, UserProgressManager.Instance.IsLevelUnlocked("Easy_001")));
         game.Restart();
         Launch();

@@ -24,7 +24,7 @@ public sealed partial class CreatorScreen
         var dialogs = screen.Dialogs();
         ui.canvas = Root("CreatorScreen", ToolsOrder,
             Node("WorkArea").Fill(0, BarHeight, SideWidth, BarHeight).Bind(out ui.workArea),
-            screen.TopBar(), screen.SidePanel(), screen.WheelWindow(), screen.ShapeHelp());
+            screen.TopBar(), screen.SidePanel(), screen.WheelWindow(), screen.ShapeHelp(), screen.Advice());
         return [ui.canvas, ui.nodeEditor, dialogs];
     }
 
@@ -83,10 +83,17 @@ public sealed partial class CreatorScreen
             .Set<TextField>(field => (field.CharacterLimit, field.EndedEdit, field.Submitted) = (8, tidy, _ => maker.Apply()));
     }
 
-    SceneObject ShapeHelp() =>
-        Panel(Paragraph(Term("ShapeEditingHelp")).FontSize(16).Colored(Theme.TextDark)).Named("ShapeHelp").Colored(Theme.Paper)
-            .Bordered(Theme.Primary, 3).Rounded(16).Pad(Theme.Large, Theme.Medium).Width(620).At(Spot.Top, -SideWidth / 2, -BarHeight - Theme.Tiny)
-            .ClickThrough().Hidden().Bind(out ui.customShapeEditTooltip);
+    SceneObject ShapeHelp() => Slip(Term("ShapeEditingHelp"), out _).Named("ShapeHelp").Bind(out ui.customShapeEditTooltip);
+
+    SceneObject Advice()
+    {
+        var advice = new CreatorAdvice { graph = ui.nodeEditor.Held<NodeEditorCanvas>() };
+        return Node("Adviser", advice, Slip("", out advice.text).Named("Advice").Bind(out advice.panel)).Fill();
+    }
+
+    static SceneObject Slip(Words words, out Label text) =>
+        Panel(Paragraph(words).FontSize(16).Colored(Theme.TextDark).Bind(out text)).Colored(Theme.Paper).Bordered(Theme.Primary, 3)
+            .Rounded(16).Pad(Theme.Large, Theme.Small).Width(760).At(Spot.Top, -SideWidth / 2, -BarHeight).ClickThrough().Hidden();
 
     SceneObject WheelWindow()
     {

@@ -11,7 +11,8 @@ public sealed partial class PlayScreen
     SceneObject Questions() =>
         Layer("Questions",
             Question("ClearBridge", "ClearVerb", ui.Reset, ui.HideClearConfirmPanel, dangerous: true).Bind(out ui.confirmClearPanel),
-            Question("ExitLevel", "LeaveVerb", ui.Exit, () => ui.ShowExitToMainMenuPanel(false)).Bind(out ui.exitMainMenuConfirmPanel),
+            Question("ExitLevel", "LeaveVerb", ui.Exit, () => ui.ShowExitToMainMenuPanel(false)).Bind(out ui.exitMainMenuConfirmPanel)
+                .Do(dialog => dialog.Child("Panel").Child("QuestionText").Bind(out ui.exitWarning)),
             Dialog(
                     Heading(Term("RateGameTitle")), Paragraph(Term("RateGameText")),
                     Row(Button(Term("RateNever"), ui.RateNo), Button(Term("RateLater"), ui.RateLater),

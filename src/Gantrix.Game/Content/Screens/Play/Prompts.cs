@@ -9,7 +9,7 @@ static class Prompts
     public static SceneObject Question(string name, string verb, Action confirm, Action cancel, bool dangerous = false) =>
         Dialog(
                 Heading(Term(name + "Title")),
-                Paragraph(Term(name + "Text")),
+                Paragraph(Term(name + "Text")).Named("QuestionText"),
                 Row(Button(Term("Cancel"), cancel),
                     (dangerous ? DangerButton(Term(verb), confirm) : PrimaryButton(Term(verb), confirm)).Named("Confirm")))
             .Named(name).Hidden();

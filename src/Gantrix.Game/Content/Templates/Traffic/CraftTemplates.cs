@@ -45,7 +45,7 @@ static class CraftTemplates
     }
 
     /// <summary>Over the masthead, unless a badge there would hide the joints of the deck: a low ship wears it on the hull.</summary>
-    static float BadgeHeight(CraftDesign design) =>
+    public static float BadgeHeight(CraftDesign design) =>
         design.Flies || Waterline + design.Tiers[^1].Top > 0.5f ? design.Tiers[^1].Top + 0.25f : 0;
 
     static SceneObject Model(CraftDesign design, float aft, float fore)
