@@ -3,7 +3,7 @@ namespace Gantrix.Game.Creator;
 /// <summary>The wire from a group to one that waits for it. It is picked by the arrow at its middle.</summary>
 public sealed class NodeEditorConnection : NodeEditorObject
 {
-    const float LoopLift = 150;
+    const float LoopLift = 150, BypassLift = -90;
 
     public Image arrow = null!;
     public Color arrowHoverColor, arrowSelectedColor;
@@ -25,7 +25,9 @@ public sealed class NodeEditorConnection : NodeEditorObject
     public void UpdateLine()
     {
         if (from == null || to == null) return;
-        Draw(curveLine, from.GetHandlePositionForConnection(this), to.GetHandlePositionForConnection(this), isLoopLine ? LoopLift : 0);
+        var (start, end) = (from.GetHandlePositionForConnection(this), to.GetHandlePositionForConnection(this));
+        // One that skips a box of its row would lie on the wires to and from that box.
+        Draw(curveLine, start, end, isLoopLine ? LoopLift : CrossesABox(start, end) ? BypassLift : 0);
         var along = ArrowPlace();
         var reach = along == 0.5f ? 0.1f : 0.02f;
         var chord = curveLine.PointAt(along + reach) - curveLine.PointAt(along - reach);
@@ -89,6 +91,10 @@ public sealed class NodeEditorConnection : NodeEditorObject
         to?.DeletingConnection(this);
         Owner.Destroy();
     }
+
+    bool CrossesABox(Vector2 start, Vector2 end) => Graph.groups.Exists(group =>
+        group.Box.Min.X > start.X && group.Box.Max.X < end.X
+        && group.Box.Contains(Vector2.Lerp(start, end, (group.Box.Center.X - start.X) / (end.X - start.X))));
 
     /// <summary>Halfway along, or as near to that as is not behind a box, where it could be neither seen nor clicked.</summary>
     float ArrowPlace()
