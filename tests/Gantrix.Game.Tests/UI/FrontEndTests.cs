@@ -83,6 +83,16 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void Every_picture_that_a_guide_names_exists()
+    {
+        var names = Assets.List("Manual").Where(path => path.EndsWith(".txt"))
+            .SelectMany(guide => Guide.Chapters(Assets.ReadText(guide)!)).SelectMany(Guide.Blocks)
+            .OfType<Guide.Paragraph>().Select(paragraph => paragraph.Image).OfType<string>().ToList();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.NotNull(Texture.Load($"Manual/{name}.png")));
+    }
+
+    [Fact]
     public void The_manual_lists_the_vehicles_survives_missing_pictures_and_opens_only_safe_links()
     {
         SettingsManager.Instance.language = "Klingon";

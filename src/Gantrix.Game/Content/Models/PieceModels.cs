@@ -13,7 +13,7 @@ public static class PieceModels
     const float Truss = 1.42f;
 
     static readonly Color Timber = Color.Hex(0xD99A4E), Grain = Color.Hex(0x9C6230);
-    static readonly Color Slate = Color.Hex(0xA3BAD6), Flange = Color.Hex(0x6D8BB3), DarkSlate = Color.Hex(0x485B78), Chrome = Color.Hex(0xE4EAF0);
+    static readonly Color Slate = Color.Hex(0x9DB4D2), Flange = Color.Hex(0x4F6B96), DarkSlate = Color.Hex(0x485B78), Chrome = Color.Hex(0xE4EAF0);
     static readonly Color Asphalt = Color.Hex(0x5A5E67), Girder = Color.Hex(0x33363E), Paint = Color.Hex(0xF5F1E3);
     static readonly Color Hemp = Color.Hex(0xE8CF94), DarkHemp = Color.Hex(0xA8874D), Wire = Color.Hex(0x252B38);
     static readonly Color Enamel = Color.Hex(0xF2691F);

@@ -31,11 +31,13 @@ public static class Daylight
 
     static void TintSky(SceneObject rig, Category category, float seconds)
     {
-        var (sky, colors) = (SceneryMaterials.Sky, ThemeArt.Of(ThemeOf(category)).Palette);
+        var colors = ThemeArt.Of(ThemeOf(category)).Palette;
         rig.KillTweens();
-        Tint(sky, "_Top", colors.SkyTop);
-        Tint(sky, "_Bottom", colors.SkyBottom);
-        Tint(SceneryMaterials.Props, "_Haze", Color.Lerp(colors.SkyTop, colors.SkyBottom, 0.4f));
+        foreach (var material in new[] { SceneryMaterials.Sky, SceneryMaterials.Props, SceneryMaterials.Terrain })
+        {
+            Tint(material, "_Top", colors.SkyTop);
+            Tint(material, "_Bottom", colors.SkyBottom);
+        }
 
         void Tint(Material material, string name, Color color)
         {

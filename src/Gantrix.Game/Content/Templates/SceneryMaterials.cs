@@ -5,14 +5,10 @@ namespace Gantrix.Game.Content.Templates;
 /// <summary>The materials of everything around the bridge. Their "_Contrast" fades it all back while the player builds.</summary>
 public static class SceneryMaterials
 {
-    static readonly PerGame<Material> props = new(() => new Material("Scenery").With("_Wash", 0.7f).With("_Contrast", 1));
-    static readonly PerGame<Material> terrain = new(() => new Material("Scenery").With("_Contrast", 1));
+    static readonly PerGame<Material> props = new(() => UnderFirstSky("Scenery").With("_Wash", 0.7f));
+    static readonly PerGame<Material> terrain = new(() => UnderFirstSky("Scenery"));
     static readonly PerGame<Material> water = new(() => new Material("Water") { Transparent = true }.With("_Contrast", 1));
-    static readonly PerGame<Material> sky = new(() =>
-    {
-        var colors = ThemeArt.Of(Static.Theme.Alpine).Palette;
-        return Material.Sky(colors.SkyTop, colors.SkyBottom).With("_Contrast", 1);
-    });
+    static readonly PerGame<Material> sky = new(() => UnderFirstSky("Sky"));
 
     /// <summary>For what is only decoration.</summary>
     public static Material Props => props.Value;
@@ -21,4 +17,10 @@ public static class SceneryMaterials
     public static Material Terrain => terrain.Value;
     public static Material Water => water.Value;
     public static Material Sky => sky.Value;
+
+    static Material UnderFirstSky(string shader)
+    {
+        var colors = ThemeArt.Of(Static.Theme.Alpine).Palette;
+        return new Material(shader).With("_Contrast", 1).With("_Top", colors.SkyTop).With("_Bottom", colors.SkyBottom);
+    }
 }

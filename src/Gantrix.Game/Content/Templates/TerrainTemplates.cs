@@ -35,7 +35,7 @@ public static class TerrainTemplates
     public static SceneObject Plinth()
     {
         var renderer = new MeshRenderer { Material = SceneryMaterials.Terrain, CastsShadows = false };
-        renderer.Values.SetFloat("_Recede", Back - Front);
+        renderer.Values.SetFloat("_Plinth", 1);
         return new SceneObject("Plinth").With(renderer);
     }
 

@@ -7,7 +7,8 @@ public static class WaterTemplates
     // The loader gives every water body this depth scale, so the model is built for it.
     const float DepthScale = 0.21f;
 
-    static readonly Color Foam = Color.Hex(0xF2FBFF);
+    // Brighter than white, so that even its shaded side is no grey.
+    static readonly Color Foam = new(1.25f, 1.38f, 1.42f);
 
     public static void AddTo(PrefabManager registry)
     {
@@ -72,7 +73,7 @@ public static class WaterTemplates
     static SceneObject Splash(int burst) => new SceneObject().With(
         new ParticleEmitter
         {
-            Mesh = Mesh.Ball, Burst = burst, DestroyWhenDone = true, Palette = [Foam, Foam, Color.Hex(0xAEE3F7)],
+            Mesh = Mesh.Ball, Burst = burst, DestroyWhenDone = true, Palette = [Foam, Foam, new(0.85f, 1.2f, 1.35f)],
             Area = new(1.6f, 0.1f, 1.4f), Spread = 24, Speed = (5, 9.5f), Gravity = new(0, -11, 0), Size = (0.25f, 0.6f), Lifetime = (1.1f, 1.5f),
         },
         new SceneObject("Foam").With(new ParticleEmitter

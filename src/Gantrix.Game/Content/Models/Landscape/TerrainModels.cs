@@ -86,9 +86,12 @@ static class TerrainModels
     public static void Board(MeshBuilder b, float fromX, float toX, float top) =>
         b.Block(new(fromX, top - 0.45f, Front - 1.5f), new(toX, top, Back + 0.7f), BaseBoard);
 
-    /// <summary>Carries a board down out of any view, and hides what falls through it.</summary>
-    public static void Plinth(MeshBuilder b, float fromX, float toX, float top) =>
-        b.Block(new(fromX, top - 120, Front - 1.2f), new(toX, top - 0.4f, Back + 0.4f), BaseBoard.Darker(0.3f));
+    /// <summary>Carries a board down out of any view, and hides what falls through it. Its shader paints the lower part as sky.</summary>
+    public static void Plinth(MeshBuilder b, float fromX, float toX, float top)
+    {
+        foreach (var (from, to) in new[] { (0.4f, 2), (2, 8), (8, 120) })
+            b.Block(new(fromX, top - to, Front - 1.2f), new(toX, top - from, Back + 0.4f), BaseBoard.Darker(0.25f));
+    }
 
     public static void Road(MeshBuilder b, Palette p, float fromX, float toX)
     {
