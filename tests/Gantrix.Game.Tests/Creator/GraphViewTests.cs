@@ -44,10 +44,10 @@ public class GraphViewTests
     }
 
     [Fact]
-    public void AShipWearsItsBadgeOnTheHull()
+    public void AShipWearsItsBadgeOnTheMasthead()
     {
         using var game = TestGame.AtLevel("Medium_004");
-        Assert.InRange(CreatorUIGameSpaceUI.Instance.items.Single(badge => badge.Require<NumberItemFlag>().GetText() == "B").Position.Y, -2.45f, -2);
+        Assert.InRange(CreatorUIGameSpaceUI.Instance.items.Single(badge => badge.Require<NumberItemFlag>().GetText() == "B").Position.Y, 3, 5);
     }
 
     [Fact]
