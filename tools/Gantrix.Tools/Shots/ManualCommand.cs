@@ -32,13 +32,15 @@ static class ManualCommand
         ("stress", host => First(host).Solved().Overloaded(2.2f).ShowingStress().RunTo(3.6f).Framed(4, 0.6f, 3.2f)),
 
         ("move", host => First(host).Solved().Framed(3.4f, 0.7f, 2.3f)
-            .Then(host => host.Click("MoveTool").MoveTo(OnScreen(3, 1.5f)).ButtonDown().Frames().MoveTo(OnScreen(3, 1.2f)).Frames().MoveTo(OnScreen(3, 1)))),
+            .Then(host => host.Click("MoveTool").MoveTo(OnScreen(3, 1.5f)).ButtonDown().Frames()
+                .MoveTo(OnScreen(3, 1.2f)).Frames().MoveTo(OnScreen(3, 1)))),
         ("paste", host => First(host).Built(b => b.Truss(b.Road((0, 0), (4, 0)), 1.5)).Framed(4, 0.9f, 3)
             .Then(host => host.Drag(OnScreen(-0.6f, 2.2f), OnScreen(4.6f, -0.6f), MouseButton.Right).Press(Key.C).Frames(2)
                 .Drag(OnScreen(3, 1), OnScreen(6, 1.5f)))),
         ("tracer", host => First(host).Framed(4, -0.3f, 3).Then(host => host.Click("TracerTool").Drag(OnScreen(0, 0), OnScreen(8, 0)))),
 
-        ("making-way", host => new Stage(host, "Medium_004").Solved().RunUntil(() => NodeEventManager.Instance.HasGroupCompleted(1), 2.6).Framed(Middle, 1.6f, 5.6f)),
+        ("making-way", host => new Stage(host, "Medium_004").Solved()
+            .RunUntil(() => NodeEventManager.Instance.HasGroupCompleted(1), 2.6).Framed(Middle, 1.6f, 5.6f)),
         ("piston", host => new Stage(host, "Medium_004").Solved().Framed(0, 0.9f, 2.2f)),
         ("split", host => new Stage(host, "Medium_004").Solved().Framed(Middle, 0.5f, 1.7f)
             .Then(_ => WorldBehaviourScript.Instance.UpdateVisibilityOfSplitJointChoosers(false))),

@@ -12,7 +12,8 @@ static class ShotsCommand
         var extension = names.Remove("--jpeg") ? ".jpg" : ".png";
         if (TakeSize(names) is not { } size || names.Count == 0)
         {
-            Console.Error.WriteLine("Usage: shots DIR [NAME...] [--size WxH] [--jpeg]. A name is a level or one of: " + string.Join(' ', ShotList.Names));
+            Console.Error.WriteLine("Usage: shots DIR [NAME...] [--size WxH] [--jpeg]");
+            Console.Error.WriteLine("A name is a level or one of: " + string.Join(' ', ShotList.Names));
             return 2;
         }
         var folder = Directory.CreateDirectory(names[0]).FullName;

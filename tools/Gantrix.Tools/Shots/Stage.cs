@@ -50,7 +50,8 @@ sealed class Stage
 
     /// <summary>Until a vehicle under way is this far along the level.</summary>
     public Stage RunTo(float x) => RunUntil(() =>
-        SceneObject.FindAllInScene<VehicleBaseBehaviourScript>().Exists(vehicle => !vehicle.IsIdle() && Math.Abs(vehicle._vehicleChassis.Position.X - x) < 0.5f));
+        SceneObject.FindAllInScene<VehicleBaseBehaviourScript>()
+            .Exists(vehicle => !vehicle.IsIdle() && Math.Abs(vehicle._vehicleChassis.Position.X - x) < 0.5f));
 
     public Stage RunUntil(Func<bool> moment, double andThen = 0)
     {

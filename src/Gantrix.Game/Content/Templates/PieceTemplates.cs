@@ -52,8 +52,8 @@ public sealed class PieceTemplates
             Gravity = Physics2D.Gravity.WithZ(0),
         }, new SceneObject("Dust").With(new ParticleEmitter
         {
-            Mesh = Mesh.Ball, Burst = 8, Color = new(1.35f, 1.28f, 1.1f), Area = new(0.2f, 0.2f, 3), Spread = 180, Speed = (0.8f, 2.2f), Drag = 4,
-            Size = (0.3f, 0.55f), Lifetime = (0.3f, 0.55f),
+            Mesh = Mesh.Ball, Burst = 8, Color = new(1.25f, 1.12f, 0.9f, 0.7f), Area = new(0.2f, 0.2f, 3), Spread = 180,
+            Speed = (0.8f, 2.2f), Drag = 4, Size = (0.3f, 0.5f), Lifetime = (0.5f, 0.8f), EndScale = 2, EndAlpha = 0,
         })));
     }
 
