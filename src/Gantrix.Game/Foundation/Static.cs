@@ -77,10 +77,7 @@ public static class Static
     public static Color GetBlue() => new(0.25f, 0.41f, 0.88f);
 
     /// <summary>The news shown once after an update.</summary>
-    public static string GetDisplayStringForNewBuildIdentifier(int identifier) => identifier != 3 ? "" :
-        "<#ff8800>- NOTE:</color> The default controls are different now; the Options screen lists them"
-        + "\n- NEW: Choose how far each piston travels"
-        + "\n- NEW: Joints within reach light up while you draw";
+    public static string GetDisplayStringForNewBuildIdentifier(int identifier) => identifier != 3 ? "" : Terms.Get("NewBuildNotes");
 
     public static string GetLocalizedStringForWorkshopTag(WorkshopsTag tag) => tag switch
     {

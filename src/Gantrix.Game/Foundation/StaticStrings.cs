@@ -154,10 +154,8 @@ public static class StaticStrings
     {
         Static.UserNotification.LineTracerFillNeedsMaterialSelection or Static.UserNotification.ZoomIntoSplitJoint
             or Static.UserNotification.CanOnlySplitJointWhenHydraulicsExist or Static.UserNotification.ExplainCheckpoints
-            or Static.UserNotification.ExplainHydraulicController => Terms.Get(notification.ToString()),
-        Static.UserNotification.TwitchIntegration =>
-            "Streaming on Twitch? Remember you can enable the audience integration for Twitch to allow your viewers to submit "
-            + "suggestions directly in-game! Find out more in the Twitch section of Settings",
+            or Static.UserNotification.ExplainHydraulicController or Static.UserNotification.TwitchIntegration =>
+            Terms.Get(notification.ToString()),
         _ => "NULL",
     };
 }

@@ -158,7 +158,7 @@ public sealed class MainMenuUIController : Component
         if (Static.GetDisplayStringForNewBuildIdentifier(Static.BuildIdentifier) is not "" and var notes)
         {
             newBuildPanel.Active = true;
-            (newBuildDescriptionTitle.Text, newBuildDescriptionText.Text) = ("New Build: " + Static.BuildVersion, notes);
+            (newBuildDescriptionTitle.Text, newBuildDescriptionText.Text) = (Terms.Format("NewBuildTitle", Static.BuildVersion), notes);
         }
         SettingsManager.Instance.UpdateToNewBuildIdentifier();
     }
