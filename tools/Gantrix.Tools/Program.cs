@@ -6,7 +6,7 @@ static class Program
     static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
         ("bench", "", Bench.BenchCommand.Run),
-        ("shots", "DIR [NAME...] [--size WxH] [--jpeg]", Shots.ShotsCommand.Run),
+        ("shots", "DIR [NAME...] [--size WxH] [--language NAME] [--jpeg]", Shots.ShotsCommand.Run),
         ("manual", "[PICTURE...]", Shots.ManualCommand.Run),
         ("sound", "", Sound.SoundCommand.Run),
         ("thumbnails", "[NAME=ENTRY...] [--sheet FILE]", Thumbnails.ThumbnailsCommand.Run),

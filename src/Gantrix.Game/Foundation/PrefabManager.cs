@@ -34,7 +34,6 @@ public sealed class PrefabManager : Singleton<PrefabManager>
     public Template clipboardStrut = null!;
     public Template brokenSegmentParticleFX = null!;
     public Template splashFX = null!;
-    public Texture lineTextureDashed = null!;
     public Texture mouseCursorNormal = null!;
     public Texture mouseCursorMove = null!;
     public Texture mouseCursorSelectToggle = null!;

@@ -131,6 +131,11 @@ public sealed partial class WorldBehaviourScript
     public void UpdateLevelDescriptionUI()
     {
         ShowEventGraphInDescription();
+        WriteLevelDescription();
+    }
+
+    void WriteLevelDescription()
+    {
         var level = Level;
         if (level.fileType == LevelManager.FileType.Placeholder || levelParameters == null) return;
 

@@ -118,5 +118,6 @@ public sealed partial class WorldBehaviourScript
         (StaticStrings.WillTakeGIFSnapshot, WillTakeGIFSnapshot),
         (StaticStrings.HasTakenGIFSnapshot, HasTakenGIFSnapshot),
         (StaticStrings.LanguageChanged, UpdateBudgetUI),
+        (StaticStrings.LanguageChanged, WriteLevelDescription),
     ];
 }

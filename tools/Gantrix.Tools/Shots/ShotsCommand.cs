@@ -1,5 +1,7 @@
 using Gantrix.Desktop.Windowing;
+using Gantrix.Engine.Localisation;
 using Gantrix.Game.Content;
+using Gantrix.Game.Foundation;
 
 namespace Gantrix.Tools.Shots;
 
@@ -10,9 +12,10 @@ static class ShotsCommand
     {
         var names = args.ToList();
         var extension = names.Remove("--jpeg") ? ".jpg" : ".png";
-        if (TakeSize(names) is not { } size || names.Count == 0)
+        var language = TakeOption(names, "--language") ?? Terms.FallbackLanguage;
+        if (ParseSize(TakeOption(names, "--size") ?? "1280x720") is not { } size || names.Count == 0 || !IsLanguage(language))
         {
-            Console.Error.WriteLine("Usage: shots DIR [NAME...] [--size WxH] [--jpeg]");
+            Console.Error.WriteLine("Usage: shots DIR [NAME...] [--size WxH] [--language German] [--jpeg]");
             Console.Error.WriteLine("A name is a level or one of: " + string.Join(' ', ShotList.Names));
             return 2;
         }
@@ -28,6 +31,7 @@ static class ShotsCommand
             {
                 using var host = new ScriptedHost(platform, assetFolder: Repository.Assets);
                 GantrixGame.Install();
+                Terms.SetLanguage(SettingsManager.Instance.language = language);
                 ShotList.Take(name, host.Frames(), title => Save(Path.Combine(folder, title + extension)));
             }
             // One broken screen should not cost the pictures of the others.
@@ -45,14 +49,24 @@ static class ShotsCommand
         var picture = RenderTexture.CaptureScreen();
         File.WriteAllBytes(path, Path.GetExtension(path) == ".jpg" ? picture.EncodeJpeg(90) : picture.EncodePng());
         Console.WriteLine(path);
+        foreach (var label in SceneObject.FindAllInScene<Label>().Where(label => label.Enabled && label.IsTruncated))
+            Console.WriteLine($"  cut short: {label.Owner.Name}: {label.Text}");
     }
 
-    static (int Width, int Height)? TakeSize(List<string> args)
+    static bool IsLanguage(string name) => name != "" && Directory.Exists(Path.Combine(Repository.Assets, "Text", name));
+
+    /// <summary>Removes an option and its value from the arguments. Null if it is not there.</summary>
+    static string? TakeOption(List<string> args, string option)
     {
-        var at = args.IndexOf("--size");
-        if (at < 0) return (1280, 720);
-        if (args.ElementAtOrDefault(at + 1)?.Split('x') is not [var w, var h]) return null;
-        args.RemoveRange(at, 2);
-        return int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0 ? (width, height) : null;
+        var at = args.IndexOf(option);
+        if (at < 0) return null;
+        var value = args.ElementAtOrDefault(at + 1) ?? "";
+        args.RemoveRange(at, Math.Min(2, args.Count - at));
+        return value;
     }
+
+    static (int Width, int Height)? ParseSize(string text) =>
+        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0
+            ? (width, height)
+            : null;
 }

@@ -15,26 +15,29 @@ public sealed class CreatorUIVehicleIcon : PaletteItem
     /// <summary>The one <see cref="CreatorUIEventDragIcon"/> that all icons share.</summary>
     public SceneObject newEventDragObject = null!;
 
-    public string tooltipText = "";
+    public string tooltipText => iconType switch
+    {
+        IconType.Vehicle => Utilities.GetVehicleDisplayStringForVehicleType(vehicleType),
+        IconType.Ship => Utilities.GetShipDisplayStringForShipType(shipType),
+        IconType.Airplane => Utilities.GetAirplaneDisplayStringForShipType(airplaneType),
+        _ => Terms.Get("Hydraulic"),
+    };
 
     public NodeEditorEventPicker? eventPicker => Owner.GetInParents<NodeEditorEventPicker>();
 
     protected override string Tooltip => newEventDragObject.Active ? "" : tooltipText;
     protected override PointerEventType Grab => PointerEventType.BeginDrag;
 
-    public void SetVehicleType(Static.VehicleType type) =>
-        Become(IconType.Vehicle, Utilities.GetVehicleDisplayStringForVehicleType(vehicleType = type), Utilities.GetSpriteForVehicleType(type));
+    public void SetVehicleType(Static.VehicleType type) => Become(IconType.Vehicle, Utilities.GetSpriteForVehicleType(vehicleType = type));
 
-    public void SetShipType(Static.ShipType type) =>
-        Become(IconType.Ship, Utilities.GetShipDisplayStringForShipType(shipType = type), Utilities.GetSpriteForShipType(type));
+    public void SetShipType(Static.ShipType type) => Become(IconType.Ship, Utilities.GetSpriteForShipType(shipType = type));
 
-    public void SetAirplaneType(Static.AirplaneType type) =>
-        Become(IconType.Airplane, Utilities.GetAirplaneDisplayStringForShipType(airplaneType = type), Utilities.GetSpriteForAirplaneType(type));
+    public void SetAirplaneType(Static.AirplaneType type) => Become(IconType.Airplane, Utilities.GetSpriteForAirplaneType(airplaneType = type));
 
     public void SetPhaseType(Static.PhaseType type)
     {
         phaseType = type;
-        Become(IconType.Phase, Terms.Get("Hydraulic"), Utilities.GetSpriteForHydraulicEvent());
+        Become(IconType.Phase, Utilities.GetSpriteForHydraulicEvent());
     }
 
     public Texture? GetIconSprite() => iconImage.Require<Image>().Picture;
@@ -53,5 +56,5 @@ public sealed class CreatorUIVehicleIcon : PaletteItem
         newEventDragObject.Active = true;
     }
 
-    void Become(IconType type, string name, Texture? sprite) => (iconType, tooltipText, iconImage.Require<Image>().Picture) = (type, name, sprite);
+    void Become(IconType type, Texture? sprite) => (iconType, iconImage.Require<Image>().Picture) = (type, sprite);
 }

@@ -25,6 +25,9 @@ public sealed class SandboxPropertyTouchWheel : PropertyRow
     bool IsLimit => property < Property.PosX;
     SandboxPropertyEditor.Property Rule => (SandboxPropertyEditor.Property)(property - Property.PosX);
 
+    /// <summary>What a property's row and its wheel are called.</summary>
+    public static string TermFor(Property property) => property < Property.PosX ? property.ToString() : "Property" + property;
+
     public override void UpdateProperty()
     {
         if (IsLimit || Target is not { } target || PropertyRules.Read(Rule, target) is not { } current) return;

@@ -153,7 +153,10 @@ public sealed class SandboxSidePanelUI : Component
         EditPanelReset();
         PopulateThemeDropdown();
         themeChooserGroup.Active = true;
+        Messenger.AddListener(StaticStrings.LanguageChanged, PopulateThemeDropdown);
     }
+
+    protected override void OnDestroy() => Messenger.RemoveListener(StaticStrings.LanguageChanged, PopulateThemeDropdown);
 
     void Select(SceneObject chosen)
     {

@@ -18,7 +18,7 @@ public sealed class SandboxWheelEditor : Singleton<SandboxWheelEditor>
         List<SandboxPropertyTouchWheel.DataItem> data, int selectedIndex)
     {
         (this.uiObject, this.property, this.container, dataList, this.selectedIndex) = (uiObject, property, container, data, selectedIndex);
-        (headerLabel.Text, picker.Count) = (property.ToString(), data.Count);
+        (headerLabel.Term, picker.Count) = (SandboxPropertyTouchWheel.TermFor(property), data.Count);
         picker.ScrollTo(selectedIndex);
     }
 

@@ -21,5 +21,11 @@ public sealed class LineTracerFillSlider : Component
 
     public void UpdateTextValue() => lengthText.Text = $"{Terms.Get("Max Length")}: {Figures.OneDecimal(GetValue())}m";
 
-    protected override void OnEnable() => UpdateTextValue();
+    protected override void OnEnable()
+    {
+        UpdateTextValue();
+        Messenger.AddListener(StaticStrings.LanguageChanged, UpdateTextValue);
+    }
+
+    protected override void OnDisable() => Messenger.RemoveListener(StaticStrings.LanguageChanged, UpdateTextValue);
 }

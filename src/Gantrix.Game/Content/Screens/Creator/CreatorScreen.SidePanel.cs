@@ -51,7 +51,7 @@ public sealed partial class CreatorScreen
     {
         var wheel = new SandboxPropertyTouchWheel { property = property };
         var value = Text("").FontSize(RowText).Bind<Label>(out wheel.textObject!);
-        return Line(property.ToString(), CustomButton(property + "Wheel", wheel.EditPressed, wheel, value).Size(140, RowHeight));
+        return Line(SandboxPropertyTouchWheel.TermFor(property), CustomButton(property + "Wheel", wheel.EditPressed, wheel, value).Size(140, RowHeight));
     }
 
     static SceneObject CreatePage() => Page("CreatePage",
@@ -98,7 +98,7 @@ public sealed partial class CreatorScreen
         var value = TextField("Value").FontSize(15).AlignText(Align.Center).MinWidth(0).Size(76, RowHeight)
             .Set<TextField>(field => (field.CharacterLimit, field.EndedEdit) = (10, editor.OnInputFieldEndEdit));
         value.Child("View").Fill(Theme.Tiny);
-        return Line("Property" + property, editor,
+        return Line(SandboxPropertyTouchWheel.TermFor(wheel.property), editor,
                 Repeating("Minus", Icons.Minus, editor.ButtonMinus), value, Repeating("Plus", Icons.Plus, editor.ButtonPlus),
                 Small("Choose", Icons.List, wheel.EditPressed).With(wheel).Tip("ChooseFromWheel"))
             .Named(property + "Row");
