@@ -7,6 +7,9 @@ public static class Launcher
 {
     public const string Title = "Gantrix";
 
+    /// <summary>Logged once the window shows something. The benchmark times the launch by it.</summary>
+    internal const string FirstFrameDrawn = "First frame drawn";
+
     /// <returns>The process's exit code.</returns>
     public static int Run(Action start)
     {
@@ -25,6 +28,11 @@ public static class Launcher
 
         using var speakers = new AudioDevice(AudioMixer.Current);
         start();
+        // The first scene is loaded at the end of one frame and drawn in the next.
+        host.Frame(0);
+        host.Frame(0);
+        Log.Info(FirstFrameDrawn);
+
         var clock = Stopwatch.StartNew();
         for (double previous = 0, due = 0; !Application.HasQuit;)
         {

@@ -72,6 +72,25 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void ACoarseMeshStandsInOnlyFromAfar()
+    {
+        var mesh = new MeshBuilder().Box(default, Vector3.One, Red).Build();
+        mesh.Coarse = new MeshBuilder().Box(default, Vector3.One, Blue).Build();
+        Put(new MeshRenderer(mesh), new(0, 1, -3));
+
+        camera.OrthographicSize = 3;
+        Assert.True(Seen() is { R: > 0.5f, B: < 0.1f });
+        camera.OrthographicSize = 30;
+        Assert.True(Seen() is { B: > 0.5f, R: < 0.1f });
+
+        Color Seen()
+        {
+            var pixel = camera.WorldToScreenPoint(new(0, 1, -3));
+            return Capture().GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+    }
+
+    [Fact]
     public void ChangesToMeshesTexturesAndCastersShowInTheNextPicture()
     {
         var (mesh, texture) = (Mesh.Cube.Clone(), new Texture(1, 2));

@@ -5,7 +5,7 @@ static class Program
     /// <summary>Each command takes the arguments after its name and returns the exit code.</summary>
     static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
-        ("bench", "", Bench.BenchCommand.Run),
+        ("bench", Bench.BenchCommand.Usage, Bench.BenchCommand.Run),
         ("shots", "DIR [NAME...] [--size WxH] [--language NAME] [--jpeg]", Shots.ShotsCommand.Run),
         ("manual", "[PICTURE...]", Shots.ManualCommand.Run),
         ("sound", "", Sound.SoundCommand.Run),

@@ -3,6 +3,9 @@ namespace Gantrix.Desktop.Rendering;
 /// <summary>Draws one camera's view: shadows and occlusion first, then solids, the sky, and what is see-through.</summary>
 sealed class CameraPass(Gpu gpu)
 {
+    // With fewer samples than this to a world unit, a bevel of two centimetres is hardly one sample wide.
+    const float FineDetailFrom = 56;
+
     // A scene without lights still shows its shapes.
     static readonly Vector3 DefaultToSun = Vector3.Normalize(new(0.37f, 0.77f, -0.53f));
 
@@ -11,8 +14,9 @@ sealed class CameraPass(Gpu gpu)
     readonly ShadowPass shadows = new(gpu);
     readonly OcclusionPass occlusion = new(gpu);
 
-    public void Draw(Camera camera, uint framebuffer, int width, int height)
+    public void Draw(Camera camera, uint framebuffer, TargetKey key)
     {
+        var (width, height) = (key.Width, key.Height);
         var settings = RenderSettings.Current;
         var projection = camera.Projection((float)width / height);
         var frame = Describe(camera.View * projection, new(width, height));
@@ -29,11 +33,12 @@ sealed class CameraPass(Gpu gpu)
         gpu.SetFrame(frame);
         if (variant.Occlusion) occlusion.Draw(list.Items, solids, projection, frame);
 
+        var coarse = camera.Orthographic && height / (2 * camera.OrthographicSize) * MathF.Sqrt(key.Samples) < FineDetailFrom;
         Target.Bind(gpu.Gl, framebuffer, width, height);
         gpu.Clear(camera.ClearsBackground ? camera.BackgroundColor : null);
-        solids.Draw(list.Items, variant);
+        solids.Draw(list.Items, variant, coarse);
         if (camera is { ClearsBackground: true, Sky: { } sky }) gpu.Cover(sky.Shader, sky, behindEverything: true);
-        blended.Draw(list.Items, variant with { Occlusion = false }, blended: true);
+        blended.Draw(list.Items, variant with { Occlusion = false }, coarse, blended: true);
     }
 
     static FrameValues Describe(in Matrix4x4 viewProjection, Vector2 size)

@@ -38,7 +38,7 @@ sealed class DrawQueue(Gpu gpu)
         entries.Add(new(item.Renderer.SortingOrder + (item.Renderer.AlwaysOnTop ? 1L << 32 : 0), -distance, 0, index));
 
     /// <param name="variant">With no name, each material's own shader is used.</param>
-    public void Draw(ReadOnlySpan<DrawItem> items, ShaderVariant variant, bool blended = false)
+    public void Draw(ReadOnlySpan<DrawItem> items, ShaderVariant variant, bool coarse, bool blended = false)
     {
         if (IsEmpty) return;
         BuildRuns(items, variant);
@@ -51,7 +51,8 @@ sealed class DrawQueue(Gpu gpu)
             gpu.Gl.FrontFace(batch.Mirrored ? GLEnum.Ccw : GLEnum.CW);
             if (batch.Texture != null) gpu.Textures[batch.Texture].Bind();
             shader.Use(batch.Material);
-            gpu.Draw(batch.Mesh, first, (i + 1 < runs.Count ? runs[i + 1].First : instances.Count) - first);
+            var mesh = coarse ? batch.Mesh.Coarse ?? batch.Mesh : batch.Mesh;
+            gpu.Draw(mesh, first, (i + 1 < runs.Count ? runs[i + 1].First : instances.Count) - first);
         }
     }
 

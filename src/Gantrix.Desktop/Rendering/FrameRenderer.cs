@@ -10,6 +10,8 @@ sealed class FrameRenderer : IDisposable
 {
     const int PicturesBetweenSweeps = 120;
 
+    static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
     readonly GL gl;
     readonly Gpu gpu;
     readonly CameraPass cameraPass;
@@ -17,7 +19,7 @@ sealed class FrameRenderer : IDisposable
     readonly List<Camera> screenCameras = [];
     readonly int maxSamples;
     (SKSurface Surface, GRBackendRenderTarget Target, (uint, int, int) Key)? widgetSurface;
-    int pictures;
+    int pictures, generation;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -32,6 +34,8 @@ sealed class FrameRenderer : IDisposable
     }
 
     public string Device { get; }
+
+    public bool IsSoftware => SoftwareDevices.Any(name => Device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public void DrawToScreen(int width, int height)
     {
@@ -71,7 +75,8 @@ sealed class FrameRenderer : IDisposable
     void BeginPicture()
     {
         gpu.ResetState();
-        if (++pictures % PicturesBetweenSweeps == 0) gpu.Sweep();
+        if (++pictures % PicturesBetweenSweeps == 0 || generation != SceneManager.Generation) gpu.Sweep();
+        generation = SceneManager.Generation;
     }
 
     void DrawScene(IReadOnlyList<Camera> cameras, uint output, TargetKey key, Texture? backdrop)
@@ -89,7 +94,7 @@ sealed class FrameRenderer : IDisposable
             }
         }
 
-        for (var i = 0; i < cameras.Count; i++) cameraPass.Draw(cameras[i], scene?.Handle ?? output, width, height);
+        for (var i = 0; i < cameras.Count; i++) cameraPass.Draw(cameras[i], scene?.Handle ?? output, key);
         if (scene == null) return;
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, output);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);

@@ -16,7 +16,7 @@ sealed class OcclusionPass(Gpu gpu)
             result.Contents = contents;
             depth.Bind();
             gpu.Clear(null);
-            solids.Draw(items, new("Depth"));
+            solids.Draw(items, new("Depth"), coarse: true);
 
             values.SetVector("_Projection", new(projection.M33, projection.M43, projection.M34, projection.M44));
             values.SetVector("_UnitSize", new(projection.M11 / 2, projection.M22 / 2, key.Width, key.Height));

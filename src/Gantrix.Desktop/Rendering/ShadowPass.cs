@@ -41,7 +41,7 @@ sealed class ShadowPass(Gpu gpu)
             gpu.SetFrame(frame with { ViewProjection = frame.WorldToShadow });
             // Casters nearer the sun than the box are flattened onto it and not lost.
             gpu.Gl.Enable(GLEnum.DepthClamp);
-            casters.Draw(items, new("Depth"));
+            casters.Draw(items, new("Depth"), coarse: true);
             gpu.Gl.Disable(GLEnum.DepthClamp);
         }
 

@@ -19,8 +19,11 @@ sealed unsafe class Target : IDisposable
         Bind();
         if (key.Use is TargetUse.Shadow or TargetUse.Depth)
         {
-            AttachTexture(GLEnum.DepthAttachment, InternalFormat.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Float,
-                key.Use == TargetUse.Shadow ? GLEnum.Linear : GLEnum.Nearest);
+            // The sun's box is fitted to the scene, so 16 bits are finer than its texels; a camera's range is far longer.
+            var (storage, filter) = key.Use == TargetUse.Shadow
+                ? (InternalFormat.DepthComponent16, GLEnum.Linear)
+                : (InternalFormat.DepthComponent32f, GLEnum.Nearest);
+            AttachTexture(GLEnum.DepthAttachment, storage, GLEnum.DepthComponent, GLEnum.Float, filter);
             if (key.Use == TargetUse.Shadow) gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
             gl.DrawBuffer(GLEnum.None);
             gl.ReadBuffer(GLEnum.None);

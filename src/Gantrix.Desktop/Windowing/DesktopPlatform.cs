@@ -43,6 +43,8 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
 
     public bool IsHidden => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    public bool DrawsInSoftware => window!.Renderer.IsSoftware;
+
     public bool VSync { get; set => SDL_GL_SetSwapInterval((field = value) ? 1 : 0); }
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }

@@ -39,6 +39,12 @@ public sealed class Mesh(string name = "")
 
     public int[] Triangles { get; set => Change(ref field, value); } = [];
 
+    /// <summary>
+    /// The same shape without details a few centimetres across. It is drawn where those would be smaller than a pixel, and for shadows:
+    /// a software rasteriser pays for each triangle however small.
+    /// </summary>
+    public Mesh? Coarse { get; set; }
+
     public int Version { get; private set; }
 
     public Bounds Bounds

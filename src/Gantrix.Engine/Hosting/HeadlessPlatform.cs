@@ -8,6 +8,7 @@ public class HeadlessPlatform : IPlatform
     public IReadOnlyList<(int Width, int Height)> Displays { get; } = [(1920, 1080)];
     public IReadOnlyList<(int Width, int Height)> Resolutions { get; } = [(1024, 600), (1280, 720), (1600, 900), (1920, 1080)];
     public bool FullScreen { get; private set; }
+    public bool DrawsInSoftware { get; set; }
     public bool VSync { get; set; } = true;
     public string Clipboard { get; set; } = "";
     public string SystemLanguage { get; set; } = "en";

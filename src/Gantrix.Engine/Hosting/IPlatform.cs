@@ -16,6 +16,9 @@ public interface IPlatform
 
     bool FullScreen { get; }
 
+    /// <summary>There is no graphics card: the processor draws every pixel.</summary>
+    bool DrawsInSoftware { get; }
+
     bool VSync { get; set; }
 
     string Clipboard { get; set; }

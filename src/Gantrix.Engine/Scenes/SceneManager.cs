@@ -25,6 +25,9 @@ public static class SceneManager
     /// <summary>The scene last loaded in place of another.</summary>
     public static string ActiveScene => state.Value.Active;
 
+    /// <summary>Goes up each time a scene replaces another, which is when a cache should let go of what it no longer needs.</summary>
+    public static int Generation => state.Value.Generation;
+
     /// <summary>A load will happen at the end of this frame.</summary>
     public static bool IsLoading => state.Value.Pending.Exists(load => !load.Held);
 
@@ -69,6 +72,7 @@ public static class SceneManager
             Stage.Current.DestroyAll(keptToo: false);
             Messenger.ForgetTemporary();
             state.Value.Active = load.Name;
+            state.Value.Generation++;
         }
         SceneObject.SpawnRoots([.. state.Value.Scenes[load.Name]()]);
     }
@@ -78,5 +82,6 @@ public static class SceneManager
         public readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Scenes = [];
         public readonly List<SceneLoad> Pending = [];
         public string Active = "";
+        public int Generation;
     }
 }

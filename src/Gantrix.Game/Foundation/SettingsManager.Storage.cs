@@ -13,6 +13,7 @@ public sealed partial class SettingsManager
         (resolutionWidth, resolutionHeight, fullscreen, display) = (Screen.Width, Screen.Height, platform.FullScreen ? 1 : 0, 1);
         (lastBuildIdentifier, replayPath, replayLength, lastPlayedLevel, vsync) = (Static.BuildIdentifier, DefaultReplayPath, 10, "", 1);
         ao = autoDrawEnabled = autoTriangulateEnabled = autoload = true;
+        if (platform.DrawsInSoftware) LowerQualityForSoftware();
         SetDefaultKeyMapping();
         language = LanguageFor(platform.SystemLanguage);
         Terms.SetLanguage(language);
@@ -42,6 +43,10 @@ public sealed partial class SettingsManager
         Preferences.Save();
         RefreshDerived();
     }
+
+    // Occlusion and wide soft shadows add least to the picture for what they cost. Anti-aliasing doubles the work of a frame,
+    // but thin beams need it, so it stays where there are cores to share that work.
+    void LowerQualityForSoftware() => (ao, shadowQuality, shadowFilter, aaQuality) = (false, 2, 1, Environment.ProcessorCount >= 4 ? 2 : 0);
 
     static string LanguageFor(string culture) => culture.ToLowerInvariant().Split('-', '_') switch
     {

@@ -1,47 +1,42 @@
-using System.Diagnostics;
 using System.Globalization;
-using Gantrix.Desktop.Windowing;
-using Gantrix.Game.Content;
 using Gantrix.Tools.LevelCheck;
 using static Gantrix.Game.World.WorldBehaviourScript;
+using static Gantrix.Tools.Bench.Table;
 
 namespace Gantrix.Tools.Bench;
 
 /// <summary>Prints each figure beside its target. Times depend on the machine, so only ratios and allocation can fail the run.</summary>
 static class BenchCommand
 {
+    public const string Usage = "[launch|window|steps|frames|edits...]";
+
+    // The window goes before anything that would leave its mark on this process's memory.
+    static readonly (string Name, Action Measure)[] Sections =
+        [("launch", WindowBench.Launch), ("window", WindowBench.Play), ("steps", Steps), ("frames", Frames), ("edits", Edits)];
+
     public static int Run(string[] args)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        var clock = Stopwatch.StartNew();
-        using var platform = new OffscreenPlatform { ScreenSize = (1280, 720) };
-        Launch(platform);
-        var launch = clock.Elapsed.TotalMilliseconds;
+        if (args.Except(Sections.Select(section => section.Name)).Any())
+        {
+            Console.Error.WriteLine("Usage: scripts/tool bench " + Usage);
+            return 2;
+        }
 
-        Console.WriteLine($"{"Figure",-62}{"Measured",14}   Target");
-        var holds = Steps() & Frames();
-        Edits();
-        Drawing(platform);
-        Row("Launch to first frame, once the runtime is up", launch, "ms", Under(1500));
-        using (var site = new Viaduct(0)) Row("Loading a level", Samples.Time(7, site.Reload), "ms", Under(150));
-        return holds ? 0 : 1;
+        Heading();
+        foreach (var (name, measure) in Sections)
+            if (args.Length == 0 || args.Contains(name)) measure();
+        return Failed ? 1 : 0;
     }
 
-    static void Launch(IPlatform platform)
-    {
-        using var host = new ScriptedHost(platform);
-        GantrixGame.Launch();
-        host.Frames(2);
-        RenderTexture.CaptureScreen();
-    }
-
-    static bool Steps()
+    static void Steps()
     {
         StepFigures medium = MeasureSteps(500), large = MeasureSteps(1000);
+        Row("The first step of a run, 500 pieces", medium.FirstMilliseconds, "ms");
         Row("A fixed step, 500 pieces awake", medium.Milliseconds, "ms");
-        return Row("  against the bare physics library", medium.AgainstLibrary, "x", AtMost(1.2))
-            & Row("A step at 1000 pieces against one at 500", large.Milliseconds / medium.Milliseconds, "x", AtMost(2.3))
-            & Row("Allocation per steady fixed step", Math.Max(medium.Bytes, large.Bytes), "B", AtMost(0));
+        Row("  against the bare physics library", medium.AgainstLibrary, "x", AtMost(1.2).Binding);
+        Row("A step at 1000 pieces against one at 500", large.Milliseconds / medium.Milliseconds, "x", AtMost(2.3).Binding);
+        Row("Allocation per steady fixed step", Math.Max(medium.Bytes, large.Bytes), "B", AtMost(0).Binding);
 
         static StepFigures MeasureSteps(int pieces)
         {
@@ -50,7 +45,7 @@ static class BenchCommand
         }
     }
 
-    static bool Frames()
+    static void Frames()
     {
         using var site = new Viaduct(200);
         var building = Samples.Bytes(120, site.Frame);
@@ -60,8 +55,8 @@ static class BenchCommand
         // At 50 frames a second every frame has exactly one step.
         site.Host.FramesPerSecond = 1 / Time.FixedDelta;
         Row("A frame outside physics and GL, 200 pieces", Samples.Time(200, site.Frame) - Samples.Time(200, site.StepLibraryAlone), "ms", Under(2));
-        return Row("Allocation per steady frame, building", building, "B", Under(2048))
-            & Row("Allocation per steady frame, running", running, "B", Under(2048));
+        Row("Allocation per steady frame, building", building, "B", Under(2048).Binding);
+        Row("Allocation per steady frame, running", running, "B", Under(2048).Binding);
     }
 
     static void Edits()
@@ -85,32 +80,4 @@ static class BenchCommand
 
         void Edit(string verb, Action edit) => Row($"{verb} one piece of 1000, with its frame", Samples.Time(9, edit + site.Frame), "ms", Under(1000 / 60.0));
     }
-
-    static void Drawing(IPlatform platform)
-    {
-        using var site = new Viaduct(200, platform).Start();
-        site.LookAtIt();
-        var settings = RenderSettings.Current;
-        (settings.ShadowQuality, settings.AmbientOcclusion, settings.AntiAliasing) = (0, false, 1);
-        Row("Drawn and read back at 1280x720, 200 pieces, low quality", Rate(), "fps", AtLeast(60));
-        (settings.ShadowQuality, settings.AmbientOcclusion) = (3, true);
-        Row("  with shadows and occlusion", Rate(), "fps", AtLeast(30));
-
-        double Rate() => 1000 / Samples.Time(40, site.Frame + new Action(() => RenderTexture.CaptureScreen()));
-    }
-
-    static bool Row(string figure, double value, string unit, Target? target = null)
-    {
-        var holds = target?.Holds(value) ?? true;
-        Console.WriteLine($"{figure,-62}{value,10:0.##} {unit,-3}   {target?.Text}{(holds ? "" : "   MISSED")}");
-        return holds;
-    }
-
-    static Target Under(double limit) => new($"under {limit:0.#}", value => value < limit);
-
-    static Target AtMost(double limit) => new($"at most {limit}", value => value <= limit);
-
-    static Target AtLeast(double limit) => new($"at least {limit}", value => value >= limit);
-
-    sealed record Target(string Text, Predicate<double> Holds);
 }

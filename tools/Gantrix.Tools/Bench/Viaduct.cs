@@ -5,7 +5,7 @@ using static Gantrix.Game.World.WorldBehaviourScript;
 
 namespace Gantrix.Tools.Bench;
 
-readonly record struct StepFigures(double Milliseconds, double AgainstLibrary, double Bytes);
+readonly record struct StepFigures(double FirstMilliseconds, double Milliseconds, double AgainstLibrary, double Bytes);
 
 /// <summary>A real level with a trussed viaduct of a given size in its sky, in storeys, which is never let fall asleep.</summary>
 sealed class Viaduct : IDisposable
@@ -15,10 +15,12 @@ sealed class Viaduct : IDisposable
     const float FirstStorey = 4, StoreyHeight = 2.5f;
 
     readonly Dictionary<Vector2, SceneObject> anchors = [];
+    double firstStep;
 
-    public Viaduct(int pieces, IPlatform? platform = null)
+    /// <param name="host">One in which no game has been installed yet. It ends with the viaduct.</param>
+    public Viaduct(int pieces, ScriptedHost? host = null)
     {
-        Host = new(platform);
+        Host = host ?? new();
         GantrixGame.Install();
         Trial.Open(Host.Frames(), Level);
         Trial.World.unlimitedBudget = Trial.World.unlimitedMaterials = true;
@@ -30,19 +32,16 @@ sealed class Viaduct : IDisposable
 
     public Action Frame => field ??= () => Host.Frames();
 
-    public void Reload()
-    {
-        LevelManager.Instance.LoadLevelByName(Level);
-        Host.Frames(3);
-    }
-
     /// <summary>Runs until the level's own traffic has finished falling and the viaduct has settled.</summary>
     public Viaduct Start()
     {
-        Trial.World.StartSimulation();
-        Host.Seconds(0.5);
+        Host.Click("StartButton");
+        Host.FramesPerSecond = 1 / Time.FixedDelta;
+        firstStep = Enumerable.Range(0, 25).Max(_ => Samples.Time(1, Frame));
         foreach (var anchor in Trial.World._anchors) anchor.Require<Body2D>().Native!.SleepingAllowed = false;
+        Host.FramesPerSecond = 10;
         Host.Seconds(8);
+        Host.FramesPerSecond = 60;
 
         // One that broke would be less work, and would flatter the figures.
         return Trial.World.maxStress < 0 ? this : throw new InvalidOperationException("The viaduct broke.");
@@ -70,7 +69,7 @@ sealed class Viaduct : IDisposable
         }).ToList();
 
         // Two sizes cannot take turns, so they are compared by their least disturbed rounds.
-        return new(rounds.Min(r => r.Whole), Samples.Median(rounds.Select(r => r.Ratio)), metronome.Steps.Average(step => step.Bytes));
+        return new(firstStep, rounds.Min(r => r.Whole), Samples.Median(rounds.Select(r => r.Ratio)), metronome.Steps.Average(step => step.Bytes));
     }
 
     public void Dispose() => Host.Dispose();

@@ -18,7 +18,9 @@ public static class PieceModels
     static readonly Color Hemp = Color.Hex(0xE8CF94), DarkHemp = Color.Hex(0xA8874D), Wire = Color.Hex(0x252B38);
     static readonly Color Enamel = Color.Hex(0xF2691F);
 
-    public static Mesh Wood { get; } = Pair("Wood", b => Bar(Bar(b, 0.15f, 0.16f, Timber, bevel: 0.02f), 0.022f, 0.166f, Grain));
+    public static Mesh Wood { get; } = Pair("Wood",
+        b => Bar(Bar(b, 0.15f, 0.16f, Timber, bevel: 0.02f), 0.022f, 0.166f, Grain),
+        coarse: b => Decal(Bar(b, 0.14f, 0.15f, Timber), 0.08f, Grain, new(-0.5f, -0.011f), new(-0.5f, 0.011f), new(0.5f, 0.011f), new(0.5f, -0.011f)));
 
     /// <summary>An I-beam.</summary>
     public static Mesh Steel { get; } = Pair("Steel", b => Bar(b, 0.13f, 0.07f, Slate)
@@ -58,12 +60,22 @@ public static class PieceModels
     /// <summary>The plate and bolt at a joint.</summary>
     public static Mesh Hinge { get; } = Pair("Hinge", b => b
         .Cylinder(default, 0.16f, 0.25f, DarkSlate, 12, Axis.Z, bevel: 0.02f)
-        .Cylinder(default, 0.07f, 0.33f, Chrome, 6, Axis.Z));
+        .Cylinder(default, 0.07f, 0.33f, Chrome, 6, Axis.Z),
+        coarse: b => Decal(b.Cylinder(default, 0.162f, 0.24f, DarkSlate, 8, Axis.Z), 0.15f, Chrome,
+            [.. Enumerable.Range(0, 6).Select(corner => new Vector2(0.07f, 0).Rotated(-60 * corner))]));
 
     public static Mesh Pinion { get; } = Pair("Pinion", b => b.Cylinder(default, 0.19f, 0.22f, Enamel, 12, Axis.Z, bevel: 0.02f));
 
-    static Mesh Pair(string name, Action<MeshBuilder> parts) =>
-        new MeshBuilder().Mirrored(Axis.Z, side => side.Place(new(0, 0, Truss), parts)).Build(name);
+    static Mesh Pair(string name, Action<MeshBuilder> parts, Action<MeshBuilder>? coarse = null)
+    {
+        var mesh = new MeshBuilder().Mirrored(Axis.Z, side => side.Place(new(0, 0, Truss), parts)).Build(name);
+        if (coarse != null) mesh.Coarse = Pair("Coarse" + name, coarse);
+        return mesh;
+    }
+
+    /// <summary>A flat shape on the front and the back, with its corners running clockwise.</summary>
+    static MeshBuilder Decal(MeshBuilder b, float depth, Color color, params Vector2[] outline) =>
+        b.Mirrored(Axis.Z, side => side.Face(color, [.. outline.Select(corner => corner.WithZ(-depth))]));
 
     static MeshBuilder Bar(MeshBuilder b, float height, float depth, Color color, float bevel = 0) => b.Box(default, new(1, height, depth), color, bevel);
 

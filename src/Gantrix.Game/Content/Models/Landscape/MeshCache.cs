@@ -1,16 +1,28 @@
 namespace Gantrix.Game.Content.Models.Landscape;
 
-/// <summary>Builds each landscape mesh once, so that levels load quickly and equal things are drawn together.</summary>
+/// <summary>
+/// Shares landscape meshes, so that equal things are drawn together and a level reloads quickly. Every level has banks of its own,
+/// a megabyte or more of them, so only what the last few scenes used is kept.
+/// </summary>
 static class MeshCache
 {
-    static readonly PerGame<Dictionary<object, Mesh>> meshes = new(() => []);
+    const int ScenesKept = 3;
+
+    static readonly PerGame<Dictionary<object, (Mesh Mesh, int LastUsed)>> meshes = new(() => []);
 
     /// <param name="key">Everything that the model depends on, usually as a tuple.</param>
     public static Mesh Get(object key, Action<MeshBuilder> model)
     {
-        if (meshes.Value.TryGetValue(key, out var known)) return known;
-        var builder = new MeshBuilder();
-        model(builder);
-        return meshes.Value[key] = builder.Build();
+        var (known, now) = (meshes.Value, SceneManager.Generation);
+        if (!known.TryGetValue(key, out var entry))
+        {
+            foreach (var (oldKey, old) in known)
+                if (old.LastUsed <= now - ScenesKept) known.Remove(oldKey);
+            var builder = new MeshBuilder();
+            model(builder);
+            entry.Mesh = builder.Build();
+        }
+        known[key] = (entry.Mesh, now);
+        return entry.Mesh;
     }
 }

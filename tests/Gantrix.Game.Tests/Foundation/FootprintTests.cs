@@ -1,0 +1,44 @@
+using Gantrix.Game.Content;
+using Gantrix.Game.Content.Models.Landscape;
+
+namespace Gantrix.Game.Tests.Foundation;
+
+/// <summary>What keeps the game playable on a small machine.</summary>
+public class FootprintTests
+{
+    [Theory]
+    [InlineData(false, true, 3)]
+    [InlineData(true, false, 2)]
+    public void OnlyAFirstLaunchLowersTheQualityForASoftwareRasteriser(bool software, bool occlusion, int shadows)
+    {
+        using var host = new ScriptedHost(new HeadlessPlatform { DrawsInSoftware = software });
+        GantrixGame.Install();
+        var settings = SettingsManager.Instance;
+        Assert.Equal((occlusion, shadows), (settings.ao, settings.shadowQuality));
+
+        (settings.ao, settings.shadowQuality) = (true, 4);
+        settings.SetAsPlayedBefore();
+        settings.SaveChanges();
+        host.Restart();
+        GantrixGame.Install();
+        Assert.Equal((true, 4), (SettingsManager.Instance.ao, SettingsManager.Instance.shadowQuality));
+    }
+
+    [Fact]
+    public void MeshesLastAsLongAsScenesKeepAskingForThem()
+    {
+        using var host = new ScriptedHost();
+        SceneManager.Register("Empty", () => []);
+        Mesh always = Get("always"), once = Get("once");
+        for (var scene = 0; scene < 5; scene++)
+        {
+            SceneManager.Load("Empty");
+            host.Frames();
+            Get(scene);
+            Assert.Same(always, Get("always"));
+        }
+        Assert.NotSame(once, Get("once"));
+
+        static Mesh Get(object key) => MeshCache.Get(key, _ => { });
+    }
+}

@@ -1,0 +1,28 @@
+namespace Gantrix.Tools.Bench;
+
+/// <summary>The benchmark's printed rows.</summary>
+static class Table
+{
+    /// <summary>A binding target was missed.</summary>
+    public static bool Failed { get; private set; }
+
+    public static void Heading() => Console.WriteLine($"{"Figure",-66}{"Measured",14}   Target");
+
+    public static void Row(string figure, double value, string unit, Target? target = null)
+    {
+        var missed = target?.Holds(value) == false;
+        Failed |= missed && target!.IsBinding;
+        Console.WriteLine($"{figure,-66}{value,10:0.##} {unit,-3}   {target?.Text}{(missed ? "   MISSED" : "")}".TrimEnd());
+    }
+
+    public static Target Under(double limit) => new($"under {limit:0.#}", value => value < limit);
+
+    public static Target AtMost(double limit) => new($"at most {limit}", value => value <= limit);
+
+    public static Target AtLeast(double limit) => new($"at least {limit}", value => value >= limit);
+
+    public sealed record Target(string Text, Predicate<double> Holds, bool IsBinding = false)
+    {
+        public Target Binding => this with { IsBinding = true };
+    }
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Gantrix.Desktop;
+using Gantrix.Desktop.Windowing;
+using static Gantrix.Tools.Bench.Table;
+
+namespace Gantrix.Tools.Bench;
+
+/// <summary>The figures that need the real window, and so a display.</summary>
+static class WindowBench
+{
+    const int LevelChanges = 200, SecondsPerRate = 4;
+
+    static double ResidentMegabytes => Environment.WorkingSet / 1e6;
+
+    /// <summary>Starts the game's own program, each time with an empty data folder and no compiled shaders.</summary>
+    public static void Launch() =>
+        Row("Launch to first frame, from the start of the process", Samples.Median(Enumerable.Range(0, 3).Select(_ => TimeOneLaunch())), "ms", Under(1500));
+
+    public static void Play()
+    {
+        using var window = new DesktopPlatform();
+        var host = new ScriptedHost(window);
+        window.Open();
+        using var site = new Viaduct(200, host);
+        SettingsManager.Instance.ApplyDisplayQuality();
+        window.VSync = false;
+        site.Start().LookAtIt();
+
+        var settings = RenderSettings.Current;
+        FrameRate($"Frames at {Screen.Width}x{Screen.Height}, 200 pieces running, first-launch quality");
+        Row("    a replay picture, of which recording takes 15 a second",
+            Samples.Time(15, () => GIFRecoder.Instance.TakeGIFSnapshot(GIFRecoder.width, GIFRecoder.height)), "ms");
+        (settings.ShadowQuality, settings.AmbientOcclusion, settings.AntiAliasing) = (0, false, 1);
+        FrameRate("  at low quality", AtLeast(60));
+        (settings.ShadowQuality, settings.ShadowFilter, settings.AmbientOcclusion) = (3, 2, true);
+        FrameRate("  with high, soft shadows and occlusion", AtLeast(30));
+        settings.AntiAliasing = 4;
+        FrameRate("  with 4x anti-aliasing too");
+
+        SettingsManager.Instance.ApplyDisplayQuality();
+        ChangeLevels(host);
+        if (!window.DrawsInSoftware) Console.WriteLine("These were drawn by a graphics card. The targets are for the software rasteriser.");
+
+        void FrameRate(string figure, Target? target = null)
+        {
+            // The first frames compile shaders.
+            host.Frames(30);
+            var (clock, work, frames) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, 0);
+            for (double previous = 0; previous < SecondsPerRate; frames++)
+            {
+                window.PumpEvents();
+                host.Frames();
+                // Game time keeps pace with the clock, so a slow frame brings more physics, as it does in play.
+                var now = clock.Elapsed.TotalSeconds;
+                (host.FramesPerSecond, previous) = (1 / (now - previous), now);
+            }
+            Row(figure, frames / clock.Elapsed.TotalSeconds, "fps", target);
+            Row("    processor time a frame, all threads", (Environment.CpuUsage.TotalTime - work).TotalMilliseconds / frames, "ms");
+        }
+    }
+
+    /// <summary>Goes round the campaign, drawing each level.</summary>
+    static void ChangeLevels(ScriptedHost host)
+    {
+        host.FramesPerSecond = 60;
+        var manager = LevelManager.Instance;
+        var names = manager.levels.Where(level => level.IsPlayable).Select(level => level.levelName).ToList();
+        List<(double Milliseconds, double Megabytes)> changes = [];
+        // Growth is counted from the end of one full round: until then, every level brings models and code not met before.
+        for (var i = 0; i < names.Count + LevelChanges; i++)
+        {
+            var milliseconds = Samples.Time(1, () =>
+            {
+                manager.LoadLevelByName(names[i % names.Count]);
+                host.Frames(2);
+            });
+            host.Frames();
+            changes.Add((milliseconds, ResidentMegabytes));
+        }
+
+        var firstRound = changes[..names.Count];
+        Row("Loading a level for the first time, to its first frame", Samples.Median(firstRound.Select(change => change.Milliseconds)), "ms", Under(150));
+        Row($"  the slowest of {names.Count}", firstRound.Max(change => change.Milliseconds), "ms");
+        Row("Resident memory, at its highest", changes.Max(change => change.Megabytes), "MB", Under(450));
+        Row($"  its growth over {LevelChanges} level changes, once each has been seen", 100 * (Lately(changes) / Lately(firstRound) - 1), "%", Under(10));
+        Row("  its growth before that, from the first level on", 100 * (Lately(firstRound) / changes[0].Megabytes - 1), "%");
+
+        // It rises and falls with the garbage collector.
+        static double Lately(List<(double Milliseconds, double Megabytes)> changes) => changes.TakeLast(20).Average(change => change.Megabytes);
+    }
+
+    static double TimeOneLaunch()
+    {
+        var folder = Directory.CreateTempSubdirectory("gantrix-launch-").FullName;
+        var log = Path.Combine(folder, Launcher.Title, Log.FileName);
+        var start = new ProcessStartInfo("dotnet", [typeof(Launcher).Assembly.Location]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_CACHE_HOME"] = folder;
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        try
+        {
+            while (!File.Exists(log) || !Read(log).Contains(Launcher.FirstFrameDrawn, StringComparison.Ordinal))
+            {
+                if (game.WaitForExit(5)) throw new InvalidOperationException("The game did not start. " + game.StandardError.ReadToEnd());
+            }
+            return clock.Elapsed.TotalMilliseconds;
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static string Read(string path)
+        {
+            using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+}
