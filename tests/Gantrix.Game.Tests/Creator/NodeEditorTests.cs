@@ -168,6 +168,9 @@ public sealed class NodeEditorTests : IDisposable
         game.Click("Group1/Event").Click("AddCheckpoint").Click("AddCheckpoint");
         Assert.Equal([-2, -5.5f], game.Layout.vehicleEvents.Select(vehicle => vehicle.Position.X));
         Assert.Equal([12, 13.75f, 10.25f, 8.5f], game.Layout.targetFlags.Concat(game.Layout.checkpoints).Select(sign => sign.Position.X));
+        Assert.All(game.Layout.GetAllObjects(), placed =>
+            Assert.True(game.Creator.workArea.Contains(Camera.Main.WorldToScreenPoint(placed.Position).XY())));
+        Assert.Equal(Outcome.Won, game.AnchorBanks().Tab().BuildTruss().Press(Key.Space).RunToEnd());
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public sealed partial class CreatorUIManager
         var flag = Model.CreateSandboxTargetFlag();
         (vehicle.Position, flag.Position) = (start, finish);
         vehicle.Require<CreatorVehicleContainer>().PairWith(flag, id);
+        // By then one that was dragged in stands where it was dropped.
+        After(Wait.EndOfFrame, () =>
+        {
+            if (!IsInView(vehicle) || !IsInView(flag)) FrameLayout();
+        });
         SFXManager.Instance.PlaySandboxScribble();
         return vehicle;
     }

@@ -145,6 +145,8 @@ public sealed partial class CreatorUIManager : Singleton<CreatorUIManager>
         Controller.SetGridOpacity(!value && Controller.snapEnabled);
     }
 
+    bool IsInView(SceneObject wrapper) => !wrapper.Exists() || workArea.Contains(Camera.Main.WorldToScreenPoint(wrapper.Position).XY());
+
     /// <summary>Fits the layout into the work area; the world's own framing would leave the end bank under the side panel.</summary>
     void FrameLayout()
     {
