@@ -31,8 +31,11 @@ public sealed partial class CreatorManager
     public string GetSubmissionMetadata()
     {
         var all = Limits();
-        return JsonConvert.SerializeObject(
-            new { all.budget, all.numRoads, numSegment = all.numSegments, all.numSegmentsStrong, all.numRopes, all.numCablesStrong, all.numPistons });
+        return JsonConvert.SerializeObject(new
+        {
+            all.budget, all.numRoads, numSegment = all.numSegments, all.numSegmentsStrong,
+            all.numRopes, all.numCablesStrong, all.numPistons,
+        });
     }
 
     static LevelConfig.Resources Limits()
@@ -47,9 +50,11 @@ public sealed partial class CreatorManager
     void ExportLayout(LevelConfig config)
     {
         foreach (var (terrain, at) in Placed<CreatorLayoutContainer>(GetAllTerrains()))
-            config.AddTerrainLayout("LayoutName", at, terrain.terrainType, terrain.index, terrain.terrainWidth, terrain.Colliders?.GetColliderPoints());
+            config.AddTerrainLayout("LayoutName", at, terrain.terrainType, terrain.index, terrain.terrainWidth,
+                terrain.Colliders?.GetColliderPoints());
         foreach (var anchor in anchors) config.AddAnchorAtPosition(anchor.Position2D, anchor.Held<AnchorBehaviourScript>().objectID);
-        foreach (var (prop, at) in Placed<CreatorSceneryContainter>(scenery)) config.AddScenery(prop.sceneryType, at, prop.Owner.LocalScale.XY());
+        foreach (var (prop, at) in Placed<CreatorSceneryContainter>(scenery))
+            config.AddScenery(prop.sceneryType, at, prop.Owner.LocalScale.XY());
         foreach (var flag in targetFlags) config.AddTargetFlag(flag.Position2D, flag.FlagTarget.targetId);
         foreach (var (flag, at) in checkpoints.Select(wrapper => (wrapper.FlagTarget, wrapper.Position2D)))
         {

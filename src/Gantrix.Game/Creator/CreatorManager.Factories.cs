@@ -58,7 +58,8 @@ public sealed partial class CreatorManager
 
     public SceneObject CreateSandboxRock() => WrapScenery("CreatorRockContainer", new CreatorRockContainer(), Static.SceneryType.Rock_1);
     public SceneObject CreateSandboxRamp() => WrapScenery("CreatorRampContainer", new CreatorRampContainer(), Static.SceneryType.Ramp);
-    public SceneObject CreateSandboxPlatform() => WrapScenery("CreatorPlatformContainer", new CreatorPlatformContainer(), Static.SceneryType.Platform);
+    public SceneObject CreateSandboxPlatform() =>
+        WrapScenery("CreatorPlatformContainer", new CreatorPlatformContainer(), Static.SceneryType.Platform);
 
     public SceneObject CreateSandboxHotAirBalloon() =>
         WrapScenery("CreatorHotairBalloonContainer", new CreatorSceneryContainter(), Static.SceneryType.HotAirBalloon);
@@ -89,7 +90,8 @@ public sealed partial class CreatorManager
         : null;
 
     public SceneObject? CreateSandboxAirplane(Static.AirplaneType type, int targetId) => CreateAirplane(type) is { } made
-        ? Wrap("ShipContainer", new CreatoriAirplaneContainer { airplaneType = type, eventShipObject = made }, made, eventsObject, airplaneEvents)
+        ? Wrap("ShipContainer", new CreatoriAirplaneContainer { airplaneType = type, eventShipObject = made },
+            made, eventsObject, airplaneEvents)
         : null;
 
     public SceneObject CreateSandboxPistonEvent(int targetId)

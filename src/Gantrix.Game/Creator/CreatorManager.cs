@@ -35,7 +35,8 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
 
     /// <summary>Everything but the two banks and the water, which cannot be deleted.</summary>
     List<SceneObject>[] Lists =>
-        [midTerrains, anchors, vehicleEvents, pistonEvents, shipEvents, airplaneEvents, scenery, targetFlags, checkpoints, retriggerEvents, customShapes];
+        [midTerrains, anchors, vehicleEvents, pistonEvents, shipEvents, airplaneEvents, scenery, targetFlags,
+            checkpoints, retriggerEvents, customShapes];
 
     IEnumerable<CreatorContainer> Containers => GetAllObjects().Select(wrapper => wrapper.Get<CreatorContainer>()).OfType<CreatorContainer>();
     CreatorWaterContainer? Water => mainWaterBody.Exists() ? mainWaterBody.Require<CreatorWaterContainer>() : null;
@@ -111,7 +112,8 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
 
     /// <summary>The lowest target id that no vehicle has.</summary>
     public int GetGroupIdForNewVehicleFlagPair() =>
-        Enumerable.Range(0, vehicleEvents.Count + 1).Except(vehicleEvents.Select(wrapper => wrapper.Require<CreatorVehicleContainer>().targetId)).First();
+        Enumerable.Range(0, vehicleEvents.Count + 1)
+            .Except(vehicleEvents.Select(wrapper => wrapper.Require<CreatorVehicleContainer>().targetId)).First();
 
     public Vector3 GetBestPositionForNewVehicle() => startTerrain.Position + new Vector3(-2, CreatorVehicleContainer.RoadTop, 0);
     public Vector3 GetBestPositionForNewFlag() => endTerrain.LocalPosition + new Vector3(2, 0, 0);
@@ -164,7 +166,9 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
 
     public bool CanAnchorGoAtPosition(Vector2 pos)
     {
-        var piece = Covers(startTerrain, -8, 0) ? startTerrain : Covers(endTerrain, 0, 8) ? endTerrain : midTerrains.Find(middle => Covers(middle, 0, 4));
+        var piece = Covers(startTerrain, -8, 0) ? startTerrain
+            : Covers(endTerrain, 0, 8) ? endTerrain
+            : midTerrains.Find(middle => Covers(middle, 0, 4));
         return piece?.Held<TerrainComponent>().height is { } top && pos.Y >= top - 5 && pos.Y <= top;
 
         bool Covers(SceneObject terrain, float from, float to) => pos.X >= terrain.Position.X + from && pos.X <= terrain.Position.X + to;
@@ -204,9 +208,11 @@ public sealed partial class CreatorManager : Singleton<CreatorManager>
         Messenger.AddListener(StaticStrings.SteamWorkshopSubmissionSuccess, WorkshopSubmissionSucceeded);
     }
 
-    protected override void OnDestroy() => Messenger.RemoveListener(StaticStrings.SteamWorkshopSubmissionSuccess, WorkshopSubmissionSucceeded);
+    protected override void OnDestroy() =>
+        Messenger.RemoveListener(StaticStrings.SteamWorkshopSubmissionSuccess, WorkshopSubmissionSucceeded);
 
-    static SceneObject? WithTarget(List<SceneObject> events, int targetId) => events.Find(wrapper => wrapper.Held<EventScript>().targetId == targetId);
+    static SceneObject? WithTarget(List<SceneObject> events, int targetId) =>
+        events.Find(wrapper => wrapper.Held<EventScript>().targetId == targetId);
 
     // There are none between clearing one layout and building the next.
     IEnumerable<SceneObject> Banks() => new[] { startTerrain, endTerrain }.Where(bank => bank.Exists());

@@ -24,7 +24,8 @@ public sealed class CreatorUIGameSpaceUI : Singleton<CreatorUIGameSpaceUI>
     }
 
     public bool ItemExistsAtPosition(Vector2 pos) => ItemsAtPosition(pos).Count > 0;
-    public List<SceneObject> ItemsAtPosition(Vector2 pos) => items.FindAll(item => Utilities.ApproximatelyEquals(item.Position2D, pos, Hundredths));
+    public List<SceneObject> ItemsAtPosition(Vector2 pos) =>
+        items.FindAll(item => Utilities.ApproximatelyEquals(item.Position2D, pos, Hundredths));
 
     public void CheckAndResolveOverlaps()
     {

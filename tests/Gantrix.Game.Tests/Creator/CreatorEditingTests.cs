@@ -95,12 +95,14 @@ public class CreatorEditingTests
         Check((-2, 0.7), ("Speed", "5", "10%"), ("Speed", "700%", "500%"), ("Weight", "Infinity", "100%"), ("Delay", "12.34", "10.0s"),
             ("Delay", "-1", "0.0s"), ("Rotation", "135", "90°"), ("Rotation", "-135", "-90°"), ("Rotation", "330", "-30°"));
         game.ClickAt((-2, 3)).Click("ShapeIsLoose");
-        Check((-2, 3), ("ScaleX", "x: -150%", "x: 150%"), ("ScaleY", "10", "y: 50%"), ("ShapeMass", "2500", "1000"), ("ShapeMass", "2.5", "2"));
+        Check((-2, 3), ("ScaleX", "x: -150%", "x: 150%"), ("ScaleY", "10", "y: 50%"), ("ShapeMass", "2500", "1000"),
+            ("ShapeMass", "2.5", "2"));
 
         void Check((double, double) at, params (string Property, string Typed, string Shown)[] cases)
         {
             game.Frames().ClickAt(at);
-            Assert.Equal(cases, cases.Select(c => c with { Shown = game.Enter(c.Property, c.Typed).Host.Find<TextField>(c.Property + "Row").Text }).ToArray());
+            Assert.Equal(cases, cases.Select(c =>
+                c with { Shown = game.Enter(c.Property, c.Typed).Host.Find<TextField>(c.Property + "Row").Text }).ToArray());
         }
     }
 

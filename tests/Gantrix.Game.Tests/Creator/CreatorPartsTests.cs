@@ -12,7 +12,8 @@ public class CreatorPartsTests
         using var game = TestGame.InSandbox();
         var list = new CreatorUIEventsOrderManager { itemTemplate = new("Event", Item), subText = Text("") };
         Root("Order", 500, Node("List", list, list.subText,
-            Node("Rows", Node("Line").Bind(out list.previewLine), Node("Dot").Bind(out list.previewDot)).At(Spot.Top).Bind(out list.scrollContainer))
+            Node("Rows", Node("Line").Bind(out list.previewLine), Node("Dot").Bind(out list.previewDot))
+                .At(Spot.Top).Bind(out list.scrollContainer))
             .Size(200).At(Spot.Center)).Spawn();
         var cars = Enumerable.Range(0, 3).Select(_ => game.Creator.CreateVehicleEventOfType(Static.VehicleType.Car)!).ToList();
         var rows = cars.ConvertAll(car => list.AppendEvenItemWithTargetEventObject(car, "", "", null));
@@ -29,7 +30,8 @@ public class CreatorPartsTests
             (car.Require<CreatorContainer>().Script.order, car.Require<CreatorContainer>().GetNumberIndicaitorString());
 
         static SceneObject Item() => Box(Color.White).Size(32).At(Spot.Top).With(
-            Text("").Bind(out Label label), Text("").Bind(out SceneObject tip), Picture().Bind(out Image image), Node("Lit").Bind(out SceneObject lit),
+            Text("").Bind(out Label label), Text("").Bind(out SceneObject tip), Picture().Bind(out Image image),
+            Node("Lit").Bind(out SceneObject lit),
             new CreatorUIEventsOrderItem { label = label, tooltip = tip, previewImage = image, highlighter = lit });
     }
 

@@ -9,7 +9,8 @@ public class CreatorPlayTests
     [Fact]
     public void TwoVehiclesCrossInTurnAndTheBlueprintIsAsItWas()
     {
-        using var game = TestGame.InSandbox().Drag((12, -2), (10.1, -2)).AnchorBanks().Place("Rock", (4.1, -2)).Place("HotAirBalloon", (4.1, 3.1));
+        using var game = TestGame.InSandbox().Drag((12, -2), (10.1, -2)).AnchorBanks().Place("Rock", (4.1, -2))
+            .Place("HotAirBalloon", (4.1, 3.1));
         AddEvent(game, "VehiclesTab", (int)VehicleType.Car, (-2.1, 0.1));
         game.Drag((10.4, 1.15), (12.5, 1.15));
         AddEvent(game, "VehiclesTab", (int)VehicleType.Van, (-4.6, 0.1));
@@ -41,12 +42,14 @@ public class CreatorPlayTests
         foreach (var x in new[] { 2, 4, 6 }) AddCheckpoint(game, x);
         Assert.Equal(["A.1", "A.2", "A.3"], game.Layout.checkpoints.Select(BadgeOf));
 
-        game.ClickAt((4, 0.7)).Click("CheckpointStop").Click("CheckpointTrigger").Press(Key.Delete).ClickAt((-2, 0.6)).Click("CheckpointsInOrder");
+        game.ClickAt((4, 0.7)).Click("CheckpointStop").Click("CheckpointTrigger").Press(Key.Delete)
+            .ClickAt((-2, 0.6)).Click("CheckpointsInOrder");
         Assert.Equal([("A.1#", 2), ("A.2#", 6)], game.Layout.checkpoints.Select(checkpoint => (BadgeOf(checkpoint), checkpoint.Position.X)));
         Assert.Equal(2, Graph.GroupsCount());
 
         game.Click("CheckpointRow A.2/EditCheckpoint").Click("CheckpointTrigger").Click("CheckpointTrigger").Click("CheckpointStop");
-        Assert.Equal((-1, true), game.Layout.MakeLelConfig().checkpoints.Select(checkpoint => (checkpoint.triggerGroupId, checkpoint.stop)).Last());
+        Assert.Equal((-1, true), game.Layout.MakeLelConfig().checkpoints.Select(checkpoint => (checkpoint.triggerGroupId, checkpoint.stop))
+            .Last());
 
         game.Select((-3, 1), (7, 0.5)).Press(Key.Delete).Frames(2);
         Assert.Equal((2, 1), (game.Layout.GetAllObjects().Count, Graph.GroupsCount()));
@@ -63,7 +66,8 @@ public class CreatorPlayTests
         AddCheckpoint(game, 3).Click("CheckpointSpeed").Click("NewSpeed").Click("CheckpointStop");
         var resume = game.Layout.retriggerEvents[0].GetInChildren<EventRetrigger>()!;
         Assert.True(resume is { changeSpeed: true, speedAmount: > 2 });
-        game.Click("EventShowAll").Frames(2).Host.Drag(game.Host.PointOn($"Group{phase.Script.order}/Output"), game.Host.PointOn($"Group{resume.order}/Tab"));
+        game.Click("EventShowAll").Frames(2)
+            .Host.Drag(game.Host.PointOn($"Group{phase.Script.order}/Output"), game.Host.PointOn($"Group{resume.order}/Tab"));
 
         game.Tab().BuildTruss().Press(Key.Space).Host.Until(() => XOf(car) > 2, seconds: 10).Seconds(1);
         var stoppedAt = XOf(car);
@@ -76,17 +80,21 @@ public class CreatorPlayTests
     public void ALayoutWithEverythingIsTheSameAfterSaveRestartAndLoad()
     {
         using var game = TestGame.InSandbox().Click("Unbreakable").Click("OptionsPage/Hydraulic Controller").Click("Theme").Click("Desert");
-        game.Drag((12, -2), (12.6, -1.4)).Enter("TerrainIndex", "3").Place("TerrainAnchor", (0.1, 0.1)).Place("Rock", (1.6, 0)).Place("Platform", (3.1, 2.1));
+        game.Drag((12, -2), (12.6, -1.4)).Enter("TerrainIndex", "3").Place("TerrainAnchor", (0.1, 0.1))
+            .Place("Rock", (1.6, 0)).Place("Platform", (3.1, 2.1));
         game.Place("MiddleTerrain", (4.1, 0)).Place("Ramp", (11, 4)).Place("HotAirBalloon", (-3.1, 2.1)).Place("CustomShape", (7.3, 2.4));
-        game.ClickAt((5, -1)).Click("TerrainWidthRow/Minus").ClickAt((3, 3)).Enter("Height", "1.25").Click("PropertyFlip").ClickAt((14, 4.5)).Click("PropertyFlip");
+        game.ClickAt((5, -1)).Click("TerrainWidthRow/Minus").ClickAt((3, 3)).Enter("Height", "1.25")
+            .Click("PropertyFlip").ClickAt((14, 4.5)).Click("PropertyFlip");
         game.ClickAt((7.3, 2.4)).Click("ShapeIsLoose").Enter("ShapeMass", "50").Click("ShapeHitsRoad").Enter("ScaleY", "70");
         game.Click("RegularPolygon").Seconds(0.3).Click("ApplyPolygon");
         AddEvent(game, "VehiclesTab", 0, (-2.1, 0.1));
         AddEvent(game, "ShipsTab", 1, (8.6, 1));
         AddEvent(game, "AirplanesTab", 2, (0.6, 5.1));
         AddEvent(game, "PhasesTab", 0, (5, 5));
-        AddCheckpoint(game, 2).Click("CheckpointStop").Click("CheckpointReverse").Click("CheckpointTrigger").Click("CheckpointSpeed").Click("NewSpeed");
-        game.ClickAt((-2, 0.6)).Enter("Speed", "150").Enter("Weight", "60").Enter("Delay", "1.5").Enter("Rotation", "-30").Click("PropertyFlip");
+        AddCheckpoint(game, 2).Click("CheckpointStop").Click("CheckpointReverse").Click("CheckpointTrigger")
+            .Click("CheckpointSpeed").Click("NewSpeed");
+        game.ClickAt((-2, 0.6)).Enter("Speed", "150").Enter("Weight", "60").Enter("Delay", "1.5")
+            .Enter("Rotation", "-30").Click("PropertyFlip");
         game.Click("CheckpointsInOrder").SaveLayoutAs("All").Tab();
         LayoutFileTests.SaveSlot(game.Click("RoadTool").Draw((0, 0), (2, 0)), "Short");
         LayoutFileTests.SaveSlot(game.Draw((2, 0), (3.5, 0)), "Long");
@@ -95,7 +103,8 @@ public class CreatorPlayTests
         game.Restart().OpenSandbox().LoadLayout("All").Layout.ResaveLayout();
         Assert.Equal(saved, File.ReadAllText(path));
         var config = game.Layout.m_currentLevelConfig!;
-        Assert.Equal((Theme.Desert, true, true, 2, 3), (config.theme, config.unbreakable, config.hydroController, config.terrains![1].index, config.saveFiles.Count));
+        Assert.Equal((Theme.Desert, true, true, 2, 3),
+            (config.theme, config.unbreakable, config.hydroController, config.terrains![1].index, config.saveFiles.Count));
         Assert.Equal((16, 700), (game.Layout.GetAllObjects().Count, game.World.budgetSpent));
 
         game.ClickAt((8, 4.5)).Click("ScaleXRow/Plus");
@@ -109,7 +118,8 @@ public class CreatorPlayTests
     static void AddEvent(TestGame game, string tab, int index, (double, double) at)
     {
         game.Click("AddEvent").Click(tab);
-        game.Host.Find<NodeEditorEventPicker>("EventPicker").Owner.GetAllInChildren<CreatorUIVehicleIcon>()[index].Owner.Name = "Wanted" + tab + index;
+        game.Host.Find<NodeEditorEventPicker>("EventPicker").Owner.GetAllInChildren<CreatorUIVehicleIcon>()[index].Owner.Name =
+            "Wanted" + tab + index;
         game.Host.MoveTo(game.Host.PointOn("Wanted" + tab + index)).ButtonDown().MoveTo(Mouse.Position + new Vector2(0, 30));
         game.Host.MoveTo(TestGame.OnScreen(at)).ButtonUp().Frames(2);
         game.Click("EventPicker/Close").Click("EventFold");

@@ -42,7 +42,8 @@ public sealed class CustomShapeTests : IDisposable
     [Fact]
     public void The_move_modifier_snaps_a_corner_towards_zero()
     {
-        game.Host.KeyDown(SettingsManager.Instance.KeyCodeForKeyAction(SettingsManager.KeyMapAction.MoveModifier)).Drag(At(1, -1), At(1.37f, -0.62f));
+        game.Host.KeyDown(SettingsManager.Instance.KeyCodeForKeyAction(SettingsManager.KeyMapAction.MoveModifier))
+            .Drag(At(1, -1), At(1.37f, -0.62f));
         Assert.Equal(new(1.25f, -0.5f), Outline[1]);
     }
 

@@ -25,7 +25,8 @@ public class GraphViewTests
         Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
         game.Host.Until(() => game.IsShowing("NextLevel"));
         WithPhaseChooser(game.Seconds(1).Click("NextLevel").Seconds(5).CloseIntroductions());
-        Assert.Equal(NodeEventManager.Instance.Events, game.Host.Find<NodeEditorCanvas>("HydraulicsGraph/Graph").events.Select(node => node.gameEventObject));
+        Assert.Equal(NodeEventManager.Instance.Events,
+            game.Host.Find<NodeEditorCanvas>("HydraulicsGraph/Graph").events.Select(node => node.gameEventObject));
     }
 
     [Fact]
@@ -34,7 +35,8 @@ public class GraphViewTests
         using var game = TestGame.AtLevel("Alpine_10");
         var graph = DesktopUIManager.Instance.GetNodeEditor().GetInChildren<NodeEditorCanvas>(includeInactive: true)!;
         var badges = CreatorUIGameSpaceUI.Instance.items;
-        Assert.Equal(["A", "A", "A.1"], badges.Where(badge => badge.Active).Select(badge => badge.Require<NumberItemFlag>().GetText()).Order());
+        Assert.Equal(["A", "A", "A.1"],
+            badges.Where(badge => badge.Active).Select(badge => badge.Require<NumberItemFlag>().GetText()).Order());
         Assert.Equal("A.1", Assert.Single(graph.events, node => node.retriggerLabel != null).retriggerLabel!.Text);
 
         game.World.GUILoadSolution();
@@ -47,7 +49,8 @@ public class GraphViewTests
     public void AShipWearsItsBadgeOnTheMasthead()
     {
         using var game = TestGame.AtLevel("Medium_004");
-        Assert.InRange(CreatorUIGameSpaceUI.Instance.items.Single(badge => badge.Require<NumberItemFlag>().GetText() == "B").Position.Y, 3, 5);
+        Assert.InRange(CreatorUIGameSpaceUI.Instance.items.Single(badge => badge.Require<NumberItemFlag>().GetText() == "B").Position.Y,
+            3, 5);
     }
 
     [Fact]

@@ -40,14 +40,16 @@ public class LayoutFileTests
     [Fact]
     public void RenamingKeepsSpacesAndRefusesPathsAndTakenNames()
     {
-        using var game = TestGame.InSandbox().SaveLayoutAs("Other").SaveLayoutAs("Mine").Click("CreatorLoad").Seconds(0.3).Click("LoadLayout/Mine/RenameLayout");
+        using var game = TestGame.InSandbox().SaveLayoutAs("Other").SaveLayoutAs("Mine").Click("CreatorLoad")
+            .Seconds(0.3).Click("LoadLayout/Mine/RenameLayout");
         foreach (var refused in new[] { "../Out", " ", "Other" })
         {
             game.Seconds(0.3).TypeInto("NewLayoutName", refused).Press(Key.Return).Seconds(0.3).Click("CreatorMessage/GotIt");
             Assert.Equal([PathOf("Mine"), PathOf("Other")], LevelLoader.GetSavedLayoutFileNames());
         }
 
-        game.TypeInto("NewLayoutName", "Bridge 2").Press(Key.Return).Click("LoadLayout/Other/DeleteLayout").Seconds(0.3).Click("DeleteLayoutDialog/Confirm");
+        game.TypeInto("NewLayoutName", "Bridge 2").Press(Key.Return).Click("LoadLayout/Other/DeleteLayout")
+            .Seconds(0.3).Click("DeleteLayoutDialog/Confirm");
         Assert.Equal([PathOf("Bridge 2")], LevelLoader.GetSavedLayoutFileNames());
         Assert.Equal(PathOf("Bridge 2"), game.Layout.m_saveFilePath);
     }
@@ -87,6 +89,7 @@ public class LayoutFileTests
     }
 
     internal static TestGame SaveSlot(TestGame game, string name) =>
-        game.Click("MenuButton").Seconds(0.5).Click("Menu/Save").Seconds(0.3).Click("SaveLayout/BridgeTab").Click("SaveLayout/SlotRow").Seconds(0.3)
+        game.Click("MenuButton").Seconds(0.5).Click("Menu/Save").Seconds(0.3).Click("SaveLayout/BridgeTab")
+            .Click("SaveLayout/SlotRow").Seconds(0.3)
             .TypeInto("SaveLayout/NameNewSave/SaveName", name).Press(Key.Return).Seconds(0.3);
 }

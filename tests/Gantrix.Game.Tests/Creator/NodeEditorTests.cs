@@ -12,7 +12,8 @@ public sealed class NodeEditorTests : IDisposable
     string Letters => string.Join(' ', Graph.groups.Skip(1).Select(group => group.GetLabel()));
 
     string Wires => string.Join(' ', Graph.connections.Select(wire => $"{wire.GetFromGroupID()}>{wire.GetToGroupID()}"));
-    string Badges => string.Join(' ', game.Layout.vehicleEvents.Select(vehicle => vehicle.Require<CreatorContainer>().GetNumberIndicaitorString()));
+    string Badges =>
+        string.Join(' ', game.Layout.vehicleEvents.Select(vehicle => vehicle.Require<CreatorContainer>().GetNumberIndicaitorString()));
     Vector2 EmptySpot => Window.canvasContainer.ScreenRect.Min + new Vector2(300, 12);
 
     public void Dispose() => game.Dispose();

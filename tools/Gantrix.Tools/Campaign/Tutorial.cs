@@ -5,7 +5,9 @@ using static Gantrix.Tools.Authoring.Stuff;
 
 namespace Gantrix.Tools.Campaign;
 
-/// <summary>Each solution is the bridge that the level's script (Content/Tutorials/Lessons.cs) has the player build: change them together.</summary>
+/// <summary>
+/// Each solution is the bridge that the level's script (Content/Tutorials/Lessons.cs) has the player build: change them together.
+/// </summary>
 static class Tutorial
 {
     public static void Tutorial_01(LevelPlan l, BridgePlan b)

@@ -16,7 +16,8 @@ static partial class ShotList
         ("creator-shape", host => Editing(host, model => model.customShapes[0]).Click("ShapeIsLoose").Click("EditCorners")),
         ("creator-polygon", host => Editing(host, model => model.customShapes[0]).Click("RegularPolygon")),
         ("creator-save", host => Furnished(host).Click("CreatorSave").Type("Gorge").Click("SaveNow").Click("CreatorSave").Hover("Gorge")),
-        ("creator-slots", host => Furnished(host).Click("PlayTest").Seconds(1).Click("MenuButton").Seconds(1).Click("Menu/Save").Click("BridgeTab")),
+        ("creator-slots", host => Furnished(host).Click("PlayTest").Seconds(1).Click("MenuButton").Seconds(1)
+            .Click("Menu/Save").Click("BridgeTab")),
         ("creator-test", host => Furnished(host).Click("PlayTest")),
         ("creator-workshop", host =>
         {
@@ -52,7 +53,8 @@ static partial class ShotList
         config.AddCustomShape(new(12, 5), Vector2.One, false, 10, [new(-2, -1), new(2, -1), new(1, 1), new(0, 0), new(-1, 2)], true);
 
         Sandbox(host);
-        CreatorUIManager.Instance.LoadSlotClickedForFileName(LevelLoader.Instance.SaveLevelConfigToFile(config, "Sampler", absolute: false), false);
+        CreatorUIManager.Instance.LoadSlotClickedForFileName(LevelLoader.Instance.SaveLevelConfigToFile(config, "Sampler", absolute: false),
+            false);
         return host.Seconds(0.5);
     }
 

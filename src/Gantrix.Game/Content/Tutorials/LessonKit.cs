@@ -11,7 +11,8 @@ static class LessonKit
 {
     static readonly BrushType[] Brushes =
     [
-        .. DesktopUIManager.Materials.Select(material => material.Brush), BrushType.BrushLineTracer, BrushType.BrushSelect, BrushType.BrushMove,
+        .. DesktopUIManager.Materials.Select(material => material.Brush), BrushType.BrushLineTracer,
+        BrushType.BrushSelect, BrushType.BrushMove,
     ];
 
     static readonly Color Ink = Color.Hex(0x1F3550);
@@ -26,7 +27,8 @@ static class LessonKit
     });
 
     /// <summary>A sentence that a click dismisses.</summary>
-    public static SceneObject Tell(string term) => Step(term, new() { disableDrawing = true, disableSimulation = true }, open: null, swallow: true).NoBuilding();
+    public static SceneObject Tell(string term) =>
+        Step(term, new() { disableDrawing = true, disableSimulation = true }, open: null, swallow: true).NoBuilding();
 
     public static SceneObject Pick(string term, BrushType brush) =>
         Step(term, new() { disableDrawing = true, disableSimulation = true }, brush).NoBuilding()
@@ -59,15 +61,20 @@ static class LessonKit
     /// <summary>A step for the pointer in the world, with nothing to draw.</summary>
     public static SceneObject Handle(string term) => Step(term, new() { disableDrawing = true, disableSimulation = true });
 
-    public static SceneObject Run(string term) => Step(term, new() { disableDrawing = true }).NoBuilding().And(new TutorialEventPulsateStart());
+    public static SceneObject Run(string term) =>
+        Step(term, new() { disableDrawing = true }).NoBuilding().And(new TutorialEventPulsateStart());
 
-    /// <param name="open">The one button of the build bar that works. A tool in use stays locked, because a second click would put it away.</param>
+    /// <param name="open">The one button of the build bar that works. A tool in use stays locked: a click would put it away.</param>
     /// <param name="duringRun">The sentence stays up during a run, at the side, where the failure panel does not cover it.</param>
-    public static SceneObject Step(string term, TutorialEventUIStates locks, BrushType? open = null, bool swallow = false, bool duringRun = false)
+    public static SceneObject Step(string term, TutorialEventUIStates locks, BrushType? open = null,
+        bool swallow = false, bool duringRun = false)
     {
         locks.disableInfoButton = true;
         var step = new SceneObject(term).And(locks)
-            .And(new TutorialEventInfoBox { localizedKey = term, swallowTouches = swallow, hideDuringSimulation = !duringRun, otherSide = duringRun });
+            .And(new TutorialEventInfoBox
+            {
+                localizedKey = term, swallowTouches = swallow, hideDuringSimulation = !duringRun, otherSide = duringRun,
+            });
         foreach (var brush in Brushes) step.And(new TutorialEventSetBrushState { brushType = brush, enabled = brush == open });
         return step;
     }
@@ -101,7 +108,8 @@ static class LessonKit
 
     public static SceneObject Rings(this SceneObject step, params Point[] points)
     {
-        var rings = new SceneObject("Rings") { Active = false }.With([.. points.Select(point => At("Ring", point).With(Sprite(ring.Value, 0.75f, 23)))]);
+        var rings = new SceneObject("Rings") { Active = false }
+            .With([.. points.Select(point => At("Ring", point).With(Sprite(ring.Value, 0.75f, 23)))]);
         return step.With(rings).And(new TutorialEventEnableObject { spriteObject = rings });
     }
 
@@ -141,9 +149,11 @@ static class LessonKit
     public static List<Vector4> Deck(int gap) => Chain([.. Enumerable.Range(0, gap / 2 + 1).Select(i => (2f * i, 0f))]);
 
     /// <summary>A triangle on each of the deck's first pieces, with a chord along the tips.</summary>
-    public static List<Vector4> Truss(params Point[] tips) => [.. tips.SelectMany((tip, i) => Chain((2 * i, 0), tip, (2 * i + 2, 0))), .. Chain(tips)];
+    public static List<Vector4> Truss(params Point[] tips) =>
+        [.. tips.SelectMany((tip, i) => Chain((2 * i, 0), tip, (2 * i + 2, 0))), .. Chain(tips)];
 
     static SceneObject At(string name, Point point) => new(name) { LocalPosition = new(point.X, point.Y, -14) };
 
-    static SpriteRenderer Sprite(Texture picture, float size, int order) => new(picture) { Size = new(size), AlwaysOnTop = true, SortingOrder = order };
+    static SpriteRenderer Sprite(Texture picture, float size, int order) =>
+        new(picture) { Size = new(size), AlwaysOnTop = true, SortingOrder = order };
 }

@@ -4,7 +4,9 @@ using static Gantrix.Game.World.WorldBehaviourScript.BrushType;
 
 namespace Gantrix.Game.Content.Tutorials;
 
-/// <summary>The tutorial's scripts. Their points are those of the levels in tools/Gantrix.Tools/Campaign/Tutorial.cs, and lie on the grid.</summary>
+/// <summary>
+/// The tutorial's scripts. Their points are those of the levels in tools/Gantrix.Tools/Campaign/Tutorial.cs, and lie on the grid.
+/// </summary>
 public static class Lessons
 {
     public static void Register()
@@ -65,8 +67,10 @@ public static class Lessons
             .And(new TutorialEventWaitForTracerBetweenAnchorPoints { posA = new(-1, 5.25f, 0), posB = new(15, 5.25f, 0) }),
         // The next step counts on the four joints that this very curve is filled with.
         Press("LessonFill", Message(StaticStrings.FinishedFilling)).And(new TutorialEventHighlightTool { toolType = ToolType.TracerFill })
-            .And(Lock(ToolType.TracerTangents)).And(Lock(ToolType.TracerShapes)).And(Lock(ToolType.TracerFlip)).And(Lock(ToolType.TracerClear)),
-        Step("LessonHangers", new() { disableSimulation = true }, BrushRope).Given(BrushRoad, Deck(14)).And(new TutorialEventRestrictSuspensionAnchors()),
+            .And(Lock(ToolType.TracerTangents)).And(Lock(ToolType.TracerShapes)).And(Lock(ToolType.TracerFlip))
+            .And(Lock(ToolType.TracerClear)),
+        Step("LessonHangers", new() { disableSimulation = true }, BrushRope).Given(BrushRoad, Deck(14))
+            .And(new TutorialEventRestrictSuspensionAnchors()),
         Run("LessonRunSuspension"),
     ];
 
@@ -92,7 +96,8 @@ public static class Lessons
             Handle("LessonSplit").NoBuilding().SplitAt((6, 0)),
             // From this view, also a player who has already zoomed in has some zooming left to do.
             Handle("LessonZoom").NoBuilding().View((6, 0.5f), 5.5f).And(Message("TutorialZoomIn")),
-            Tell("LessonSides").View((6, 0.5f), 2.5f).And(new TutorialEventUserNotificationDismiss { notification = Static.UserNotification.ZoomIntoSplitJoint }),
+            Tell("LessonSides").View((6, 0.5f), 2.5f)
+                .And(new TutorialEventUserNotificationDismiss { notification = Static.UserNotification.ZoomIntoSplitJoint }),
             Run("LessonRunDrawbridge").View((6, 0.75f), 6.75f),
         ];
     }

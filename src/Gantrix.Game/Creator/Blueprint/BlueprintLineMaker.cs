@@ -26,7 +26,8 @@ public sealed class BlueprintLineMaker : Component
         foreach (var box in Colliders<BoxCollider2D>())
             AddLine(box, [-box.Size / 2, box.Size * new Vector2(0.5f, -0.5f), box.Size / 2, box.Size * new Vector2(-0.5f, 0.5f)], box.Offset);
         foreach (var edge in Colliders<EdgeCollider2D>()) AddLine(edge, [.. edge.Points]);
-        foreach (var circle in Colliders<CircleCollider2D>()) AddLine(circle, [.. ShapeOutline.Regular(CircleSegments, circle.Radius)], circle.Offset);
+        foreach (var circle in Colliders<CircleCollider2D>())
+            AddLine(circle, [.. ShapeOutline.Regular(CircleSegments, circle.Radius)], circle.Offset);
         Paint(Registry.normalLineColor);
         SetLineVisibility(false);
         hack = true;

@@ -61,7 +61,8 @@ public sealed class CreatorUIEventsOrderManager : Singleton<CreatorUIEventsOrder
         foreach (var item in items)
         {
             var row = ItemsAtIndex(item.currentIndex);
-            item.Owner.Require<Widget>().AnchoredPosition = PositionForIndex(item.currentIndex) with { X = ItemPitch * (row.IndexOf(item) - (row.Count - 1) / 2f) };
+            item.Owner.Require<Widget>().AnchoredPosition =
+                PositionForIndex(item.currentIndex) with { X = ItemPitch * (row.IndexOf(item) - (row.Count - 1) / 2f) };
         }
 
         UpdateAllTargetIndexes();
@@ -99,7 +100,8 @@ public sealed class CreatorUIEventsOrderManager : Singleton<CreatorUIEventsOrder
         ((float)(y % itemHeight) / itemHeight) switch { < 0.25f => TypeOfClick.Top, > 0.75f => TypeOfClick.Bottom, _ => TypeOfClick.Center };
 
     public Vector2 PositionForIndex(int index) => new(0, -index * itemHeight);
-    public Vector2 DotPositionForIndex(int index) => PositionForIndex(index) + new Vector2(NumItemsForIndex(index) * itemHeight * 0.5f + 8, -itemHeight / 2f);
+    public Vector2 DotPositionForIndex(int index) =>
+        PositionForIndex(index) + new Vector2(NumItemsForIndex(index) * itemHeight * 0.5f + 8, -itemHeight / 2f);
     public Vector2 LinePositionForIndex(int index) => index <= 0 ? new(0, -4) : PositionForIndex(index);
 
     public void ShowPreviewLineAtIndex(int index, TypeOfClick part)
@@ -145,7 +147,8 @@ public sealed class CreatorUIEventsOrderManager : Singleton<CreatorUIEventsOrder
 
     protected override void OnCreate() => heightOffset = Owner.Require<Widget>().Height / 2;
 
-    List<CreatorUIEventsOrderItem> ItemsFrom(int index, bool inclusive) => items.FindAll(item => item.currentIndex >= (inclusive ? index : index + 1));
+    List<CreatorUIEventsOrderItem> ItemsFrom(int index, bool inclusive) =>
+        items.FindAll(item => item.currentIndex >= (inclusive ? index : index + 1));
 
     int DepthOf(Vector2 pointer) => Math.Max(0, (int)(heightOffset + scrollContainer.Y - Owner.Require<Widget>().ToLocal(pointer).Y));
 

@@ -22,7 +22,8 @@ public sealed partial class CreatorUIManager
         _ => "",
     };
 
-    public static string GetTooltipStringForDragType(CreatorDragType type) => TermForDragType(type) is not "" and var term ? Terms.Get(term) : "";
+    public static string GetTooltipStringForDragType(CreatorDragType type) =>
+        TermForDragType(type) is not "" and var term ? Terms.Get(term) : "";
 
     public SceneObject? CreateVehicleEventOfType(Static.VehicleType type)
     {
@@ -42,7 +43,8 @@ public sealed partial class CreatorUIManager
         return vehicle;
     }
 
-    public SceneObject? CreateShipEventOfType(Static.ShipType type) => Launch(Model.CreateSandboxShip(type, -1), Model.GetBestPositionForNewShip());
+    public SceneObject? CreateShipEventOfType(Static.ShipType type) =>
+        Launch(Model.CreateSandboxShip(type, -1), Model.GetBestPositionForNewShip());
 
     public SceneObject? CreateAirplaneEventOfType(Static.AirplaneType type) =>
         Launch(Model.CreateSandboxAirplane(type, -1), Model.GetBestPositionForNewAirplane());
@@ -120,7 +122,8 @@ public sealed partial class CreatorUIManager
         dragObject = type switch
         {
             CreatorDragType.TerrainAnchor => Model.CreateSandboxAnchor(),
-            CreatorDragType.MiddleTerrain => Model.CreateSandboxLayout(Static.TerrainType.Middle, point.X, GetTheme(), 1, CreatorLayoutContainer.DefaultWidth),
+            CreatorDragType.MiddleTerrain =>
+                Model.CreateSandboxLayout(Static.TerrainType.Middle, point.X, GetTheme(), 1, CreatorLayoutContainer.DefaultWidth),
             CreatorDragType.HotAirBalloon => Model.CreateSandboxHotAirBalloon(),
             CreatorDragType.Rock => Model.CreateSandboxRock(),
             CreatorDragType.TargetFlag => Model.CreateSandboxTargetFlag(),

@@ -20,6 +20,9 @@ public sealed partial class CreatorUIManager
     Vector2 prevTouchPosition, touchOrigin;
     float distanceBetweenTouchesForTwoFingerOperation;
 
+    internal static bool DeleteWasPressed =>
+        Keyboard.WasPressed(Key.Delete) || Keyboard.WasPressed(Settings.KeyCodeForKeyAction(KeyAction.DeleteSelection));
+
     static SettingsManager Settings => SettingsManager.Instance;
     static LayerMask Pickable => LayerMask.Of(GameLayers.CreatorContainerCollider);
 
@@ -31,7 +34,8 @@ public sealed partial class CreatorUIManager
     public Vector2 GetPosition(Vector2 screenPoint) => CastRayToPlane(Camera.Main.ScreenPointToRay(screenPoint)).XY();
 
     public void DragAreaBoxSetOrigin(Vector2 origin) => dragAreaContainer.Position = origin.WithZ(0);
-    public void DragAreaBoxSetOppositeCorner(Vector2 p) => DragAreaBoxSetLocalScale(((p - dragAreaContainer.Position2D) * new Vector2(1, -1)).WithZ(1));
+    public void DragAreaBoxSetOppositeCorner(Vector2 p) =>
+        DragAreaBoxSetLocalScale(((p - dragAreaContainer.Position2D) * new Vector2(1, -1)).WithZ(1));
     public void DragAreaBoxSetLocalScale(Vector3 scale) => dragAreaContainer.LocalScale = scale;
     public void DragAreaBoxSetVisible(bool visible) => dragAreaContainer.Active = visible;
 
@@ -44,7 +48,8 @@ public sealed partial class CreatorUIManager
         camera.RotateAround(before with { Z = 0 }, Vector3.UnitY, -dx);
         camera.RotateAround(before with { Z = 0 }, camera.Right, dy);
 
-        var (pitch, yaw, roll) = (Scalar.DeltaAngle(0, camera.EulerAngles.X), Scalar.DeltaAngle(0, camera.EulerAngles.Y), camera.EulerAngles.Z);
+        var (pitch, yaw, roll) = (Scalar.DeltaAngle(0, camera.EulerAngles.X), Scalar.DeltaAngle(0, camera.EulerAngles.Y),
+            camera.EulerAngles.Z);
         var allowed = new Vector3(Scalar.Clamp(pitch, 0, Limit), Scalar.Clamp(yaw, -Limit, Limit), roll);
         if (allowed.X != pitch || allowed.Y != yaw) camera.EulerAngles = allowed;
         camera.Position = new(allowed.Y != yaw ? before.X : camera.Position.X, allowed.X != pitch ? before.Y : camera.Position.Y, -15);
@@ -83,9 +88,9 @@ public sealed partial class CreatorUIManager
     {
         if (Keyboard.Consume(Key.Tab) && m_bCanUseSwitchKey && !Keyboard.Shift) SwitchToBuildingMode(false);
         else if (editingShape) return;
-        else if (propertyEditorPicker.Owner.Active && (Keyboard.Consume(Key.Escape) || Keyboard.Consume(Key.Return))) propertyEditorPicker.Close();
-        else if ((Keyboard.WasPressed(Key.Delete) || Keyboard.WasPressed(Settings.KeyCodeForKeyAction(KeyAction.DeleteSelection))) && CanDelete())
-            DeleteSelection();
+        else if (propertyEditorPicker.Owner.Active && (Keyboard.Consume(Key.Escape) || Keyboard.Consume(Key.Return)))
+            propertyEditorPicker.Close();
+        else if (DeleteWasPressed && CanDelete()) DeleteSelection();
     }
 
     void ZoomByWheel()

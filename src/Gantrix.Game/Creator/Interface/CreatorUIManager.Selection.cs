@@ -50,7 +50,8 @@ public sealed partial class CreatorUIManager
 
         sidePanel.SetEditingContainer(only);
         if (target.CanMoveX() || target.CanMoveY())
-            sidePanel.EnablePosition(target.CanMoveX(), target.CanMoveY(), target is CreatorVehicleContainer ? -CreatorVehicleContainer.RoadTop : 0);
+            sidePanel.EnablePosition(target.CanMoveX(), target.CanMoveY(),
+                target is CreatorVehicleContainer ? -CreatorVehicleContainer.RoadTop : 0);
         if (target.CanBeScaledHorizontally() || target.CanBeScaledVertically())
             sidePanel.EnableScale(target.CanBeScaledHorizontally(), target.CanBeScaledVertically());
         if (target.CanBeWidthChanged() || target.CanBeHeightChanged()) sidePanel.EnableSize();

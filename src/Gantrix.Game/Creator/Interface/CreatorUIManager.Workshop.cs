@@ -3,7 +3,8 @@ namespace Gantrix.Game.Creator;
 // The steps of a workshop submission. This edition has no workshop, so a player never gets past the first check.
 public sealed partial class CreatorUIManager
 {
-    public SceneObject workshopSubmitPanel = null!, workshopExplainPanel = null!, workshopUpdateOrNewPanel = null!, workshopSubmitError = null!;
+    public SceneObject workshopSubmitPanel = null!, workshopExplainPanel = null!;
+    public SceneObject workshopUpdateOrNewPanel = null!, workshopSubmitError = null!;
     public Toggle workshopExplainToggle = null!, workshopAutoPlayToggle = null!;
     public TextField workshopDetailsTitle = null!, workshopDetailsDescription = null!;
     public Image workshopDetailsImage = null!;

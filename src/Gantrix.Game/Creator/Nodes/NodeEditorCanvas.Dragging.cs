@@ -18,15 +18,13 @@ public sealed partial class NodeEditorCanvas
     /// <summary>In the canvas's space, so that the wire stays on its box through a zoom.</summary>
     public Vector2 draggingCurveStartPosition;
 
-    static bool DeleteWasPressed => Keyboard.WasPressed(Key.Delete)
-        || Keyboard.WasPressed(SettingsManager.Instance.KeyCodeForKeyAction(SettingsManager.KeyMapAction.DeleteSelection));
-
     public Vector2 GetLocalPositionFor(Vector2 point) => Widget.ToLocal(point);
     public NodeEditorEvent? GetDraggingEvent() => draggingEvent;
     public bool IsDragging() => draggingEvent != null || draggingNewConnection;
     public bool IsDraggingNewEvent() => newEventDragObject?.Owner.Active == true;
     public CreatorUIVehicleIcon? GetNewDragEventSource() => IsDraggingNewEvent() ? newEventDragObject!.sourceIcon : null;
-    public bool GroupsAlreadyConnected(NodeEditorGroup a, NodeEditorGroup b) => connections.Exists(connection => connection.IsConnectingGroups(a, b));
+    public bool GroupsAlreadyConnected(NodeEditorGroup a, NodeEditorGroup b) =>
+        connections.Exists(connection => connection.IsConnectingGroups(a, b));
     public bool CanConnectGroups(NodeEditorGroup from, NodeEditorGroup to) => !GroupsAlreadyConnected(from, to);
     public bool AnySelectedConnections() => connections.Exists(connection => connection.selected);
 
@@ -121,7 +119,8 @@ public sealed partial class NodeEditorCanvas
 
         if (draggingEvent != null) ghostEvent?.Owner.Position2D = Mouse.Position;
         else if (draggingNewConnection) UpdatePreviewCurve();
-        else if (DeleteWasPressed && AnySelectedConnections()) Disconnect(connections.FindAll(connection => connection.selected));
+        else if (CreatorUIManager.DeleteWasPressed && AnySelectedConnections())
+            Disconnect(connections.FindAll(connection => connection.selected));
     }
 
     NodeEditorGroup? AppendDraggedEvent() =>

@@ -31,7 +31,8 @@ public sealed partial class NodeEditorCanvas
     public List<NodeEditorGroup> GetGroupsAtBranch(int branch, bool normalOnly) =>
         [.. groups.Where(group => group.branch == branch && (group.IsNormal || !normalOnly)).OrderBy(group => group.leaf)];
 
-    public List<NodeEditorGroup> GetGroupsAtLeaf(int leaf) => [.. groups.Where(group => group.IsNormal && group.leaf == leaf).OrderBy(group => group.branch)];
+    public List<NodeEditorGroup> GetGroupsAtLeaf(int leaf) =>
+        [.. groups.Where(group => group.IsNormal && group.leaf == leaf).OrderBy(group => group.branch)];
 
     public int HeightForGroups(IEnumerable<NodeEditorGroup> column) => column.Sum(group => group.GetHeight());
 
@@ -42,9 +43,10 @@ public sealed partial class NodeEditorCanvas
 
     public float GetYOffsetForBranch(int branch) => groups.Find(group => !group.IsNormal && group.branch == branch)?.Position.Y ?? 0;
 
-    public Vector2 GetSuggestedPositionForNewGroup(NodeEditorGroup group) => GetGroupsAtLeaf(group.leaf) is var column && column.Contains(group)
-        ? new(ColumnStep * group.leaf, NewGroupPlace.Y - HeightForGroups(column.TakeWhile(other => other != group)))
-        : Vector2.Zero;
+    public Vector2 GetSuggestedPositionForNewGroup(NodeEditorGroup group) =>
+        GetGroupsAtLeaf(group.leaf) is var column && column.Contains(group)
+            ? new(ColumnStep * group.leaf, NewGroupPlace.Y - HeightForGroups(column.TakeWhile(other => other != group)))
+            : Vector2.Zero;
 
     public Vector2 GetSuggestedPositionForNewCheckpointGroup(NodeEditorGroup group) =>
         GetGroupsAtLeaf(group.leaf).Contains(group) ? new(HeadColumn, -NodeEditorGroup.MinCellHeight * group.branch) : Vector2.Zero;
@@ -103,9 +105,8 @@ public sealed partial class NodeEditorCanvas
     public bool IsBehindABox(Vector2 point)
     {
         const int Margin = 12;
-        foreach (var group in groups)
-            if (Rect.FromCorners(group.Box.Min - new Vector2(Margin), group.Box.Max + new Vector2(Margin, Margin + Clearance.Y)).Contains(point)) return true;
-        return false;
+        return groups.Exists(group =>
+            Rect.FromCorners(group.Box.Min - new Vector2(Margin), group.Box.Max + new Vector2(Margin, Margin + Clearance.Y)).Contains(point));
     }
 
     public void UpdateAllLines() => connections.ForEach(connection => connection.UpdateLine());

@@ -20,7 +20,8 @@ public sealed partial class NodeEditorCanvas
     }
 
     /// <summary>For a layout without a graph: a chain in which its events belong one group later, behind the start group.</summary>
-    public NodeSystem? GenerateNodeSystem(LevelConfig lc) => lc.GetHighestEventOrder() is >= 0 and var highest ? NodeSystem.Chain(highest + 1L) : null;
+    public NodeSystem? GenerateNodeSystem(LevelConfig lc) =>
+        lc.GetHighestEventOrder() is >= 0 and var highest ? NodeSystem.Chain(highest + 1L) : null;
 
     public void LoadNodeSystem(NodeSystem? ns)
     {

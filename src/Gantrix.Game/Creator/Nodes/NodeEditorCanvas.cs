@@ -10,7 +10,8 @@ namespace Gantrix.Game.Creator;
 /// </summary>
 public sealed partial class NodeEditorCanvas : WidgetPart
 {
-    public Template groupPrefab = null!, checkpointGroupPrefab = null!, eventPrefab = null!, retriggerPrefab = null!, connectionPrefab = null!;
+    public Template groupPrefab = null!, checkpointGroupPrefab = null!, eventPrefab = null!;
+    public Template retriggerPrefab = null!, connectionPrefab = null!;
     public NodeEditorGroup startGroup = null!;
 
     // Their order decides the branches, the letters, the layout and the order of the stored graph.
@@ -167,7 +168,8 @@ public sealed partial class NodeEditorCanvas : WidgetPart
     }
 
     public NodeEditorEvent LoadNewEventInGroup(NodeEditorGroup? group, SceneObject eventObject) => AddNode(eventPrefab, group, eventObject);
-    public NodeEditorEvent LoadNewRetriggerEventInGroup(NodeEditorGroup? group, SceneObject eventObject) => AddNode(retriggerPrefab, group, eventObject);
+    public NodeEditorEvent LoadNewRetriggerEventInGroup(NodeEditorGroup? group, SceneObject eventObject) =>
+        AddNode(retriggerPrefab, group, eventObject);
 
     public NodeEditorEvent LoadNewVehicleEventInGroup(NodeEditorGroup? group, SceneObject eventObject, Static.VehicleType type)
     {

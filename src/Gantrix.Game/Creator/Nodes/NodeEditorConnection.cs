@@ -15,6 +15,8 @@ public sealed class NodeEditorConnection : NodeEditorObject
 
     bool isSimulating;
 
+    Vector2 ArrowPosition => arrow.Widget.AnchoredPosition;
+
     /// <summary>A wire leaves and arrives level, heading right.</summary>
     public static void Draw(Polyline line, Vector2 start, Vector2 end, float lift = 0)
     {
@@ -96,13 +98,16 @@ public sealed class NodeEditorConnection : NodeEditorObject
         group.Box.Min.X > start.X && group.Box.Max.X < end.X
         && group.Box.Contains(Vector2.Lerp(start, end, (group.Box.Center.X - start.X) / (end.X - start.X))));
 
-    /// <summary>Halfway along, or as near to that as is not behind a box, where it could be neither seen nor clicked.</summary>
+    /// <summary>Halfway along, or as near to that as is clear of boxes and older arrows, so that it can be seen and clicked.</summary>
     float ArrowPlace()
     {
+        var older = Graph.connections.TakeWhile(wire => wire != this);
         for (var step = 0; step < 16; step++)
         {
             var along = 0.5f + (step + 1) / 2 * (step % 2 == 0 ? 0.05f : -0.05f);
-            if (!Graph.IsBehindABox(curveLine.PointAt(along))) return along;
+            var spot = curveLine.PointAt(along);
+            if (!Graph.IsBehindABox(spot) && !older.Any(wire => wire.arrow.Widget.Width > Vector2.Distance(wire.ArrowPosition, spot)))
+                return along;
         }
         return 0.5f;
     }

@@ -32,7 +32,8 @@ public sealed class NodeEditorEvent : NodeEditorObject
         UpdateColors();
     }
 
-    public override void UpdateColors() => (outline.Owner.Active, outline.Color) = (selected || highlighted, selected ? selectedColor : hoverColor);
+    public override void UpdateColors() =>
+        (outline.Owner.Active, outline.Color) = (selected || highlighted, selected ? selectedColor : hoverColor);
 
     public void OnBeginDrag()
     {

@@ -179,7 +179,8 @@ public sealed class NodeEditorGroup : NodeEditorObject
         UpdateColors();
     }
 
-    public override void UpdateColors() => outline.Color = isSimulating ? Static.GetBlue() : selected ? colorSelected : highlighted ? colorHover : colorNormal;
+    public override void UpdateColors() =>
+        outline.Color = isSimulating ? Static.GetBlue() : selected ? colorSelected : highlighted ? colorHover : colorNormal;
 
     public void MouseEnter()
     {
@@ -219,5 +220,6 @@ public sealed class NodeEditorGroup : NodeEditorObject
         Graph.StopDraggingEvent();
     }
 
-    IEnumerable<NodeEditorConnection> Attached(ConnectionType type) => pairs.Where(pair => pair.connectionType == type).Select(pair => pair.connection);
+    IEnumerable<NodeEditorConnection> Attached(ConnectionType type) =>
+        pairs.Where(pair => pair.connectionType == type).Select(pair => pair.connection);
 }

@@ -176,7 +176,8 @@ public sealed class NodeEditorWindow : WidgetPart
     }
 
     // The title bar is the only way to move it, so that must never be lost.
-    void StayOnScreen() => Widget.AnchoredPosition = Vector2.Min(Vector2.Max(Widget.AnchoredPosition, Vector2.Zero), Widget.Parent!.Size - Widget.Size);
+    void StayOnScreen() =>
+        Widget.AnchoredPosition = Vector2.Min(Vector2.Max(Widget.AnchoredPosition, Vector2.Zero), Widget.Parent!.Size - Widget.Size);
 
     void ZoomAbout(Vector2 screenPoint, float steps)
     {

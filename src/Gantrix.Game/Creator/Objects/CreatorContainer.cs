@@ -114,7 +114,8 @@ public class CreatorContainer : Component
     public float GetDelay() => Script.delay;
     public void SetDelay(float value) => Script.delay = value;
 
-    public void SetBlueprintThicknessForScreenshot(bool value, float multiplier) => Outline?.SetBlueprintThicknessForScreenshot(value, multiplier);
+    public void SetBlueprintThicknessForScreenshot(bool value, float multiplier) =>
+        Outline?.SetBlueprintThicknessForScreenshot(value, multiplier);
 
     public virtual void SwitchToBuildingMode() => ShowBlueprint(false);
     public virtual void SwitchToCreatorMode() => ShowBlueprint(true);

@@ -23,7 +23,8 @@ public sealed class CreatorLayoutContainer : CreatorContainer
     bool IsMiddle => terrainType == Static.TerrainType.Middle;
 
     /// <summary>A bank's outline is centred on the bank, which lies outside the gap.</summary>
-    float OutlineX => IsMiddle ? 0 : terrainType == Static.TerrainType.Start ? -CreatorManager.terrainHalfWidth : CreatorManager.terrainHalfWidth;
+    float OutlineX =>
+        IsMiddle ? 0 : terrainType == Static.TerrainType.Start ? -CreatorManager.terrainHalfWidth : CreatorManager.terrainHalfWidth;
 
     public override bool CanBeDeleted() => IsMiddle;
     public override bool CanBeFlipped() => false;
@@ -71,7 +72,8 @@ public sealed class CreatorLayoutContainer : CreatorContainer
         var stretch = IsMiddle ? Colliders.Owner.LocalScale.X : terrainType == Static.TerrainType.End ? -1 : 1;
 
         // The collider stops just short of the corners, which lie on whole metres and are where anchors are wanted.
-        Outline?.SetPointsForPolygonCollider([.. ground.Points.Select(point => point with { X = MathF.Round(point.X) * stretch - OutlineX })]);
+        Outline?.SetPointsForPolygonCollider([.. ground.Points.Select(point =>
+            point with { X = MathF.Round(point.X) * stretch - OutlineX })]);
     }
 
     public override void SwitchToBuildingMode()

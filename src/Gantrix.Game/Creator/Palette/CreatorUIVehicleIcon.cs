@@ -32,7 +32,8 @@ public sealed class CreatorUIVehicleIcon : PaletteItem
 
     public void SetShipType(Static.ShipType type) => Become(IconType.Ship, Utilities.GetSpriteForShipType(shipType = type));
 
-    public void SetAirplaneType(Static.AirplaneType type) => Become(IconType.Airplane, Utilities.GetSpriteForAirplaneType(airplaneType = type));
+    public void SetAirplaneType(Static.AirplaneType type) =>
+        Become(IconType.Airplane, Utilities.GetSpriteForAirplaneType(airplaneType = type));
 
     public void SetPhaseType(Static.PhaseType type)
     {

@@ -41,7 +41,8 @@ public sealed class SandboxNewEventPanel : Component
 
     public void ActionCreate()
     {
-        nodeEditorWindow.CreateNewEventInGroup(groups[dropDownGroups.Value], connectionGroup.Active ? connections[dropDownConnection.Value] : -1);
+        nodeEditorWindow.CreateNewEventInGroup(groups[dropDownGroups.Value],
+            connectionGroup.Active ? connections[dropDownConnection.Value] : -1);
         ActionCancel();
     }
 

@@ -39,7 +39,8 @@ public sealed class CreatorUIMaterialAmountSlot : Component
     public void InputValueEndEditing()
     {
         var digits = Field.Text.Replace("None", "0", StringComparison.Ordinal).Where(character => character is not (',' or '$'));
-        var valid = int.TryParse(string.Concat(digits), CultureInfo.InvariantCulture, out var typed) && typed >= lowerLimit && typed < upperLimit;
+        var valid = int.TryParse(string.Concat(digits), CultureInfo.InvariantCulture, out var typed)
+            && typed >= lowerLimit && typed < upperLimit;
         Become(valid ? typed : Unlimited);
     }
 

@@ -32,8 +32,10 @@ public sealed class SandboxPropertyEditorCheckpointEditor : Component
     });
 
     public void ReverseVehicleToggleChanged() => Edit(checkpoint => checkpoint.Flag.checkpointReverse = reverseVehicle.IsOn);
-    public void ChangeSpeedToggleChanged() => Edit(checkpoint => checkpoint.Flag.checkpointChangeSpeed = speedSlider.Active = changeSpeed.IsOn);
-    public void SpeedSliderChanged(float value) => Edit(checkpoint => ShowSpeed(checkpoint.Flag.checkpointChangeSpeedAmount = MathF.Round(value * 10) / 10));
+    public void ChangeSpeedToggleChanged() =>
+        Edit(checkpoint => checkpoint.Flag.checkpointChangeSpeed = speedSlider.Active = changeSpeed.IsOn);
+    public void SpeedSliderChanged(float value) =>
+        Edit(checkpoint => ShowSpeed(checkpoint.Flag.checkpointChangeSpeedAmount = MathF.Round(value * 10) / 10));
 
     void ShowSpeed(float amount) => speedLabel.Text = PropertyRules.Format(SandboxPropertyEditor.Property.Speed, amount);
 

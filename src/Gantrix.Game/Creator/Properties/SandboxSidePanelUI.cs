@@ -12,8 +12,10 @@ public sealed class SandboxSidePanelUI : Component
     public SceneObject editPanelSelectSomething = null!, editPanelNoMultiEdit = null!, editPanelDragHint = null!;
     public SceneObject editPanelScale = null!, editPanelScaleX = null!, editPanelScaleY = null!, editPanelSize = null!;
     public SceneObject editPanelTerrainWidth = null!, editPanelTerrainIndex = null!;
-    public SceneObject editPanelSpeed = null!, editPanelWeight = null!, editPanelDelay = null!, editPanelRotation = null!, editPanelFlip = null!;
-    public SceneObject editPanelVehicleCheckpoints = null!, editPanelCheckpointEditor = null!, editPanelCustomShape = null!, editDelete = null!;
+    public SceneObject editPanelSpeed = null!, editPanelWeight = null!, editPanelDelay = null!;
+    public SceneObject editPanelRotation = null!, editPanelFlip = null!;
+    public SceneObject editPanelVehicleCheckpoints = null!, editPanelCheckpointEditor = null!;
+    public SceneObject editPanelCustomShape = null!, editDelete = null!;
     public SceneObject themeChooserGroup = null!;
     public Dropdown themeDropdown = null!;
     public Toggle godMode = null!, hydroController = null!;
@@ -93,7 +95,8 @@ public sealed class SandboxSidePanelUI : Component
         if (Target is not CreatorCheckpointContainer checkpoint) return;
         editPanelCheckpointEditor.Active = true;
         editor.EnableCheckpointEditor(
-            checkpoint.IsTrigger(), checkpoint.IsStopVehicle(), checkpoint.IsReverseVehicle(), checkpoint.IsChangeSpeed(), checkpoint.GetChangeSpeedAmount());
+            checkpoint.IsTrigger(), checkpoint.IsStopVehicle(), checkpoint.IsReverseVehicle(),
+            checkpoint.IsChangeSpeed(), checkpoint.GetChangeSpeedAmount());
     }
 
     public void EnableCustomShape()
@@ -123,7 +126,8 @@ public sealed class SandboxSidePanelUI : Component
     {
         // A layout that came in the secret theme keeps it, found or not.
         var withSecret = currentTheme == Static.Theme.Outpost || LevelManager.Instance.IsSecretWorldUnlocked();
-        themeDropdown.SetOptions(Enum.GetNames<Static.Theme>()[..(int)(withSecret ? Static.Theme.Count : Static.Theme.Outpost)].Select(Terms.Get));
+        var end = withSecret ? Static.Theme.Count : Static.Theme.Outpost;
+        themeDropdown.SetOptions(Enum.GetNames<Static.Theme>()[..(int)end].Select(Terms.Get));
         themeDropdown.SetWithoutNotify((int)currentTheme);
     }
 

@@ -45,5 +45,6 @@ public sealed class PropertyWheelItem : Component
 {
     public Label? m_Text;
 
-    public void SetItemContents(PickerWheel picker, int itemIndex) => m_Text?.Text = SandboxWheelEditor.Existing?.GetTextAtIndex(itemIndex) ?? "Derp?";
+    public void SetItemContents(PickerWheel picker, int itemIndex) =>
+        m_Text?.Text = SandboxWheelEditor.Existing?.GetTextAtIndex(itemIndex) ?? "Derp?";
 }

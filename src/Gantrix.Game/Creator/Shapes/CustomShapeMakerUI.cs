@@ -12,7 +12,8 @@ public sealed class CustomShapeMakerUI : Component
     public void Apply()
     {
         Cancel();
-        CreatorUIManager.Instance.CustomShapeApply(Math.Clamp(EdgesIn(edgeCount.Text), 3, 128), Scalar.Clamp(RadiusIn(radius.Text), 0.1f, 10));
+        CreatorUIManager.Instance.CustomShapeApply(Math.Clamp(EdgesIn(edgeCount.Text), 3, 128),
+            Scalar.Clamp(RadiusIn(radius.Text), 0.1f, 10));
     }
 
     public void Cancel() => Owner.Active = false;

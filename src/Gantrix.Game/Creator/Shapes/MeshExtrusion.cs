@@ -39,9 +39,12 @@ public static class MeshExtrusion
         extrudedMesh.RecalculateNormals();
     }
 
-    public static Edge[] BuildManifoldEdges(Mesh mesh) => [.. BuildEdges(mesh.Vertices.Length, mesh.Triangles).Where(edge => edge.IsOnOutline)];
+    public static Edge[] BuildManifoldEdges(Mesh mesh) =>
+        [.. BuildEdges(mesh.Vertices.Length, mesh.Triangles).Where(edge => edge.IsOnOutline)];
 
-    /// <summary>Neighbouring triangles run along their shared edge in opposite directions, so each falling side looks for a rising one.</summary>
+    /// <summary>
+    /// Neighbouring triangles run along their shared edge in opposite directions, so each falling side looks for a rising one.
+    /// </summary>
     public static Edge[] BuildEdges(int vertexCount, int[] triangles)
     {
         var sides = triangles.Select((to, i) => (From: triangles[i / 3 * 3 + (i + 2) % 3], To: to, Face: i / 3)).ToList();
@@ -49,7 +52,8 @@ public static class MeshExtrusion
         var risingFrom = edges.ToLookup(edge => edge.vertexIndex[0]);
         foreach (var (from, to, face) in sides.Where(side => side.From > side.To))
         {
-            if (risingFrom[to].FirstOrDefault(edge => edge.vertexIndex[1] == from && edge.IsOnOutline) is { } shared) shared.faceIndex[1] = face;
+            if (risingFrom[to].FirstOrDefault(edge => edge.vertexIndex[1] == from && edge.IsOnOutline) is { } shared)
+                shared.faceIndex[1] = face;
             else edges.Add(new Edge(from, to, face));
         }
         return [.. edges];

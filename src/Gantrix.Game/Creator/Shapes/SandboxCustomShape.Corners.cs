@@ -64,7 +64,8 @@ public sealed partial class SandboxCustomShape
     /// <summary>Keeps the corner if the outline would otherwise have fewer than three, or cross itself.</summary>
     public void DeleteNode(SceneObject node)
     {
-        if (nodes.Count <= 3 || !ShapeOutline.IsSimple([.. nodes.Where(other => other != node).Select(other => other.LocalPosition.XY())])) return;
+        if (nodes.Count <= 3 || !ShapeOutline.IsSimple([.. nodes.Where(other => other != node).Select(other => other.LocalPosition.XY())]))
+            return;
         nodes.Remove(node);
         node.Destroy();
         if (selectedNode == node) selectedNode = null;
@@ -99,7 +100,8 @@ public sealed partial class SandboxCustomShape
 
     void Press(Vector2 pointer)
     {
-        var hits = Physics2D.OverlapCircleAll(pointer, Reach, LayerMask.Of(GameLayers.PistonSlider)).Select(hit => hit.Owner).Where(nodes.Contains);
+        var hits = Physics2D.OverlapCircleAll(pointer, Reach, LayerMask.Of(GameLayers.PistonSlider))
+            .Select(hit => hit.Owner).Where(nodes.Contains);
         if (hits.MinBy(node => Vector2.Distance(node.Position2D, pointer)) is { } corner)
         {
             PressCorner(corner, pointer);

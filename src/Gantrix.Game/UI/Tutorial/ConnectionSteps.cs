@@ -75,7 +75,8 @@ public sealed class TutorialEventWaitForTracerBetweenAnchorPoints : TutorialList
 
     protected override string Message => StaticStrings.LineTraced;
 
-    public override bool CanConnectPoints(Vector2 firstPos, Vector2 lastPos, BrushType brushType) => Joins(firstPos, lastPos, posA.XY(), posB.XY(), Near);
+    public override bool CanConnectPoints(Vector2 firstPos, Vector2 lastPos, BrushType brushType) =>
+        Joins(firstPos, lastPos, posA.XY(), posB.XY(), Near);
 
     protected override void Heard()
     {

@@ -20,8 +20,10 @@ public sealed class TutorialEventUIStates : TutorialEvent
         ui.ToggleUndo(showUndoContainer);
 
         (manager.disableUndo, manager.disableRedo, manager.disableDelete) = (disableUndo, disableRedo, disableDelete);
-        (manager.disableMove, manager.disableSelect, manager.disableCopy, manager.disablePaste) = (disableMove, disableSelect, disableCopy, disablePaste);
-        (manager.disableDrawing, manager.disableInteraction, manager.disableSimulation) = (disableDrawing, disableInteraction, disableSimulation);
+        (manager.disableMove, manager.disableSelect, manager.disableCopy, manager.disablePaste) =
+            (disableMove, disableSelect, disableCopy, disablePaste);
+        (manager.disableDrawing, manager.disableInteraction, manager.disableSimulation) =
+            (disableDrawing, disableInteraction, disableSimulation);
 
         ui.ToggleUndo(!disableUndo);
         ui.ToggleHintButton(!disableHint);

@@ -46,7 +46,8 @@ public sealed class TutorialEventRestrictAnchorPositions : TutorialGuideLine
 
     static Vector2 OriginOf(SceneObject anchor) => anchor.Require<AnchorBehaviourScript>().origin;
 
-    bool Permits(Vector2 first, Vector2 last) => allowedConnections.Exists(piece => Joins(first, last, From(piece), To(piece), (a, b) => a == b));
+    bool Permits(Vector2 first, Vector2 last) =>
+        allowedConnections.Exists(piece => Joins(first, last, From(piece), To(piece), (a, b) => a == b));
 
     void Inspect()
     {
@@ -86,9 +87,11 @@ public sealed class TutorialEventRestrictSuspensionAnchors : TutorialGuideLine
     }
 
     public override bool CanConnectPoints(Vector2 firstPos, Vector2 lastPos, BrushType brushType) =>
-        brushType == BrushType.BrushRope && pairs.Exists(pair => Joins(firstPos, lastPos, pair.a.Position2D, pair.b.Position2D, SameToHundredths));
+        brushType == BrushType.BrushRope
+            && pairs.Exists(pair => Joins(firstPos, lastPos, pair.a.Position2D, pair.b.Position2D, SameToHundredths));
 
-    static Vector3[] PointsOf(List<Pair> ropes) => [.. ropes.SelectMany(pair => new[] { pair.a.Position2D.WithZ(0), pair.b.Position2D.WithZ(0) })];
+    static Vector3[] PointsOf(List<Pair> ropes) =>
+        [.. ropes.SelectMany(pair => new[] { pair.a.Position2D.WithZ(0), pair.b.Position2D.WithZ(0) })];
 
     void Inspect()
     {
@@ -173,7 +176,8 @@ public sealed class TutorialEventForceCreationType : TutorialListener
         var fits = true;
         if (constrainX && middle.X != wanted.X) fits = Reject($"bad x {middle.X}");
         if (constrainY && middle.Y != wanted.Y) fits = Reject($"bad y {middle.Y}");
-        if (enableLengthCondition && length < Utilities.ApproximateFloat(lengthCondition, 100)) fits = Reject($"bad length: {length} < {lengthCondition}");
+        if (enableLengthCondition && length < Utilities.ApproximateFloat(lengthCondition, 100))
+            fits = Reject($"bad length: {length} < {lengthCondition}");
         return fits;
     }
 }

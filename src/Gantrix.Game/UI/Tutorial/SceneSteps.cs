@@ -22,7 +22,8 @@ public sealed class TutorialEventBuild : TutorialEvent
             Controller.ConnectAnchors(AnchorAt(new(piece.X, piece.Y)), AnchorAt(new(piece.Z, piece.W)), brushType, false, -1, true, false);
     }
 
-    static SceneObject AnchorAt(Vector2 point) => Controller.GetAnchorAtPoint(point, 100) ?? Controller.CreateAnchorAtPosition(point, false, false, -1);
+    static SceneObject AnchorAt(Vector2 point) =>
+        Controller.GetAnchorAtPoint(point, 100) ?? Controller.CreateAnchorAtPosition(point, false, false, -1);
 }
 
 /// <summary>Colours the bridge by stress for the rest of the lesson, whatever the player's setting is.</summary>

@@ -50,7 +50,8 @@ public sealed class TutorialEventWaitForSelection : TutorialListener
         NextStep();
     }
 
-    static int Selected(BaseGamePiece.ObjectType type) => Controller.GetAllSelectedObjects().Count(go => go.Get<BaseGamePiece>()?.objectType == type);
+    static int Selected(BaseGamePiece.ObjectType type) =>
+        Controller.GetAllSelectedObjects().Count(go => go.Get<BaseGamePiece>()?.objectType == type);
 }
 
 /// <summary>A behaviour that points at a button of the selection or clipboard panel.</summary>
@@ -158,7 +159,8 @@ public sealed class TutorialEventWaitForPaste : TutorialListener
     public override void ShowEvent()
     {
         base.ShowEvent();
-        if (errorText != "") Listen(StaticStrings.ClipboardPastedFail, () => Interface.ShowInfoWithText(Terms.Get(errorText), Vector2.Zero, false, false, 2));
+        if (errorText != "")
+            Listen(StaticStrings.ClipboardPastedFail, () => Interface.ShowInfoWithText(Terms.Get(errorText), Vector2.Zero, false, false, 2));
     }
 
     protected override void Heard()

@@ -15,7 +15,8 @@ public class TutorialEvent : Component
     protected static WorldBehaviourScript Controller => WorldBehaviourScript.Instance;
     protected static DesktopUIManager Interface => UIManager.Instance.instance;
     protected static TutorialManager Manager => SceneObject.FindByTag(Tags.TutorialManager)!.Require<TutorialManager>();
-    protected static BaseConnectingPiece? NewPiece => Controller.lastConnectingElement is { } go && go.Exists() ? go.Get<BaseConnectingPiece>() : null;
+    protected static BaseConnectingPiece? NewPiece =>
+        Controller.lastConnectingElement is { } go && go.Exists() ? go.Get<BaseConnectingPiece>() : null;
 
     /// <summary>Called on every behaviour of the lesson before its first step, and again when it restarts.</summary>
     public virtual void PrepareEvent() { }

@@ -65,7 +65,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         [.. SceneObject.FindAllByTag(Tags.TutorialEvent).Select(go => go.Get<TutorialEvent>()).OfType<TutorialEvent>()];
 
     public List<TutorialEvent> GetEventsWithIndex(int index) =>
-        tutorialContainer?.Children.ElementAtOrDefault(index) is { ActiveInHierarchy: true } step ? step.GetAllInChildren<TutorialEvent>() : [];
+        tutorialContainer?.Children.ElementAtOrDefault(index) is { ActiveInHierarchy: true } step
+            ? step.GetAllInChildren<TutorialEvent>()
+            : [];
 
     public void PrepareEvents() => GetAllEvents().ForEach(behaviour => behaviour.PrepareEvent());
 

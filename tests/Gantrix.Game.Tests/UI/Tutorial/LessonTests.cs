@@ -88,7 +88,8 @@ public sealed class LessonTests : IDisposable
         game.Click("BackButton").Seconds(0.5);
         Assert.Equal(Terms.Get("SkipTutorialText"), game.TextOf("ExitLevel/QuestionText"));
         Assert.False(game.Click("ExitLevel/Confirm").Seconds(2).IsShowing("RateLater"));
-        Assert.Equal((LevelManager.LevelSelectScene, true), (SceneManager.ActiveScene, UserProgressManager.Instance.IsLevelUnlocked("Easy_001")));
+        Assert.Equal((LevelManager.LevelSelectScene, true),
+            (SceneManager.ActiveScene, UserProgressManager.Instance.IsLevelUnlocked("Easy_001")));
         game.Restart();
         Launch();
         Assert.Equal(LevelManager.MainMenuScene, SceneManager.ActiveScene);

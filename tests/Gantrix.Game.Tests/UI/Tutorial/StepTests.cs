@@ -70,13 +70,15 @@ public sealed class StepTests : IDisposable
     {
         var step = new TutorialEventWaitForConnectionBetweenAnchorPoints { posB = new(2, 0, 0), pieceType = BrushType.BrushSegment };
         foreach (var (from, to) in new[] { (Vector2.Zero, new Vector2(2, 0)), (new Vector2(2, 0), Vector2.Zero) })
-            Assert.Equal((true, false), (step.CanConnectPoints(from, to, BrushType.BrushSegment), step.CanConnectPoints(from, to, BrushType.BrushRoad)));
+            Assert.Equal((true, false),
+                (step.CanConnectPoints(from, to, BrushType.BrushSegment), step.CanConnectPoints(from, to, BrushType.BrushRoad)));
     }
 
     [Fact]
     public void Hangers_pair_up_from_the_left_however_close_the_joints_stand()
     {
-        foreach (var (x, y) in new[] { (1.75f, 3), (1.5f, 3), (1.25f, 3), (1, 3), (2.25f, 1), (2, 1), (1.75f, 1), (1.5f, 1), (1.25f, 1), (1, 1) })
+        foreach (var (x, y) in new[] { (1.75f, 3), (1.5f, 3), (1.25f, 3), (1, 3), (2.25f, 1), (2, 1),
+            (1.75f, 1), (1.5f, 1), (1.25f, 1), (1, 1) })
             game.World.CreateAnchorAtPosition(new(x, y), false, false, -1);
         var step = new TutorialEventRestrictSuspensionAnchors();
         Play([step]);

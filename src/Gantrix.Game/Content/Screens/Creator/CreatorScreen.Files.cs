@@ -29,17 +29,20 @@ public sealed partial class CreatorScreen
         var window = Modal(Window(Term(mode.ToString()), pages.Hide, 820, 560)).Named(mode + "Layout").With(pages);
         var browser = new CreatorUIFileBrowser();
         window.Child("Panel").With(
-            Row(FileTab("BlueprintTab", pages.SelectBlueprint).Bind(out pages.tabBlueprint), FileTab("BridgeTab", pages.SelectBridge).Bind(out pages.tabBridge))
+            Row(FileTab("BlueprintTab", pages.SelectBlueprint).Bind(out pages.tabBlueprint),
+                FileTab("BridgeTab", pages.SelectBridge).Bind(out pages.tabBridge))
                 .Gap(Theme.Small).Bind(out pages.tabs),
             Column(Browser(browser, mode)).With(mode == Mode.Save ? [NameRow()] : []).Grow().Bind(out pages.blueprint),
             SlotPanel.Build(mode).Grow().Hidden().Bind(out pages.bridge));
         return window.With(Modal(DeleteDialog(browser)), Modal(RenameDialog(browser)));
     }
 
-    static SceneObject FileTab(string term, Action clicked) => ListButton(term, clicked, Text(Term(term)).Bold()).Justify(Align.Center).Grow();
+    static SceneObject FileTab(string term, Action clicked) =>
+        ListButton(term, clicked, Text(Term(term)).Bold()).Justify(Align.Center).Grow();
 
     SceneObject NameRow() => Row(
-        TextField("LayoutName", Term("LayoutNamePlaceholder"), ui.SetSaveAsFieldValue).Height(Theme.ControlHeight).Grow().Bind(out ui.saveFileInput)
+        TextField("LayoutName", Term("LayoutNamePlaceholder"), ui.SetSaveAsFieldValue).Height(Theme.ControlHeight)
+            .Grow().Bind(out ui.saveFileInput)
             .Set<TextField>(field => (field.CharacterLimit, field.Submitted) = (60, _ => ui.SavePanelSave())).With(new FocusWhenShown()),
         PrimaryButton(Term("Save"), ui.SavePanelSave, Icons.Save).Named("SaveNow"));
 
@@ -52,7 +55,8 @@ public sealed partial class CreatorScreen
         return Row(browser,
                 ScrollArea("Layouts", Column().Gap(Theme.Tiny).Bind(out browser.contentArea)).Grow()
                     .With(Paragraph(Term("NoLayoutsFound")).Colored(Theme.TextMuted).Fill(Theme.Large).Bind(out browser.noFilesFoundLabel)),
-                Well(Icon(Icons.Bridge, 72).Colored(Theme.Card), Note("PreviewNote"), preview).Justify(Align.Center).Cross(Align.Center).Width(320))
+                Well(Icon(Icons.Bridge, 72).Colored(Theme.Card), Note("PreviewNote"), preview)
+                    .Justify(Align.Center).Cross(Align.Center).Width(320))
             .Cross(Align.Stretch).Grow();
     }
 

@@ -38,7 +38,8 @@ public sealed partial class CreatorScreen
         Button(Term(term), clicked, icon).FontSize(RowText).Height(Theme.FieldHeight).Pad(new Insets(Theme.Small, 0, Theme.Small, Theme.Lip));
 
     SceneObject OptionsPage() => Page("OptionsPage",
-        Line("LayoutTheme", Dropdown("Theme", side.ThemeDropdownChanged).FontSize(RowText).MinWidth(0).Size(184, RowHeight).Bind(out side.themeDropdown))
+        Line("LayoutTheme", Dropdown("Theme", side.ThemeDropdownChanged).FontSize(RowText).MinWidth(0)
+            .Size(184, RowHeight).Bind(out side.themeDropdown))
             .Bind(out side.themeChooserGroup),
         Tick("Unbreakable").Tip("UnbreakableTooltip").Bind(out side.godMode),
         Tick("Hydraulic Controller").Bind(out side.hydroController),
@@ -64,7 +65,8 @@ public sealed partial class CreatorScreen
         Note("PaletteEventsNote"));
 
     static SceneObject Tile(DragType type, VectorIcon icon) =>
-        Card(new Button(), new CreatorUIDraggableSprite { spriteType = type }, Icon(icon, 46), Text(Term(CreatorUIManager.TermForDragType(type))).FontSize(15))
+        Card(new Button(), new CreatorUIDraggableSprite { spriteType = type }, Icon(icon, 46),
+            Text(Term(CreatorUIManager.TermForDragType(type))).FontSize(15))
             .Named("Palette" + type).Pad(Theme.Tiny).Justify(Align.Center).Cross(Align.Center);
 
     SceneObject EditPage() => Page("EditPage",
@@ -85,7 +87,8 @@ public sealed partial class CreatorScreen
                 CheckpointList().Bind(out side.editPanelVehicleCheckpoints),
                 CheckpointOptions().Bind(out side.editPanelCheckpointEditor),
                 ShapeOptions().Bind(out side.editPanelCustomShape),
-                Section(Divider(), WideButton("Delete", side.DeletePressed, Icons.Trash).Named("DeleteObject").Colored(Theme.Danger)).Bind(out side.editDelete))
+                Section(Divider(), WideButton("Delete", side.DeletePressed, Icons.Trash).Named("DeleteObject").Colored(Theme.Danger))
+                    .Bind(out side.editDelete))
             .Gap(6).Bind(out side.editPanelContent));
 
     static SceneObject Percent(Property property) => Stepper(property, 0.1f, 100, unit: 0.01f);
@@ -134,11 +137,13 @@ public sealed partial class CreatorScreen
     {
         var editor = new SandboxPropertyEditorCheckpointEditor();
         return Section(editor,
-            Tick("CheckpointTrigger", _ => editor.TriggerSequenceToggleChanged()).Tip("CheckpointTriggerTooltip").Bind(out editor.triggerSequence),
+            Tick("CheckpointTrigger", _ => editor.TriggerSequenceToggleChanged()).Tip("CheckpointTriggerTooltip")
+                .Bind(out editor.triggerSequence),
             Tick("CheckpointStop", _ => editor.StopVehicleToggleChanged()).Tip("CheckpointStopTooltip").Bind(out editor.stopVehicle),
             Tick("CheckpointReverse", _ => editor.ReverseVehicleToggleChanged()).Bind(out editor.reverseVehicle),
             Tick("CheckpointSpeed", _ => editor.ChangeSpeedToggleChanged()).Bind(out editor.changeSpeed),
-            Row(Slider("NewSpeed", editor.SpeedSliderChanged, 0.1f, 5, 1).MinWidth(0).Grow(), Text("").FontSize(RowText).Width(52).Bind(out editor.speedLabel))
+            Row(Slider("NewSpeed", editor.SpeedSliderChanged, 0.1f, 5, 1).MinWidth(0).Grow(),
+                Text("").FontSize(RowText).Width(52).Bind(out editor.speedLabel))
                 .Bind(out editor.speedSlider));
     }
 

@@ -16,15 +16,18 @@ public sealed partial class CreatorScreen
     }
 
     SceneObject WorkshopDialogs() => Node("WorkshopDialogs",
-        Modal(Dialog(Icon(Icons.Globe, 56).Colored(Theme.Primary), Paragraph(""), Prompts.Acknowledge(() => ui.ToggleWorkshopSubmitError(false))))
+        Modal(Dialog(Icon(Icons.Globe, 56).Colored(Theme.Primary), Paragraph(""),
+            Prompts.Acknowledge(() => ui.ToggleWorkshopSubmitError(false))))
             .Named("WorkshopProblem").Bind(out ui.workshopSubmitError),
-        Modal(Prompts.Notice("WorkshopExplain", Icons.Upload, ui.WorkshopExplainPanelOk, Row(Toggle(Term("DontShowAgain")).Bind(out ui.workshopExplainToggle))))
+        Modal(Prompts.Notice("WorkshopExplain", Icons.Upload, ui.WorkshopExplainPanelOk,
+            Row(Toggle(Term("DontShowAgain")).Bind(out ui.workshopExplainToggle))))
             .Bind(out ui.workshopExplainPanel),
         Modal(Dialog(
                 TitleBar(Term("SubmitLayout"), () => ui.ToggleWorkshopUpdateOrNewPanel(false)),
                 Paragraph(Term("WorkshopUpdateOrNew")),
                 Caption("").Bind(out ui.workshopUpdateIDLabel),
-                Row(Button(Term("WorkshopNewItem"), ui.WorkshopSubmitNew), PrimaryButton(Term("WorkshopUpdateItem"), ui.WorkshopSubmitUpdate))))
+                Row(Button(Term("WorkshopNewItem"), ui.WorkshopSubmitNew),
+                    PrimaryButton(Term("WorkshopUpdateItem"), ui.WorkshopSubmitUpdate))))
             .Bind(out ui.workshopUpdateOrNewPanel),
         Modal(SubmissionDetails()).Bind(out ui.workshopSubmitPanel),
         Modal(TagDialog())).Fill();
@@ -34,9 +37,12 @@ public sealed partial class CreatorScreen
             Row(
                 Well(Picture().Grow().Bind(out ui.workshopDetailsImage)).Size(384, 216),
                 Column(
-                    TextField("WorkshopTitle", Term("WorkshopTitlePlaceholder"), ui.WorkshopSubmissionTitleChanged).Bind(out ui.workshopDetailsTitle),
-                    TextArea("WorkshopDescription", Term("WorkshopDescriptionPlaceholder")).Height(162).Bind(out ui.workshopDetailsDescription)).Grow()),
-            Row(Button(Term("WorkshopTags"), ui.ShowTagEditor), Text("").Named("ChosenTags").AlignText(Align.Start).Grow().Bind(out ui.workshopTagsText)),
+                    TextField("WorkshopTitle", Term("WorkshopTitlePlaceholder"), ui.WorkshopSubmissionTitleChanged)
+                        .Bind(out ui.workshopDetailsTitle),
+                    TextArea("WorkshopDescription", Term("WorkshopDescriptionPlaceholder")).Height(162)
+                        .Bind(out ui.workshopDetailsDescription)).Grow()),
+            Row(Button(Term("WorkshopTags"), ui.ShowTagEditor),
+                Text("").Named("ChosenTags").AlignText(Align.Start).Grow().Bind(out ui.workshopTagsText)),
             Row(Toggle(Term("Autoplay")).Bind(out ui.workshopAutoPlayToggle), Spacer(),
                 PrimaryButton(Term("Submit"), ui.WorkshopSubmit, Icons.Upload).Bind(out ui.workshopSubmitButton)))
         .Named("WorkshopDetails");

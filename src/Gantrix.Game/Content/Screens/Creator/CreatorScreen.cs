@@ -4,7 +4,9 @@ using static Gantrix.Game.Content.Screens.Kit.Ui;
 
 namespace Gantrix.Game.Content.Screens.Creator;
 
-/// <summary>Everything that lies over the blueprint: files along the top, the side panel on the right, the event graph at the lower left.</summary>
+/// <summary>
+/// Everything that lies over the blueprint: files along the top, the side panel on the right, the event graph at the lower left.
+/// </summary>
 public sealed partial class CreatorScreen
 {
     const float Edge = 10, BarHeight = 76, SideWidth = 324;
@@ -30,7 +32,8 @@ public sealed partial class CreatorScreen
 
     SceneObject TopBar()
     {
-        SceneObject leave = Confirmation("LeaveCreator", "LeaveVerb", ui.Exit), fresh = Confirmation("NewLayout", "StartAfresh", ui.NewLayout);
+        var leave = Confirmation("LeaveCreator", "LeaveVerb", ui.Exit);
+        var fresh = Confirmation("NewLayout", "StartAfresh", ui.NewLayout);
         return Node("CreatorTopBar",
             Bar(
                     IconButton("CreatorExit", Icons.Home, () => leave.Active = true, 44).Tip("LeaveCreatorTooltip"),
@@ -102,7 +105,8 @@ public sealed partial class CreatorScreen
         var wheel = Picker("Wheel", editor.WheelSelectedIndex).MinWidth(0).Bind(out editor.picker);
         editor.picker.BuildItem = () => Subheading("").Bind(out Label text).With(new PropertyWheelItem { m_Text = text });
         editor.picker.ShowItem = (view, index) => view.Require<PropertyWheelItem>().SetItemContents(editor.picker, index);
-        return Panel(editor, title, wheel).Named("WheelWindow").Pad(Theme.Medium).Width(230).At(Spot.TopRight, -SideWidth - Theme.Tiny, -BarHeight)
+        return Panel(editor, title, wheel).Named("WheelWindow").Pad(Theme.Medium).Width(230)
+            .At(Spot.TopRight, -SideWidth - Theme.Tiny, -BarHeight)
             .Lifted(ToolsOrder + 10).Hidden();
     }
 }

@@ -19,7 +19,8 @@ public static class GraphArt
     /// <param name="editable">Gives the boxes the ports that wires are pulled from.</param>
     public static SceneObject Canvas(bool editable)
     {
-        var start = Head(GroupType.Root, editable, Text(Term("Start")).Bold().FontSize(21).Colored(Ink).Fill(Theme.Medium, 0, Theme.Medium, 0));
+        var start = Head(GroupType.Root, editable,
+            Text(Term("Start")).Bold().FontSize(21).Colored(Ink).Fill(Theme.Medium, 0, Theme.Medium, 0));
         start.Named("Group0").Set<NodeEditorGroup>(group => (group.branch, group.leaf) = (0, 0));
         return Node("Graph", start, new NodeEditorCanvas
         {
@@ -60,11 +61,17 @@ public static class GraphArt
 
     static SceneObject Frame(NodeEditorGroup group, bool editable, SceneObject content)
     {
-        group.colorNormal = group.groupType switch { GroupType.Root => Color.Hex(0x9fe0a8), GroupType.Checkpoint => Color.Hex(0xffe29a), _ => Face };
+        group.colorNormal = group.groupType switch
+        {
+            GroupType.Root => Color.Hex(0x9fe0a8),
+            GroupType.Checkpoint => Color.Hex(0xffe29a),
+            _ => Face,
+        };
         (group.colorHover, group.colorSelected) = (Theme.Gold, Theme.Selected);
         var box = Box(group.colorNormal, Theme.ControlRadius).Bind(out group.outline)
             .With(group, content, Handle(0).Bind(out group.inputHandle), Handle(1).Bind(out group.outputHandle))
-            .On(Enter, group.MouseEnter).On(Exit, group.MouseExit).On(Click, group.OnClick).On(Drop, group.OnDrop).On(Scroll, group.OnMouseScroll);
+            .On(Enter, group.MouseEnter).On(Exit, group.MouseExit).On(Click, group.OnClick).On(Drop, group.OnDrop)
+            .On(Scroll, group.OnMouseScroll);
 
         // A head cannot be moved, so a drag on it pans the view.
         if (group.IsNormal) box.On(Drag, group.OnDrag);
@@ -88,7 +95,8 @@ public static class GraphArt
         var ring = Box(Color.Clear, 9).Size(18).Bordered(Theme.Selected, 4).ClickThrough();
         return Box(Color.Clear).Named(type.ToString()).Size(34, 52).With(port, ring, port.background)
             .Set<Widget>(area => area.Anchor = new(type == ConnectionType.Output ? 1 : 0, 0.5f))
-            .On(Enter, port.MouseEnter).On(Exit, port.MouseExit).OnLeft(BeginDrag, port.OnBeginDrag).On(Drop, port.OnDrop).On(Scroll, port.OnMouseScroll);
+            .On(Enter, port.MouseEnter).On(Exit, port.MouseExit).OnLeft(BeginDrag, port.OnBeginDrag)
+            .On(Drop, port.OnDrop).On(Scroll, port.OnMouseScroll);
     }
 
     static SceneObject Retrigger()
@@ -103,7 +111,8 @@ public static class GraphArt
         (node.hoverColor, node.selectedColor) = (Color.Hex(0xa9cdf5), Theme.Primary);
         return Box(Color.Clear).Size(56, NodeEditorGroup.EventHeight).Fadeable()
             .With(node, Box(node.hoverColor, 10).Size(70, 62).ClickThrough().Hidden().Bind(out node.outline), icon.Bind(out node.icon))
-            .On(Enter, node.MouseEnter).On(Exit, node.MouseExit).OnLeft(BeginDrag, node.OnBeginDrag).On(Drop, node.OnDrop).On(Scroll, node.OnMouseScroll)
+            .On(Enter, node.MouseEnter).On(Exit, node.MouseExit).OnLeft(BeginDrag, node.OnBeginDrag)
+            .On(Drop, node.OnDrop).On(Scroll, node.OnMouseScroll)
             .On(Click, e =>
             {
                 if (e.Button == MouseButton.Left && !e.IsDragging) node.OnClick();
@@ -112,7 +121,10 @@ public static class GraphArt
 
     static SceneObject Wire()
     {
-        var wire = new NodeEditorConnection { curveLine = new() { Width = 4 }, arrowHoverColor = Theme.Gold, arrowSelectedColor = Theme.Danger };
+        var wire = new NodeEditorConnection
+        {
+            curveLine = new() { Width = 4 }, arrowHoverColor = Theme.Gold, arrowSelectedColor = Theme.Danger,
+        };
         var arrow = Icon(Icons.Arrowhead, 30).Named("Arrow").Bind(out wire.arrow).Set<Image>(image => image.RaycastTarget = true)
             .On(Enter, wire.ArrowMouseOver).On(Exit, wire.ArrowMouseExit).On(Down, wire.ArrowMouseDown)
             .On(Click, static () => { }); // Or the canvas behind would take the click, and deselect.

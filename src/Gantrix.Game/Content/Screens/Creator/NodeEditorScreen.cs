@@ -15,7 +15,8 @@ public sealed class NodeEditorScreen
 
     public static SceneObject Build() => new NodeEditorScreen().Screen();
 
-    static SceneObject Carried(string name) => Picture().Named(name).Size(72).Set<Image>(image => image.Icon = Icons.Play).Fadeable(0.85f).Hidden();
+    static SceneObject Carried(string name) =>
+        Picture().Named(name).Size(72).Set<Image>(image => image.Icon = Icons.Play).Fadeable(0.85f).Hidden();
 
     static SceneObject Tool(string name, VectorIcon icon, Action clicked) => IconButton(name, icon, clicked, ToolSize).Tip(name + "Tooltip");
 
@@ -32,9 +33,11 @@ public sealed class NodeEditorScreen
     SceneObject View()
     {
         var preview = new Polyline { Width = 3, Color = Theme.Gold };
-        var graph = GraphArt.Canvas(editable: true).At(Spot.Left, 0, 15).Bind(out window.nodeEditorCanvas).With(Node("PreviewCurve", preview).Hidden());
+        var graph = GraphArt.Canvas(editable: true).At(Spot.Left, 0, 15).Bind(out window.nodeEditorCanvas)
+            .With(Node("PreviewCurve", preview).Hidden());
         window.nodeEditorCanvas.draggingCurvePreview = preview;
-        var view = Box(Theme.Well, Theme.ControlRadius).Named("EventView").Fill(0, 22, 0, 0).Clipped().With(graph).Bind(out window.canvasContainer)
+        var view = Box(Theme.Well, Theme.ControlRadius).Named("EventView").Fill(0, 22, 0, 0).Clipped()
+            .With(graph).Bind(out window.canvasContainer)
             .On(Drag, window.Drag).On(Scroll, window.Scroll).On(Drop, window.OnDrop)
             .On(Click, e =>
             {
@@ -52,17 +55,20 @@ public sealed class NodeEditorScreen
         var chevron = Node("Turned", window.toggleButton = Icon(Icons.ChevronRight, 20)).Size(20).Do(o => o.LocalEulerAngles = new(0, 0, 90));
         return Row(
                 new Image { Color = Color.Clear }, Icon(Icons.Graph, 24), Text(Term("EventWindowTitle")).Bold().AlignText(Align.Start).Grow(),
-                PrimaryButton(Term("AddEvent"), window.ActionPickEvent, Icons.Plus).Height(ToolSize).Pad(new Insets(Theme.Medium, 0, Theme.Medium, Theme.Lip)),
+                PrimaryButton(Term("AddEvent"), window.ActionPickEvent, Icons.Plus).Height(ToolSize)
+                    .Pad(new Insets(Theme.Medium, 0, Theme.Medium, Theme.Lip)),
                 Tool("EventMenu", Icons.More, () => window.ToggleMenu(menuCorner)).With(menuCorner),
                 Tool("EventZoomOut", Icons.ZoomOut, () => window.Zoom(-1)),
                 Tool("EventZoomIn", Icons.ZoomIn, () => window.Zoom(1)),
                 Tool("EventShowAll", Icons.Expand, window.ShowWholeGraph),
                 CustomButton("EventFold", window.ToggleExpansion, chevron).Size(ToolSize).Tip("EventFoldTooltip"))
-            .Named("EventTitleBar").Gap(6).Pad(new Insets(Theme.Medium, 0, Theme.Small, 0)).Dock(Spot.Top, TitleHeight).On(Drag, window.MoveWindow);
+            .Named("EventTitleBar").Gap(6).Pad(new Insets(Theme.Medium, 0, Theme.Small, 0))
+            .Dock(Spot.Top, TitleHeight).On(Drag, window.MoveWindow);
     }
 
-    SceneObject Grip() => Box(Color.Clear).Named("EventGrip").Size(120, 20).At(Spot.Top, -90, 6).Tip("EventGripTooltip").On(Drag, window.ResizeWindow)
-        .With(new NodeEditorResizeHandle(), Box(Theme.TextMuted, 2).Size(56, 4).At(Spot.Center, 0, -3));
+    SceneObject Grip() =>
+        Box(Color.Clear).Named("EventGrip").Size(120, 20).At(Spot.Top, -90, 6).Tip("EventGripTooltip").On(Drag, window.ResizeWindow)
+            .With(new NodeEditorResizeHandle(), Box(Theme.TextMuted, 2).Size(56, 4).At(Spot.Center, 0, -3));
 
     SceneObject Menu() =>
         Panel(Entry("MenuNewEvent", Icons.Car, window.ActionPickEvent), Entry("New Group", Icons.Plus, window.ActionNewGroup))
@@ -82,7 +88,8 @@ public sealed class NodeEditorScreen
             Spacer(), CloseButton(() => picker.ShowEventPicker(false)).Size(ToolSize)).Gap(6);
         var pages = Node("Pages",
             Page(out picker.vehiclesContent).Bind(out picker.vehiclesContainer), Page(out picker.sipsContent).Bind(out picker.sipsContainer),
-            Page(out picker.airplanesContent).Bind(out picker.airplanesContainer), Page(out picker.phasesContent).Bind(out picker.phasesContainer));
+            Page(out picker.airplanesContent).Bind(out picker.airplanesContainer),
+            Page(out picker.phasesContent).Bind(out picker.phasesContainer));
         return Panel(picker, tabs, pages.Grow(), Caption(Term("EventPickerHelp")).FontSize(13).Height(16))
             .Named("EventPicker").Rounded(16).Pad(new Insets(6, Theme.Tiny, 6, 6)).Gap(Theme.Tiny).Size(PickerWidth, WindowHeight)
             .At(Spot.BottomRight, PickerWidth + 6).Hidden().Bind(out window.eventPicker);
@@ -105,10 +112,12 @@ public sealed class NodeEditorScreen
 
     SceneObject NewEventDialog()
     {
-        var panel = window.newEventPanel = new() { nodeEditorWindow = window, thumb = Picture().Fill(Theme.Tiny).Bind(out window.newEventThumb) };
+        var panel = window.newEventPanel =
+            new() { nodeEditorWindow = window, thumb = Picture().Fill(Theme.Tiny).Bind(out window.newEventThumb) };
         return Dialog(
                 Heading(Term("NewEventTitle")),
-                Row(Box(Color.Hex(0xc4d7f0), Theme.ControlRadius).Size(130, 100).With(panel.thumb), Button(Term("ChangeEvent"), window.ChangeNewEvent, Icons.Repeat)),
+                Row(Box(Color.Hex(0xc4d7f0), Theme.ControlRadius).Size(130, 100).With(panel.thumb),
+                    Button(Term("ChangeEvent"), window.ChangeNewEvent, Icons.Repeat)),
                 Field(Term("EventJoins"), Dropdown("GroupChoice", panel.GroupsIndexChanged).Bind(out panel.dropDownGroups)),
                 Field(Term("EventFollows"), Dropdown("FollowsChoice", panel.ConnectionIndexChanged).Bind(out panel.dropDownConnection))
                     .Bind(out panel.connectionGroup),
