@@ -111,6 +111,20 @@ public class CreatorPlayTests
         Assert.Equal(-1.1, game.Layout.scenery[2].LocalScale.X, 0.001);
     }
 
+    [Fact]
+    public void LeavingAsksFirstAndUnbreakableStaysBehind()
+    {
+        using var game = TestGame.InSandbox().Click("Unbreakable").AnchorBanks();
+        AddEvent(game, "VehiclesTab", (int)VehicleType.StationWagon, (-2.1, 0.1));
+        game.Tab().Click("RoadTool").Draw((0, 0), (2, 0), (4, 0), (6, 0), (8, 0), (10, 0));
+        Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
+
+        game.Seconds(3).Click("WinExit").Seconds(0.5);
+        Assert.Equal(Terms.Get("LeaveCreatorText"), game.TextOf("ExitLevel/QuestionText"));
+        game.Click("ExitLevel/Confirm").Seconds(2).Open("Easy_001");
+        Assert.False(ParameterManager.Instance.godMode);
+    }
+
     static string BadgeOf(SceneObject wrapper) => wrapper.Require<CreatorContainer>().GetNumberIndicaitorString();
     static float XOf(SceneObject vehicle) => vehicle.GetInChildren<VehicleBaseBehaviourScript>()!._vehicleChassis.Position.X;
 

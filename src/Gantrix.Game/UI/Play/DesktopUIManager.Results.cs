@@ -111,6 +111,13 @@ public sealed partial class DesktopUIManager
 
     public void HideLevelWinFailPanels() => levelFailedPanel.Active = levelCompletePanel.Active = false;
 
+    /// <summary>A campaign bridge is saved on the way out, but a layout would be lost.</summary>
+    public void ExitFromResult()
+    {
+        if (InSandbox) ShowExitToMainMenuPanel(true);
+        else Exit();
+    }
+
     public void Exit()
     {
         leavingLevel = true;

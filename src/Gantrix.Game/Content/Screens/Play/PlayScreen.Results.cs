@@ -33,7 +33,7 @@ public sealed partial class PlayScreen
         Panel(
                 Row(Icon(Icons.Warning, 30).Colored(Theme.Danger), Heading(Term("LevelFailedTitle"))),
                 Row(
-                    IconButton("FailExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind<SceneObject>(out ui.mainFailButton),
+                    IconButton("FailExit", Icons.Map, ui.ExitFromResult).Tip("ExitLevel").Bind<SceneObject>(out ui.mainFailButton),
                     Button(Term("Hint"), ui.Hint, Icons.Hint).Named("FailHint").Bind<SceneObject>(out ui.failPanelHintButtonGO),
                     PrimaryButton(Term("Retry"), ui.RetryLevelPressed, Icons.Retry).Tip("StopTooltip").Hotkey(KeyAction.StartStop)
                         .Bind(out ui.levelFailedRetryButton)))
@@ -54,7 +54,7 @@ public sealed partial class PlayScreen
                     Button(Term("DoubleReward"), ui.GetXTimesCoin, Icons.Advert).Height(Theme.FieldHeight).Tip("DoubleRewardTooltip")
                         .Bind(out ui.xTimesCoinButton).Bind<SceneObject>(out ui.x2ButtonGO)).Bind(out ui.rewardRow),
                 Row(
-                    IconButton("WinExit", Icons.Map, ui.Exit).Tip("ExitLevel").Bind<SceneObject>(out ui.mainWinButton),
+                    IconButton("WinExit", Icons.Map, ui.ExitFromResult).Tip("ExitLevel").Bind<SceneObject>(out ui.mainWinButton),
                     Button(Term("KeepBuilding"), ui.ReplayLevelPressed).Grow(),
                     PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Bind(out ui.nextLevelButton)).Gap(Theme.Small))
                 .Width(440).Gap(14).At(Spot.Right, -Edge))
