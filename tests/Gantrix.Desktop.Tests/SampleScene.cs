@@ -37,7 +37,17 @@ sealed class SampleScene : Component
             if (touch.Phase == TouchPhase.Began || touch.IsOver) Log.Info($"{touch.Phase} {touch.Position.X},{touch.Position.Y} tap {touch.TapCount}");
         }
         if (Keyboard.WasPressed(Key.F2)) Log.Info($"size {Screen.Width}x{Screen.Height}");
+        if (Keyboard.WasPressed(Key.F3)) UseServices(Application.Platform);
         if (Keyboard.WasPressed(Key.Escape)) Application.Quit();
+    }
+
+    static void UseServices(IPlatform system)
+    {
+        system.SetCursor(new VectorIcon().Disc(12, 12, 9, Color.Black).ToTexture(32), new(16));
+        system.Clipboard = "Мост 桥";
+        Log.Info("pasted " + system.Clipboard);
+        system.OpenUrl("https://example.com/?a=1&b=2");
+        system.ChooseFolder(Application.DataFolder, folder => Log.Info($"folder {folder ?? "none"}"), () => Log.Info("no dialog"));
     }
 
     static void BuildWidgets()

@@ -30,6 +30,30 @@ public class WindowTests
         Assert.Distinct(inks);
     }
 
+    [Fact]
+    public void TheClipboardTheBrowserAndTheFolderDialogAreReachedAndAMissingDialogIsReported()
+    {
+        // The system's programs are played by scripts, and the game finds no others.
+        var programs = Directory.CreateTempSubdirectory("gantrix-programs-").FullName;
+        using var window = new RealWindow(RealWindow.Sample, ("PATH", programs), ("SDL_FILE_DIALOG_DRIVER", "zenity")).UntilLogged("ready");
+        var opened = Path.Combine(programs, "opened");
+        Install("xdg-open", $"echo \"$1\" > {opened}");
+        window.Do("mousemove 640 360 key F3").UntilLogged("pasted Мост 桥").UntilLogged("no dialog");
+        window.Until(() => Files.ReadText(opened) == "https://example.com/?a=1&b=2\n");
+
+        Install("zenity", "echo /films/été");
+        window.Do("key F3").UntilLogged("folder /films/été");
+        Install("zenity", "exit 1");
+        window.Do("key F3").UntilLogged("folder none");
+        Directory.Delete(programs, recursive: true);
+
+        void Install(string name, string script)
+        {
+            File.WriteAllText(Path.Combine(programs, name), "#!/bin/sh\n" + script);
+            window.Run("chmod", ["+x", Path.Combine(programs, name)]);
+        }
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("DISPLAY", ":64999", "no display")]

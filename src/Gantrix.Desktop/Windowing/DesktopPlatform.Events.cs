@@ -7,12 +7,15 @@ namespace Gantrix.Desktop.Windowing;
 sealed unsafe partial class DesktopPlatform
 {
     Vector2 pointer = new(-1);
+    bool wasHidden;
 
     /// <summary>Hands the engine everything that has happened since the last frame.</summary>
     public void PumpEvents()
     {
         for (SDL_Event e; SDL_PollEvent(&e);) Translate(e);
         MeasureWindow();
+        // Not by the "restored" event, which also comes when a window stops being maximised.
+        if (IsHidden != wasHidden) Application.SetPaused(wasHidden = !wasHidden);
         while (answers.TryDequeue(out var answer))
         {
             try
@@ -31,9 +34,6 @@ sealed unsafe partial class DesktopPlatform
         {
             case SDL_EVENT_QUIT:
                 Application.Quit();
-                break;
-            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED:
-                Application.SetPaused(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputQueue.Post(new InputEvent.FocusLost());

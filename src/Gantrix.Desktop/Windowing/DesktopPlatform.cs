@@ -53,10 +53,6 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
 
     public bool TextEntry { get => SDL_TextInputActive(Handle); set => _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle); }
 
-    public bool CursorVisible { get => SDL_CursorVisible(); set => _ = value ? SDL_ShowCursor() : SDL_HideCursor(); }
-
-    public bool CursorConfined { get => SDL_GetWindowMouseGrab(Handle); set => SDL_SetWindowMouseGrab(Handle, value); }
-
     SDL_Window* Handle => window!.Handle;
 
     /// <summary>Opens the window at the size in the preferences, so the game must be running.</summary>
@@ -116,10 +112,10 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
         if (!SDL_OpenURL(url)) Log.Warning("An address could not be opened: " + SDL_GetError());
     }
 
-    public void ChooseFolder(string startIn, Action<string?> chosen)
+    public void ChooseFolder(string startIn, Action<string?> chosen, Action failed)
     {
         // The dialog may answer on another thread.
-        Action<string?> post = folder => answers.Enqueue(() => chosen(folder));
+        Action<bool, string?> post = (shown, folder) => answers.Enqueue(shown ? () => chosen(folder) : failed);
         SDL_ShowOpenFolderDialog(&FolderChosen, GCHandle.ToIntPtr(GCHandle.Alloc(post)), Handle, startIn, false);
     }
 
@@ -150,7 +146,7 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     {
         if (folders == null) Log.Warning("The folder dialog failed: " + SDL_GetError());
         var handle = GCHandle.FromIntPtr(state);
-        ((Action<string?>)handle.Target!)(folders == null ? null : Marshal.PtrToStringUTF8((nint)folders[0]));
+        ((Action<bool, string?>)handle.Target!)(folders != null, folders == null ? null : Marshal.PtrToStringUTF8((nint)folders[0]));
         handle.Free();
     }
 

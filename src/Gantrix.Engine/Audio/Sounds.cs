@@ -46,7 +46,7 @@ public sealed class SoundGroup
 {
     const int MostCopies = 4;
 
-    readonly Queue<SoundHandle> copies = new();
+    readonly List<SoundHandle> copies = [];
     readonly SoundBus bus;
 
     internal SoundGroup(string name, SoundBus bus)
@@ -79,9 +79,15 @@ public sealed class SoundGroup
 
     internal SoundHandle Play(float volume)
     {
-        if (copies.Count == MostCopies) AudioMixer.Current.Remove(copies.Dequeue().Stop());
+        if (copies.Count == MostCopies)
+        {
+            // One that has ended makes room if there is one: the oldest may be an engine that is still running.
+            var spare = copies.Find(static copy => !copy.IsPlaying) ?? copies[0];
+            copies.Remove(spare);
+            AudioMixer.Current.Remove(spare.Stop());
+        }
         var handle = new SoundHandle(this, volume);
-        copies.Enqueue(handle);
+        copies.Add(handle);
         AudioMixer.Current.Add(handle);
         return handle;
     }

@@ -59,8 +59,6 @@ public sealed class Mesh(string name = "")
         }
     }
 
-    public static Mesh Combine(IEnumerable<Mesh> meshes, string name = "") => Combine(meshes.Select(mesh => (mesh, Matrix4x4.Identity)), name);
-
     public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Transform)> parts, string name = "")
     {
         var builder = new MeshBuilder();

@@ -35,8 +35,11 @@ public sealed class TextRenderer(string text = "") : SpriteRenderer
         return Texture.Paint(width, LinePixels, canvas =>
         {
             var baseline = (LinePixels + font.Metrics.CapHeight) / 2;
-            using var rim = VectorArt.Pen(Outline, FontPixels / 6);
-            using var fill = VectorArt.Brush(Color.White);
+            using var rim = new SKPaint
+            {
+                Color = Outline.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = FontPixels / 6, StrokeJoin = SKStrokeJoin.Round,
+            };
+            using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.DrawText(Text, width / 2f, baseline, SKTextAlign.Center, font, rim);
             canvas.DrawText(Text, width / 2f, baseline, SKTextAlign.Center, font, fill);
         });

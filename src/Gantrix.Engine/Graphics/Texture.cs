@@ -45,7 +45,7 @@ public class Texture(int width, int height)
         return decoded is { Width: <= MaxSide, Height: <= MaxSide } ? From(decoded) : null;
     }
 
-    /// <summary>Paints a new texture with Skia, whose y runs down. <see cref="VectorArt"/> is simpler for icons.</summary>
+    /// <summary>Paints a new texture with Skia, whose y runs down. <see cref="VectorIcon"/> is simpler for icons.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -104,7 +104,7 @@ public class Texture(int width, int height)
 
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
-    static unsafe Texture? From(SKImage source)
+    internal static unsafe Texture? From(SKImage source)
     {
         var texture = new Texture(source.Width, source.Height);
         fixed (byte* pixels = texture.Rgba) return source.ReadPixels(texture.Info, (nint)pixels) ? texture : null;

@@ -13,20 +13,22 @@ public class HeadlessPlatform : IPlatform
     public string Clipboard { get; set; } = "";
     public string SystemLanguage { get; set; } = "en";
     public bool TextEntry { get; set; }
-    public bool CursorVisible { get; set; } = true;
-    public bool CursorConfined { get; set; }
     public Texture? Cursor { get; private set; }
 
     public List<string> OpenedUrls { get; } = [];
 
-    /// <summary>What the user picks in the folder dialog.</summary>
+    /// <summary>What the user picks in the folder dialog; null for a system that has none.</summary>
     public string? FolderToChoose { get; set; }
 
     public void SetResolution(int width, int height, bool fullScreen) => (ScreenSize, FullScreen) = ((width, height), fullScreen);
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
-    public void ChooseFolder(string startIn, Action<string?> chosen) => chosen(FolderToChoose);
+    public void ChooseFolder(string startIn, Action<string?> chosen, Action failed)
+    {
+        if (FolderToChoose == null) failed();
+        else chosen(FolderToChoose);
+    }
 
     public void SetCursor(Texture? picture, Vector2 hotSpot = default) => Cursor = picture;
 

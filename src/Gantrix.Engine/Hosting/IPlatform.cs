@@ -29,11 +29,6 @@ public interface IPlatform
     /// <summary>While set, typing arrives as <see cref="InputEvent.Text"/> and an on-screen keyboard may show.</summary>
     bool TextEntry { get; set; }
 
-    bool CursorVisible { get; set; }
-
-    /// <summary>Keeps the pointer inside the window.</summary>
-    bool CursorConfined { get; set; }
-
     /// <summary>The hot spot counts from the picture's upper left corner. Null brings back the system's arrow.</summary>
     void SetCursor(Texture? picture, Vector2 hotSpot = default);
 
@@ -44,7 +39,8 @@ public interface IPlatform
     void OpenUrl(string url);
 
     /// <summary>Shows the system's folder dialog. The answer comes on the main thread: null if the user cancelled.</summary>
-    void ChooseFolder(string startIn, Action<string?> chosen);
+    /// <param name="failed">Called instead if the system has no such dialog.</param>
+    void ChooseFolder(string startIn, Action<string?> chosen, Action failed);
 
     /// <summary>Draws the frame.</summary>
     void Draw();

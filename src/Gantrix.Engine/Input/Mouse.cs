@@ -20,6 +20,9 @@ public static class Mouse
 
     public static bool AnyHeld => state.Value.Held != 0;
 
+    /// <summary>The window lost the focus this frame, or the system took the finger: what was released was not clicked.</summary>
+    internal static bool WasInterrupted => state.Value.Interrupted;
+
     public static bool IsHeld(MouseButton button) => (state.Value.Held & Bit(button)) != 0;
 
     public static bool WasPressed(MouseButton button) => (state.Value.Held & ~state.Value.HeldBefore & Bit(button)) != 0;
@@ -29,7 +32,7 @@ public static class Mouse
     internal static void BeginFrame()
     {
         var s = state.Value;
-        (s.Previous, s.HeldBefore, s.Wheel) = (s.Position, s.Held, 0);
+        (s.Previous, s.HeldBefore, s.Wheel, s.Interrupted) = (s.Position, s.Held, 0, false);
     }
 
     internal static void Take(InputEvent e)
@@ -48,13 +51,14 @@ public static class Mouse
                 s.Wheel += wheel.Notches;
                 break;
             case InputEvent.FocusLost:
-                (s.Held, s.LeadFinger) = (0, null);
+                (s.Held, s.LeadFinger, s.Interrupted) = (0, null, true);
                 break;
             // The first finger works the interface as the left button does.
             case InputEvent.Finger finger when finger.Id == s.LeadFinger || (s.LeadFinger == null && finger.Phase == TouchPhase.Began):
                 var down = finger.Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
                 if (finger.Phase == TouchPhase.Began) (s.Previous, s.Clicks) = (finger.Position, 1);
                 (s.Position, s.LeadFinger) = (finger.Position, down ? finger.Id : null);
+                s.Interrupted = finger.Phase == TouchPhase.Canceled;
                 SetHeld(MouseButton.Left, down);
                 break;
         }
@@ -69,6 +73,7 @@ public static class Mouse
         public Vector2 Position, Previous;
         public int Held, HeldBefore, Clicks;
         public float Wheel;
+        public bool Interrupted;
         public long? LeadFinger;
     }
 }

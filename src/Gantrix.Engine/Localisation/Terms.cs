@@ -12,9 +12,6 @@ public static class Terms
 
     public static string Language => state.Value.Language;
 
-    /// <summary>Changes with the language: compare it to know that a text must be looked up again.</summary>
-    public static int Version => state.Value.Version;
-
     public static bool HasLanguage(string language) => FilesOf(language).Count > 0;
 
     /// <summary>Does nothing for a language that the game does not have.</summary>
@@ -23,7 +20,6 @@ public static class Terms
         var s = state.Value;
         if (language == s.Language || !HasLanguage(language)) return;
         (s.Language, s.Current) = (language, Table(language));
-        s.Version++;
     }
 
     public static bool Has(string key) => state.Value.Fallback.ContainsKey(key);
@@ -59,6 +55,5 @@ public static class Terms
         public readonly Dictionary<string, string> Fallback = Table(FallbackLanguage);
         public Dictionary<string, string> Current = [];
         public string Language = FallbackLanguage;
-        public int Version;
     }
 }

@@ -58,8 +58,6 @@ public sealed class Body2D : SmoothMotion
         }
     }
 
-    public bool IsSleeping => sleepRequested || Native is { Awake: false };
-
     internal Solver.Body? Native { get; private set; }
 
     internal Vector2 VelocityBeforeStep { get; private set; }

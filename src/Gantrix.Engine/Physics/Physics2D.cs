@@ -57,8 +57,6 @@ public static class Physics2D
     /// <summary>A collider that the line crosses or lies in.</summary>
     public static Collider2D? Linecast(Vector2 from, Vector2 to, LayerMask? layers = null) => Find([from, to], 0, layers, null);
 
-    public static List<Collider2D> LinecastAll(Vector2 from, Vector2 to, LayerMask? layers = null) => FindAll([from, to], 0, layers, null);
-
     static List<Collider2D> FindAll(ReadOnlySpan<Vector2> part, float radius, LayerMask? layers, List<Collider2D>? results)
     {
         results ??= [];

@@ -5,10 +5,10 @@ namespace Gantrix.Engine.Physics;
 /// <summary>Everything physical that is enabled. The solver is a copy of it, brought up to date before each step.</summary>
 sealed class PhysicsWorld
 {
-    // With the library's 8 and 3 a loaded truss stretches by more than the 1 % at which a beam breaks.
+    // With the library's 8 and 3 a loaded frame of jointed bars stretches by over 1 %; with these by under 0.1 %.
     const int VelocityIterations = 100, PositionIterations = 30;
 
-    // Each step starts from the forces of the one before, and the first has none. Left to find them over many steps, a long bridge
+    // Each step starts from the forces of the one before, and the first has none. Left to find them over many steps, a long span
     // would sink, bounce and overshoot its own weight by half.
     const int FirstStepIterations = 4000;
 

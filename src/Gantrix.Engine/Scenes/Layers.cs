@@ -16,8 +16,6 @@ public static class Layers
         }
         return names.IndexOf(name);
     }
-
-    public static string NameOf(int layer) => names[layer];
 }
 
 /// <summary>A set of layers.</summary>

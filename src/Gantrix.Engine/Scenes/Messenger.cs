@@ -12,8 +12,6 @@ public static class Messenger
     /// <summary>Keeps the message's listeners through scene loads, which forget all others.</summary>
     public static void MarkAsPermanent(string message) => permanent.Value.Add(message);
 
-    public static bool HasListeners(string message) => listeners.Value.ContainsKey(message);
-
     public static void AddListener(string message, Action listener) => Add(message, listener);
 
     public static void AddListener<T>(string message, Action<T> listener) => Add(message, listener);

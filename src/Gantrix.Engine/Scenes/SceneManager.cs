@@ -28,9 +28,6 @@ public static class SceneManager
     /// <summary>Goes up each time a scene replaces another, which is when a cache should let go of what it no longer needs.</summary>
     public static int Generation => state.Value.Generation;
 
-    /// <summary>A load will happen at the end of this frame.</summary>
-    public static bool IsLoading => state.Value.Pending.Exists(load => !load.Held);
-
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => state.Value.Scenes[name] = build;
 
     public static bool IsRegistered(string name) => state.Value.Scenes.ContainsKey(name);

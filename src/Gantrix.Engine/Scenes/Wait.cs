@@ -30,8 +30,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(ResumePoint.Frame, condition: condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Work on another thread; the routine goes on, on the main one, however the task ended.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }

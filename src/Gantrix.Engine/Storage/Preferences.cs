@@ -44,12 +44,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => changed.Value |= values.Value.Remove(key);
 
-    public static void DeleteAll()
-    {
-        values.Value.RemoveAll();
-        changed.Value = true;
-    }
-
     public static void Save()
     {
         if (changed.Value) changed.Value = !Files.WriteText(Files.InData(FileName), values.Value.ToString());

@@ -8,7 +8,7 @@ public enum LoopType { Restart, Yoyo, Incremental }
 /// </summary>
 public abstract class Tween
 {
-    Action? onStart, onUpdate, onLoop, onComplete;
+    Action? onComplete;
     float delay;
     double elapsed;
     int loops = 1, loop;
@@ -23,10 +23,6 @@ public abstract class Tween
 
     /// <summary>Neither finished nor killed.</summary>
     public bool IsActive { get; private set; } = true;
-
-    public bool IsPlaying => IsActive && !Paused;
-
-    public bool Paused { get; set; }
 
     internal SceneElement? Target { get; }
 
@@ -70,13 +66,6 @@ public abstract class Tween
     /// <param name="count">Below 0 for ever.</param>
     public Tween WithLoops(int count, LoopType type = LoopType.Restart) => Set(() => (loops, loopType) = (count == 0 ? 1 : count, type));
 
-    public Tween OnStart(Action action) => Set(() => onStart += action);
-
-    public Tween OnUpdate(Action action) => Set(() => onUpdate += action);
-
-    /// <summary>At the end of each loop.</summary>
-    public Tween OnLoop(Action action) => Set(() => onLoop += action);
-
     public Tween OnComplete(Action action) => Set(() => onComplete += action);
 
     /// <summary>Stops where it is, with no further callback.</summary>
@@ -103,14 +92,12 @@ public abstract class Tween
         {
             begun = true;
             Begin();
-            onStart?.Invoke();
         }
 
         while (IsActive && played >= (loop + 1) * (double)Duration - Tolerance)
         {
             Show(1);
             if (!IsActive) return;
-            onLoop?.Invoke();
             if (++loop == loops)
             {
                 IsActive = false;
@@ -140,11 +127,8 @@ public abstract class Tween
     /// <param name="laps">Whole changes to add on top, for incremental loops.</param>
     private protected abstract void Apply(float fraction, int laps);
 
-    void Show(float fraction)
-    {
+    void Show(float fraction) =>
         Apply(loopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - fraction : fraction, loopType == LoopType.Incremental ? loop : 0);
-        onUpdate?.Invoke();
-    }
 
     Tween Set(Action change)
     {

@@ -16,15 +16,7 @@ public static class Tweens
     public static Tween TweenY(this SceneObject o, float end, float seconds) =>
         Tween.To(o, () => o.Position.Y, y => o.Position = o.Position with { Y = y }, end, seconds);
 
-    public static Tween TweenZ(this SceneObject o, float end, float seconds) =>
-        Tween.To(o, () => o.Position.Z, z => o.Position = o.Position with { Z = z }, end, seconds);
-
     public static Tween TweenScale(this SceneObject o, Vector3 end, float seconds) => Tween.To(o, () => o.LocalScale, v => o.LocalScale = v, end, seconds);
-
-    public static Tween TweenRotation(this SceneObject o, Quaternion end, float seconds) => Tween.To(o, () => o.Rotation, q => o.Rotation = q, end, seconds);
-
-    public static Tween TweenLocalRotation(this SceneObject o, Quaternion end, float seconds) =>
-        Tween.To(o, () => o.LocalRotation, q => o.LocalRotation = q, end, seconds);
 
     /// <summary>Ends every tween that has this target, apart from those inside sequences.</summary>
     public static void KillTweens(this SceneElement target, bool complete = false)
@@ -36,13 +28,6 @@ public static class Tweens
         }
     }
 
-    public static bool IsTweening(this SceneElement target)
-    {
-        foreach (var tween in all.Value)
-            if (tween.Target == target && tween.IsPlaying && !tween.IsNested) return true;
-        return false;
-    }
-
     internal static void Add(Tween tween) => all.Value.Add(tween);
 
     internal static void Advance(bool fixedStep)
@@ -52,7 +37,7 @@ public static class Tweens
         {
             var tween = tweens[i];
             if (tween.Target is { IsDestroyed: true }) tween.Kill();
-            if (tween.IsNested || !tween.IsPlaying || (tween.Clock == Clock.Fixed) != fixedStep) continue;
+            if (tween.IsNested || !tween.IsActive || (tween.Clock == Clock.Fixed) != fixedStep) continue;
             try
             {
                 tween.Advance(tween.Clock == Clock.Real ? Time.RealDelta : Time.Delta);

@@ -26,9 +26,6 @@ public static class EventSystem
 
     public static bool IsPointerOverInterface => Hovered != null;
 
-    /// <summary>A button that went down on the interface is still held, or was released this frame.</summary>
-    public static bool IsInterfacePressed => Array.Exists(state.Value.Pointers, static pointer => pointer.BeganOnInterface);
-
     /// <summary>The frontmost object at a screen point.</summary>
     public static SceneObject? Raycast(Vector2 point)
     {
@@ -64,7 +61,6 @@ public static class EventSystem
 
         foreach (var e in pointers)
         {
-            if (!e.IsDown) e.BeganOnInterface = false;
             if (Mouse.WasPressed(e.Button)) Press(e);
             else if (e.IsDown && !Mouse.IsHeld(e.Button)) Release(e);
             else if (e.IsDown && e.Delta != Vector2.Zero) Move(e);
@@ -94,7 +90,7 @@ public static class EventSystem
 
     static void Press(PointerEvent e)
     {
-        (e.IsDown, e.IsDragging, e.BeganOnInterface, e.PressPosition, e.ClickCount) = (true, false, e.Hit != null, e.Position, Mouse.Clicks);
+        (e.IsDown, e.IsDragging, e.PressPosition, e.ClickCount) = (true, false, e.Position, Mouse.Clicks);
         if (e.Hit == null || e.Button == MouseButton.Left)
             Selected = e.Hit?.GetInParents<Control>() is { IsInteractable: true } control ? control.Owner : null;
         e.Clickable = HandlerOf(e.Hit, PointerEventType.Click);
@@ -126,7 +122,7 @@ public static class EventSystem
     static void Release(PointerEvent e)
     {
         e.IsDown = false;
-        var clicked = HandlerOf(e.Hit, PointerEventType.Click) == e.Clickable ? e.Clickable : null;
+        var clicked = !Mouse.WasInterrupted && HandlerOf(e.Hit, PointerEventType.Click) == e.Clickable ? e.Clickable : null;
 
         // Before Up, which often ends whatever the drag was carrying.
         if (e.IsDragging) Bubble(PointerEventType.Drop, e);

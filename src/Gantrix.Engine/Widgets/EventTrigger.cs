@@ -13,8 +13,6 @@ public sealed class EventTrigger : Component, IPointerHandler
 
     public EventTrigger On(PointerEventType type, Action callback) => On(type, _ => callback());
 
-    public void Clear() => callbacks.Clear();
-
     bool IPointerHandler.Handles(PointerEventType type) => callbacks.ContainsKey(type);
 
     void IPointerHandler.OnPointer(PointerEventType type, PointerEvent e) => callbacks[type](e);

@@ -8,6 +8,8 @@ public enum FillMethod { Horizontal, Vertical, Radial }
 /// <summary>A rounded rectangle, or in its place an icon or a picture multiplied by the colour.</summary>
 public sealed class Image : Graphic
 {
+    const float ShadowOpacity = 0.3f;
+
     static readonly SKSamplingOptions PictureSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     (Color Top, Color Bottom, SKRect Box) gradientKey;
@@ -31,14 +33,10 @@ public sealed class Image : Graphic
     /// <summary>How far a soft shadow reaches; 0 for none.</summary>
     public float Shadow { get; set; }
 
-    public float ShadowOpacity { get; set; } = 0.3f;
-
     public VectorIcon? Icon { get; set; }
 
     /// <summary>Shown in preference to <see cref="Icon"/>, which can so stand in until the picture arrives.</summary>
     public Texture? Picture { get; set; }
-
-    public bool PreserveAspect { get; set; } = true;
 
     public float FillAmount { get; set => field = Scalar.Clamp01(value); } = 1;
 
@@ -100,7 +98,7 @@ public sealed class Image : Graphic
         }
     }
 
-    SKRect Fitted(SKRect box, Vector2 size) => PreserveAspect ? box.AspectFit(new(size.X, size.Y)) : box;
+    static SKRect Fitted(SKRect box, Vector2 size) => box.AspectFit(new(size.X, size.Y));
 
     SKShader GradientOf(Color top, Color bottom, SKRect box)
     {

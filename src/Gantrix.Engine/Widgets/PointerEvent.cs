@@ -44,6 +44,4 @@ public sealed class PointerEvent
     internal SceneObject? Clickable { get; set; }
 
     internal bool IsDown { get; set; }
-
-    internal bool BeganOnInterface { get; set; }
 }

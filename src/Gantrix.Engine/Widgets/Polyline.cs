@@ -10,9 +10,6 @@ public sealed class Polyline : Graphic
 
     public float Width { get; set; } = 2;
 
-    /// <summary>Draws the enclosed area in place of the line.</summary>
-    public bool Filled { get; set; }
-
     public IReadOnlyList<Vector2> Points => points;
 
     public void SetPoints(params ReadOnlySpan<Vector2> through)
@@ -54,7 +51,7 @@ public sealed class Polyline : Graphic
 
     internal override void Paint(WidgetPainter painter, SKRect box)
     {
-        if (points.Count > 1) painter.Canvas.DrawPath(path ??= BuildPath(), painter.Ink(Shaded(Color), Filled ? 0 : Width));
+        if (points.Count > 1) painter.Canvas.DrawPath(path ??= BuildPath(), painter.Ink(Shaded(Color), Width));
     }
 
     SKPath BuildPath()

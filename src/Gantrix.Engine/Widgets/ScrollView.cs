@@ -27,16 +27,6 @@ public sealed class ScrollView : WidgetPart, IPointerHandler
         }
     }
 
-    /// <summary>1 at the top, 0 at the bottom.</summary>
-    public float VerticalPosition
-    {
-        get => 1 - Scalar.InverseLerp(0, Range.Y, Offset.Y);
-        set => Offset = Offset with { Y = (1 - value) * Range.Y };
-    }
-
-    /// <summary>0 at the left, 1 at the right.</summary>
-    public float HorizontalPosition { get => Scalar.InverseLerp(0, Range.X, Offset.X); set => Offset = Offset with { X = value * Range.X }; }
-
     Widget Viewport => Content.Parent ?? Widget;
 
     Rect ContentBox
@@ -90,7 +80,8 @@ public sealed class ScrollView : WidgetPart, IPointerHandler
         if (Thumb?.Parent is not { } bar) return;
         bar.Owner.Active = Range[BarAxis] > 0.5f;
         var length = Scalar.Clamp(Viewport.Size[BarAxis] / ContentBox.Size[BarAxis], ShortestThumb, 1);
-        var start = (Vertical ? VerticalPosition : HorizontalPosition) * (1 - length);
+        var scrolled = Scalar.InverseLerp(0, Range[BarAxis], Offset[BarAxis]);
+        var start = (Vertical ? 1 - scrolled : scrolled) * (1 - length);
         Thumb.AnchorMin = Thumb.AnchorMin.WithElement(BarAxis, start);
         Thumb.AnchorMax = Thumb.AnchorMax.WithElement(BarAxis, start + length);
     }

@@ -1,6 +1,6 @@
 namespace Gantrix.Engine.Widgets;
 
-/// <summary>Runs left to right, or bottom to top, along the parent of its handle (or of its fill, or along itself).</summary>
+/// <summary>Runs left to right along the parent of its handle (or of its fill, or along itself).</summary>
 public sealed class Slider : Control
 {
     float value;
@@ -12,8 +12,6 @@ public sealed class Slider : Control
     public float Max { get; set; } = 1;
 
     public bool WholeNumbers { get; set; }
-
-    public bool Vertical { get; set; }
 
     /// <summary>Stretched from the start of its parent to the value.</summary>
     public Widget? Fill { get; set; }
@@ -35,16 +33,14 @@ public sealed class Slider : Control
     /// <summary>The value as a share of the range.</summary>
     public float Normalized { get => Scalar.InverseLerp(Min, Max, Value); set => Value = Scalar.Lerp(Min, Max, value); }
 
-    int Axis => Vertical ? 1 : 0;
-
     public void SetWithoutNotify(float newValue) => value = Allowed(newValue);
 
     internal override void AfterLayout()
     {
         base.AfterLayout();
-        Fill?.AnchorMax = Fill.AnchorMax.WithElement(Axis, Normalized);
-        Handle?.AnchorMin = Handle.AnchorMin.WithElement(Axis, Normalized);
-        Handle?.AnchorMax = Handle.AnchorMax.WithElement(Axis, Normalized);
+        Fill?.AnchorMax = Fill.AnchorMax with { X = Normalized };
+        Handle?.AnchorMin = Handle.AnchorMin with { X = Normalized };
+        Handle?.AnchorMax = Handle.AnchorMax with { X = Normalized };
     }
 
     private protected override bool AlsoHandles(PointerEventType type) => type == PointerEventType.Drag;
@@ -53,7 +49,7 @@ public sealed class Slider : Control
     {
         if (type is not (PointerEventType.Down or PointerEventType.Drag)) return;
         var track = (Handle ?? Fill)?.Parent ?? Widget;
-        Normalized = Scalar.InverseLerp(track.Rect.Min[Axis], track.Rect.Max[Axis], track.ToLocal(e.Position)[Axis]);
+        Normalized = Scalar.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, track.ToLocal(e.Position).X);
     }
 
     float Allowed(float wanted) => Scalar.Clamp(WholeNumbers ? MathF.Round(wanted) : wanted, Min, Max);

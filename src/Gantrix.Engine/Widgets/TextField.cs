@@ -1,15 +1,12 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Gantrix.Engine.Widgets;
 
-public enum TextContent { Any, Integer, Decimal, Password }
-
 /// <summary>Editable text. While it has focus it holds the keyboard, so no hotkey fires.</summary>
-public sealed partial class TextField : Control
+public sealed class TextField : Control
 {
-    string text = "", textAtFocus = "", masked = "";
+    string text = "", textAtFocus = "";
     int caret, mark;
     double lastEdit;
 
@@ -21,19 +18,14 @@ public sealed partial class TextField : Control
 
     public bool MultiLine { get; set; }
 
-    public TextContent Content { get; set; }
-
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit { get; set; }
-
-    /// <summary>Can be selected and copied but not changed.</summary>
-    public bool ReadOnly { get; set; }
 
     public Color SelectionColor { get; set; } = Color.Hex(0x3d9bff, 0.45f);
 
     public Action<string>? Changed { get; set; }
 
-    /// <summary>It lost focus, for whatever reason.</summary>
+    /// <summary>It lost focus, other than by being hidden.</summary>
     public Action<string>? EndedEdit { get; set; }
 
     /// <summary>Return was pressed in a one-line field; follows <see cref="EndedEdit"/>.</summary>
@@ -103,8 +95,7 @@ public sealed partial class TextField : Control
     internal override void AfterLayout()
     {
         base.AfterLayout();
-        if (Content == TextContent.Password && masked.Length != text.Length) masked = new('•', text.Length);
-        Label.Text = Content == TextContent.Password ? masked : text;
+        Label.Text = text;
         Placeholder?.Enabled = text.Length == 0;
 
         var (view, at) = (Label.Widget, IsFocused ? Label.Arranged.CaretAt(caret) : default);
@@ -153,7 +144,7 @@ public sealed partial class TextField : Control
             case Key.Tab: FocusNeighbour(Keyboard.Shift ? -1 : 1); break;
             case Key.A when Keyboard.Shortcut: (mark, caret) = (0, text.Length); break;
             case Key.V when Keyboard.Shortcut: Replace(Application.Platform.Clipboard); break;
-            case Key.C or Key.X when Keyboard.Shortcut && from < to && Content != TextContent.Password:
+            case Key.C or Key.X when Keyboard.Shortcut && from < to:
                 Application.Platform.Clipboard = text[from..to];
                 if (key == Key.X) Replace("");
                 break;
@@ -190,20 +181,13 @@ public sealed partial class TextField : Control
 
     void Replace(string typed)
     {
-        if (ReadOnly) return;
         var (from, to) = Selection;
         typed = string.Concat(typed.Where(c => !char.IsControl(c) || (c == '\n' && MultiLine)));
         var room = CharacterLimit > 0 ? Math.Max(0, CharacterLimit - text.Length + to - from) : int.MaxValue;
         if (typed.Length > room) typed = typed[..(char.IsLowSurrogate(typed[room]) && room > 0 ? room - 1 : room)];
-        var result = text[..from] + typed + text[to..];
-        var isNumeric = Content is TextContent.Integer or TextContent.Decimal;
-        if (isNumeric && typed != "" && (!Number().IsMatch(result) || (Content == TextContent.Integer && result.Contains('.')))) return;
         caret = mark = from + typed.Length;
-        Text = result;
+        Text = text[..from] + typed + text[to..];
     }
-
-    [GeneratedRegex(@"^-?[0-9]*\.?[0-9]*$")]
-    private static partial Regex Number();
 
     sealed class CaretGraphic(TextField input) : Graphic
     {

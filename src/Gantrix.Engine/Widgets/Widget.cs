@@ -79,9 +79,6 @@ public sealed class Widget : Component
     /// <summary>Descendants are neither drawn nor hit outside this rectangle.</summary>
     public bool Clips { get; set; }
 
-    /// <summary>The size that its content asked for at the last layout.</summary>
-    public Vector2 PreferredSize => Wanted;
-
     /// <summary>In its own space, where the pivot is the origin.</summary>
     public Rect Rect
     {

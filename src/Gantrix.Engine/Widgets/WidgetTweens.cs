@@ -11,12 +11,8 @@ public static class WidgetTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tween.To(graphic, () => graphic.Color, v => graphic.Color = v, end, seconds);
 
-    public static Tween TweenFill(this Image image, float end, float seconds) => Tween.To(image, () => image.FillAmount, v => image.FillAmount = v, end, seconds);
-
     public static Tween TweenAnchoredPosition(this Widget widget, Vector2 end, float seconds) =>
         Tween.To(widget, () => widget.AnchoredPosition, v => widget.AnchoredPosition = v, end, seconds);
-
-    public static Tween TweenAnchoredX(this Widget widget, float end, float seconds) => Tween.To(widget, () => widget.X, v => widget.X = v, end, seconds);
 
     public static Tween TweenAnchoredY(this Widget widget, float end, float seconds) => Tween.To(widget, () => widget.Y, v => widget.Y = v, end, seconds);
 

@@ -1,67 +1,83 @@
+using Gantrix.Game.Content.Scenes;
+using Gantrix.Game.Content.Screens.FrontEnd;
+using Gantrix.Game.Content.Screens.Port;
+using Gantrix.Game.Content.Templates;
+using Gantrix.Game.Content.Templates.Traffic;
+using Gantrix.Game.Content.Tutorials;
+
 namespace Gantrix.Game.Content;
 
 /// <summary>Start-up: the one place where the game's rules meet its content.</summary>
 public static class GantrixGame
 {
-    /// <summary>Registers the scenes and creates the managers that live as long as the game. Opens no scene.</summary>
-    public static void Install()
-    {
-        LayerMatrix.Install();
-        // First, so that it hears of a failure in the very first write.
-        Screens.FrontEnd.SaveFailureScreen.Build().Spawn();
-        Manager(Registry());
-
-        Manager(Templates.BlueprintTemplates.Registry());
-        Manager(new MainThreadDispatcher());
-        Manager(new AdNetwork());
-        Manager(new GoogleAdMobController());
-        Manager(new AnalysticManager());
-        Manager(new MusicManager { tracks = Assets.List("Music/Playlist"), soundscapeAlpine0 = "Music/Ambience.ogg" });
-        Manager(new SettingsManager());
-        Manager(new SFXManager());
-        Manager(new LevelManager());
-        Manager(new UserProgressManager());
-        Manager(new UnlockablesManager());
-        Manager(new GIFRecoder());
-        Templates.BuildingAids.GuideLines().Spawn();
-        Templates.BuildingAids.PreviewMaker().Spawn();
-        Screens.FrontEnd.OverlayScreen.Build().Spawn();
-        Screens.Port.PortScreens.Shop().Spawn();
-        Screens.Port.PortScreens.Ads().Spawn();
-
-        SceneManager.Register(Screens.Port.LoadingScene.Name, Screens.Port.LoadingScene.Build);
-        SceneManager.Register(SplashScreenScript.Scene, Screens.FrontEnd.SplashScene.Build);
-        SceneManager.Register(LevelManager.MainMenuScene, Screens.FrontEnd.MainMenuScene.Build);
-        SceneManager.Register(Scenes.PlayScene.Name, Scenes.PlayScene.Build);
-        SceneManager.Register(LevelManager.LevelSelectScene, Scenes.LevelSelectScene.Build);
-        AuthoredScene.Register(Scenes.SandboxScene.LevelName, _ => Scenes.SandboxScene.Spawn());
-        Tutorials.Lessons.Register();
-        SceneManager.Register(LevelManager.WorldMapScene, Screens.Port.WorldMapScene.Build);
-        SceneManager.Register("GoogleUmpScene", Screens.Port.PortScreens.ConsentScene);
-    }
-
     /// <summary>Starts the game as a player sees it start.</summary>
     public static void Launch()
     {
         Install();
-        Application.Platform.SetIcon(Screens.FrontEnd.Logo.WindowIcon());
-        SceneManager.Load(Screens.Port.LoadingScene.Name);
+        Application.Platform.SetIcon(Logo.WindowIcon());
+        SceneManager.Load(LoadingScene.Name);
     }
 
-    static PrefabManager Registry()
+    /// <summary>Registers the scenes and creates what lives as long as the game. Opens no scene.</summary>
+    public static void Install()
+    {
+        LayerMatrix.Install();
+        // First, so that it hears of a failure in the very first write.
+        SaveFailureScreen.Build().Spawn();
+        SpawnManagers();
+        SpawnSharedParts();
+        RegisterScenes();
+    }
+
+    static void SpawnManagers()
+    {
+        Component[] managers =
+        [
+            Prefabs(), BlueprintTemplates.Registry(), new MainThreadDispatcher(),
+            new AdNetwork(), new GoogleAdMobController(), new AnalysticManager(),
+            new MusicManager { tracks = Assets.List("Music/Playlist"), soundscapeAlpine0 = "Music/Ambience.ogg" },
+            new SettingsManager(), new SFXManager(),
+            new LevelManager(), new UserProgressManager(), new UnlockablesManager(), new GIFRecoder(),
+        ];
+        // One by one and in this order: each may use those before it while it is created.
+        foreach (var manager in managers) new SceneObject(manager.GetType().Name).With(manager).Spawn();
+    }
+
+    static PrefabManager Prefabs()
     {
         var registry = new PrefabManager();
-        Templates.PieceTemplates.AddTo(registry);
-        Templates.BuildingAids.AddTo(registry);
-        Templates.LevelTemplates.AddTo(registry);
-        Templates.TerrainTemplates.AddTo(registry);
-        Templates.WaterTemplates.AddTo(registry);
-        Templates.SceneryTemplates.AddTo(registry);
-        Templates.Traffic.TrafficTemplates.AddTo(registry);
-
-        registry.creatorAnchor = new("CreatorAnchor", () => new SceneObject().With(new CreatorAnchorContainer()));
+        PieceTemplates.AddTo(registry);
+        BuildingAids.AddTo(registry);
+        LevelTemplates.AddTo(registry);
+        TerrainTemplates.AddTo(registry);
+        WaterTemplates.AddTo(registry);
+        SceneryTemplates.AddTo(registry);
+        TrafficTemplates.AddTo(registry);
+        BlueprintTemplates.AddTo(registry);
         return registry;
     }
 
-    static void Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager).Spawn();
+    static void SpawnSharedParts()
+    {
+        BuildingAids.GuideLines().Spawn();
+        BuildingAids.PreviewMaker().Spawn();
+        OverlayScreen.Build().Spawn();
+        PortScreens.Shop().Spawn();
+        PortScreens.Ads().Spawn();
+    }
+
+    static void RegisterScenes()
+    {
+        SceneManager.Register(LoadingScene.Name, LoadingScene.Build);
+        SceneManager.Register(SplashScreenScript.Scene, SplashScene.Build);
+        SceneManager.Register(LevelManager.MainMenuScene, MainMenuScene.Build);
+        SceneManager.Register(LevelManager.WorldMapScene, WorldMapScene.Build);
+        SceneManager.Register(LevelManager.LevelSelectScene, LevelSelectScene.Build);
+        SceneManager.Register(PlayScene.Name, PlayScene.Build);
+        SceneManager.Register(GoogleAdMobController.ConsentScene, PortScreens.ConsentScene);
+
+        // Levels that need code as well as their file.
+        AuthoredScene.Register(SandboxScene.LevelName, _ => SandboxScene.Spawn());
+        Lessons.Register();
+    }
 }

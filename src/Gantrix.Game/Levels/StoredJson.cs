@@ -11,10 +11,14 @@ static class StoredJson
         {
             return JsonConvert.DeserializeObject<T>(text, settings);
         }
-        catch (Exception e) when (e is JsonException or FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception e) when (IsMalformed(e))
         {
             Log.Warning($"Not a readable {typeof(T).Name}: {e.Message}");
             return null;
         }
     }
+
+    /// <summary>What the reader throws for a text that is not what was asked for.</summary>
+    public static bool IsMalformed(Exception e) =>
+        e is JsonException or FormatException or OverflowException or InvalidCastException or ArgumentException;
 }

@@ -31,7 +31,7 @@ static class ReplyJson
         {
             return read();
         }
-        catch (Exception e) when (e is JsonException or FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception e) when (StoredJson.IsMalformed(e))
         {
             return null;
         }

@@ -41,7 +41,7 @@ public sealed class SceneDataTests : IDisposable
     public void PicturesSurviveAFileAndRubbishIsRefused()
     {
         // The path's y runs down and the texture's up.
-        var art = new VectorArt(2, 2).Fill("M0 0h1v1h-1z", Color.Hex(0xFF8000)).ToTexture(8);
+        var art = new VectorIcon(2, 2).Fill("M0 0h1v1h-1z", Color.Hex(0xFF8000)).ToTexture(8);
         var copy = Texture.Decode(art.EncodePng())!;
 
         Assert.Equal([Color.Hex(0xFF8000), Color.Clear], [copy.GetPixel(1, 6), copy.GetPixel(1, 1)]);

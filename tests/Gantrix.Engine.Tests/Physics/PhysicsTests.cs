@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gantrix.Engine.Hosting;
 using Gantrix.Engine.Maths;
 using Gantrix.Engine.Physics;

@@ -69,6 +69,7 @@ public sealed class WidgetTests : IDisposable
         var clicks = 0;
         var button = Add("Button", Square(0), new Button { Clicked = () => clicks++ }, new SceneObject().With(new Widget().Stretch(), new Image()));
         host.Click("Button").Click("Button", MouseButton.Right).Drag(button.ScreenPosition, Vector2.Zero);
+        host.MoveTo(button.ScreenPosition).ButtonDown().Send(new InputEvent.FocusLost()).ButtonUp();
         Assert.Equal(1, clicks);
         Assert.Equal(button.Owner, EventSystem.Selected);
 

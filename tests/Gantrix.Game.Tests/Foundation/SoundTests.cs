@@ -34,6 +34,14 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void ARunningEngineOutlastsOthersThatStartAndStop()
+    {
+        var running = Sounds.Play("engine_01");
+        for (var i = 0; i < 10; i++) Sounds.Play("engine_01").Stop();
+        Assert.True(running.IsPlaying);
+    }
+
+    [Fact]
     public void MusicStartsWithTheFirstLevelAndMovesOnWhenATrackEnds()
     {
         var source = MusicManager.Instance.musicConstructionSource;

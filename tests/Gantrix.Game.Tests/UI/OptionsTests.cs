@@ -127,6 +127,20 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(("ChineseTraditional", 1), (Settings.language, announcements));
     }
 
+    [Fact]
+    public void The_replay_folder_is_chosen_in_the_system_dialog_or_the_player_is_told_that_there_is_none()
+    {
+        Settings.SetAsPlayedBefore();
+        OpenOptions().Click("Other").Click("ChooseFolder").Seconds(0.5);
+        Assert.True(game.IsShowing("NoFolderDialog"));
+        game.Press(Key.Escape).Seconds(0.5);
+        Assert.Equal((false, true), (game.IsShowing("NoFolderDialog"), game.IsShowing("OptionsPanel")));
+
+        game.Host.Headless.FolderToChoose = "/films";
+        game.Click("ChooseFolder").Restart();
+        Assert.Equal("/films", Settings.replayPath);
+    }
+
     TestGame OpenOptions()
     {
         GantrixOverlay.Instance.ShowSettingsPanel(true);

@@ -9,6 +9,9 @@ public static class BlueprintTemplates
 
     static readonly Color Chalk = Color.Hex(0xeaf4ff);
 
+    public static void AddTo(PrefabManager registry) =>
+        registry.creatorAnchor = new("CreatorAnchor", () => new SceneObject().With(new CreatorAnchorContainer()));
+
     public static BlueprintPrefabManager Registry()
     {
         var terrain = Drawing("Terrain", () => [Polygon((0, Floor), (4, Floor), (4, 0), (0, 0))]);

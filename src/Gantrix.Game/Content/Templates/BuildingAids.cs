@@ -13,10 +13,10 @@ public static class BuildingAids
 
     /// <summary>White with a dark rim, to be tinted.</summary>
     static readonly PerGame<Texture> disc =
-        new(() => new VectorArt(32, 32).Circle(16, 16, 15, Ink).Circle(16, 16, 11.5f, Color.White).ToTexture(64));
+        new(() => new VectorIcon(32, 32).Disc(16, 16, 15, Ink).Disc(16, 16, 11.5f, Color.White).ToTexture(64));
 
-    static readonly PerGame<Texture> ring = new(() => new VectorArt(32, 32).Ring(16, 16, 13, Color.White, 5).ToTexture(64));
-    static readonly PerGame<Texture> cross = new(() => new VectorArt(32, 32).Stroke("M6 6 26 26M26 6 6 26", Color.White, 7).ToTexture(64));
+    static readonly PerGame<Texture> ring = new(() => new VectorIcon(32, 32).Ring(16, 16, 13, 5, Color.White).ToTexture(64));
+    static readonly PerGame<Texture> cross = new(() => new VectorIcon(32, 32).Stroke("M6 6 26 26M26 6 6 26", 7, Color.White).ToTexture(64));
 
     public static void AddTo(PrefabManager registry)
     {
@@ -32,9 +32,9 @@ public static class BuildingAids
         registry.mouseCursorNormal = Cursor(Arrow).ToTexture(32);
         registry.mouseCursorMove = Cursor(FourWays).ToTexture(32);
         registry.mouseCursorSelectToggle =
-            Cursor(Arrow).Stroke("M24 18v10M19 23h10", Ink, 5).Stroke("M24 18v10M19 23h10", Color.White, 2).ToTexture(32);
+            Cursor(Arrow).Stroke("M24 18v10M19 23h10", 5, Ink).Stroke("M24 18v10M19 23h10", 2, Color.White).ToTexture(32);
 
-        static VectorArt Cursor(string outline) => new VectorArt(32, 32).Stroke(outline, Ink, 3).Fill(outline, Color.White);
+        static VectorIcon Cursor(string outline) => new VectorIcon(32, 32).Stroke(outline, 3, Ink).Fill(outline, Color.White);
     }
 
     public static SceneObject GuideLines()

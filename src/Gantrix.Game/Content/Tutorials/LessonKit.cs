@@ -18,12 +18,12 @@ static class LessonKit
     static readonly Color Ink = Color.Hex(0x1F3550);
 
     static readonly PerGame<Texture> ring = new(() =>
-        new VectorArt(32, 32).Ring(16, 16, 12.5f, Ink, 6).Ring(16, 16, 12.5f, Theme.Primary, 3.5f).ToTexture(96));
+        new VectorIcon(32, 32).Ring(16, 16, 12.5f, 6, Ink).Ring(16, 16, 12.5f, 3.5f, Theme.Primary).ToTexture(96));
 
     static readonly PerGame<Texture> hand = new(() =>
     {
         const string Outline = "M10 17V4.5a2.2 2.2 0 0 1 4.4 0V12l9.2 1.8a3 3 0 0 1 2.4 3.3L24.6 28H12.4L4.6 19.4a2.1 2.1 0 0 1 2.8-3.1L10 18.4z";
-        return new VectorArt(32, 32).Stroke(Outline, Ink, 3).Fill(Outline, Color.White).ToTexture(96);
+        return new VectorIcon(32, 32).Stroke(Outline, 3, Ink).Fill(Outline, Color.White).ToTexture(96);
     });
 
     /// <summary>A sentence that a click dismisses.</summary>

@@ -6,6 +6,8 @@ namespace Gantrix.Game.Port.Ads;
 /// </summary>
 public sealed class GoogleAdMobController : Jaxo.Ultilities.Singleton<GoogleAdMobController>
 {
+    public const string ConsentScene = "GoogleUmpScene";
+
     static readonly TimeSpan APPOPEN_TIMEOUT = TimeSpan.FromHours(4);
 
     public string bannerId = ServiceSettings.Current.BannerAdUnit;
@@ -191,7 +193,7 @@ public sealed class GoogleAdMobController : Jaxo.Ultilities.Singleton<GoogleAdMo
     public void OpenAdInspector() => AdNetwork.Instance.OpenInspector(error =>
         PrintStatus(error == null ? "Ad inspector opened successfully." : "Ad inspector failed to open with error: " + error));
 
-    public void LoadUmpScene() => SceneManager.Load("GoogleUmpScene");
+    public void LoadUmpScene() => SceneManager.Load(ConsentScene);
 
     protected override void OnStart()
     {

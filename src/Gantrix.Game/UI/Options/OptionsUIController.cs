@@ -11,7 +11,7 @@ public sealed partial class OptionsUIController : OptionsPanel
     public readonly List<(OutlineButton Button, SceneObject Panel)> tabs = [];
 
     public KeyMappingPanel keyMappingPanel = null!;
-    public SceneObject resetConfirmPanel = null!, twitchAuthPanel = null!;
+    public SceneObject resetConfirmPanel = null!, twitchAuthPanel = null!, noFolderDialogPanel = null!;
     public Slider mouseWheelSlider = null!, replaySlider = null!;
     public Label replayLabel = null!, replayPathLabel = null!;
     public float mouseWheelSpeed;
@@ -71,7 +71,11 @@ public sealed partial class OptionsUIController : OptionsPanel
             Log.Error("Could not create the replay folder: " + e.Message);
         }
         isBrowsingForFolder = true;
-        Application.Platform.ChooseFolder(Stored.replayPath, PathBrowserClosed);
+        Application.Platform.ChooseFolder(Stored.replayPath, PathBrowserClosed, () =>
+        {
+            PathBrowserClosed(null);
+            ShowNoFolderDialogPanel(true);
+        });
     }
 
     public void PathBrowserClosed(string? path)
@@ -81,6 +85,8 @@ public sealed partial class OptionsUIController : OptionsPanel
         replayPathLabel.Text = Stored.replayPath = path;
         Stored.SaveChanges();
     }
+
+    public void ShowNoFolderDialogPanel(bool show) => noFolderDialogPanel.Active = show;
 
     public void ShowTwitchAuthPanel(bool show) => twitchAuthPanel.Active = show;
 
@@ -108,7 +114,7 @@ public sealed partial class OptionsUIController : OptionsPanel
         base.OnEnable();
         SFXManager.Instance.PlayDialogOpen();
         SwitchTab(tabs[0].Button);
-        resetConfirmPanel.Active = twitchAuthPanel.Active = false;
+        resetConfirmPanel.Active = twitchAuthPanel.Active = noFolderDialogPanel.Active = false;
         var group = Owner.Require<CanvasGroup>();
         group.KillTweens();
         group.Alpha = 0;
@@ -129,8 +135,8 @@ public sealed partial class OptionsUIController : OptionsPanel
     protected override void OnUpdate()
     {
         if (applyingNewResolution) CountDown();
-        var isAsking = resetConfirmPanel.Active || deleteProgressPanel.Active;
-        if (isAsking && Keyboard.Consume(Key.Escape)) resetConfirmPanel.Active = deleteProgressPanel.Active = false;
+        var isAsking = resetConfirmPanel.Active || deleteProgressPanel.Active || noFolderDialogPanel.Active;
+        if (isAsking && Keyboard.Consume(Key.Escape)) resetConfirmPanel.Active = deleteProgressPanel.Active = noFolderDialogPanel.Active = false;
 
         var isBusy = isAsking || isBrowsingForFolder || twitchAuthPanel.Active || GantrixOverlay.Instance.IsOverlayShowingBrowser()
             || keyMappingPanel.IsRemapping();

@@ -1,4 +1,3 @@
-using static Gantrix.Game.World.WorldBehaviourScript;
 using KeyAction = Gantrix.Game.Foundation.SettingsManager.KeyMapAction;
 
 namespace Gantrix.Game.UI.Play;

@@ -1,5 +1,3 @@
-using Gantrix.Game.World;
-
 namespace Gantrix.Game.UI.Play;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Gantrix.Game.Content.Screens.Kit;
-using Gantrix.Game.Content.Screens.Play;
 using static Gantrix.Game.Content.Screens.Kit.Ui;
 using DragType = Gantrix.Game.Creator.CreatorUIManager.CreatorDragType;
 using Property = Gantrix.Game.Creator.SandboxPropertyEditor.Property;

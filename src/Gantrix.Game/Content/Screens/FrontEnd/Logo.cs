@@ -22,11 +22,11 @@ static class Logo
     /// <summary>Two bays of a truss over water: as much as can be read in a task bar.</summary>
     public static Texture WindowIcon()
     {
-        return new VectorArt(64, 64)
+        return new VectorIcon(64, 64)
             .Fill("M14 2h36q12 0 12 12v36q0 12-12 12H14Q2 62 2 50V14Q2 2 14 2z", Theme.Panel.WithAlpha(1))
             .Fill("M2 50q7.5-5 15 0t15 0 15 0 15 0q0 12-12 12H14Q2 62 2 50z", Theme.Selected)
-            .Stroke("M10 38L21 17 32 38 43 17 54 38M21 17H43", Theme.Primary, 5.5f)
-            .Stroke("M9 39H55", Theme.Paper, 6)
+            .Stroke("M10 38L21 17 32 38 43 17 54 38M21 17H43", 5.5f, Theme.Primary)
+            .Stroke("M9 39H55", 6, Theme.Paper)
             .ToTexture(128);
     }
 

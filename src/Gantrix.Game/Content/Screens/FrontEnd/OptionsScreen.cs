@@ -28,6 +28,8 @@ static class OptionsScreen
                 Prompts.Question("ResetBindings", "ResetControls", options.ResetConfirm, options.ResetCancel).Bind(out options.resetConfirmPanel),
                 DeleteQuestion(options),
                 Prompts.Notice("TwitchSignIn", Icons.Users, options.TwitchAuthFail).Bind(out options.twitchAuthPanel),
+                Prompts.Notice("NoFolderDialog", Icons.Folder, () => options.ShowNoFolderDialogPanel(false))
+                    .Bind(out options.noFolderDialogPanel),
                 Reverter(options))
             .Named("OptionsPanel").Fadeable().Hidden();
     }

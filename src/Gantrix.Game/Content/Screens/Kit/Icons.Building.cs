@@ -1,4 +1,4 @@
-using static Gantrix.Engine.Widgets.VectorIcon;
+using static Gantrix.Engine.Graphics.VectorIcon;
 
 namespace Gantrix.Game.Content.Screens.Kit;
 

@@ -10,12 +10,11 @@ public static partial class Ui
         Row(Text(label).AlignText(Align.Start).Grow()).With(controls).Named(label.Value + "Field").Height(Theme.FieldHeight);
 
     /// <summary>A tick box with its label.</summary>
-    public static SceneObject Toggle(Words words, Action<bool>? changed = null, bool on = false, ToggleGroup? group = null)
+    public static SceneObject Toggle(Words words, Action<bool>? changed = null, bool on = false)
     {
-        var radius = group == null ? 8 : 14;
-        var box = Box(Theme.Well, radius).Bordered(Theme.Control).Size(28);
-        var tick = Box(Theme.Selected, radius).Fill().With(Icon(Icons.Check, 20));
-        return Row(Face(Color.Clear, 0), ToggleOf(changed, on, group, box, tick), box.With(tick), Text(words).AlignText(Align.Start))
+        var box = Box(Theme.Well, 8).Bordered(Theme.Control).Size(28);
+        var tick = Box(Theme.Selected, 8).Fill().With(Icon(Icons.Check, 20));
+        return Row(Face(Color.Clear, 0), ToggleOf(changed, on, box, tick), box.With(tick), Text(words).AlignText(Align.Start))
             .Named(words.Value).Justify(Align.Start).Height(36);
     }
 
@@ -24,7 +23,7 @@ public static partial class Ui
     {
         var track = Box(Theme.Well, 16).Named(name).Bordered(Theme.Control).Size(58, 32);
         var onLook = Box(Theme.Good, 16).Fill().With(Box(Color.White, 12).Size(24).At(Spot.Right, -4));
-        return track.With(ToggleOf(changed, on, null, track, onLook), Box(Theme.TextMuted, 12).Size(22).At(Spot.Left, 5), onLook);
+        return track.With(ToggleOf(changed, on, track, onLook), Box(Theme.TextMuted, 12).Size(22).At(Spot.Left, 5), onLook);
     }
 
     public static SceneObject Slider(string name, Action<float>? changed = null, float min = 0, float max = 1, float value = 0, bool wholeNumbers = false)
@@ -84,9 +83,9 @@ public static partial class Ui
             Box(Theme.Selected, 10).Named("Choice").Fill(Theme.Small).Set<Widget>(band =>
                 (band.AnchorMin, band.AnchorMax, band.SizeDelta) = (new(0, 0.5f), new(1, 0.5f), new(-2 * Theme.Small, Theme.FieldHeight))));
 
-    static Toggle ToggleOf(Action<bool>? changed, bool on, ToggleGroup? group, SceneObject face, SceneObject mark)
+    static Toggle ToggleOf(Action<bool>? changed, bool on, SceneObject face, SceneObject mark)
     {
-        var toggle = new Toggle { Changed = changed, Group = group, Target = face.Require<Image>(), OnMark = mark };
+        var toggle = new Toggle { Changed = changed, Target = face.Require<Image>(), OnMark = mark };
         toggle.SetWithoutNotify(on);
         return toggle;
     }

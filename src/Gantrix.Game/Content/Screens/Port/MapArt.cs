@@ -11,7 +11,7 @@ sealed class MapArt
 
     static readonly Color Snow = Color.Hex(0xf6fbff), Bark = Color.Hex(0x7a5236), Red = Color.Hex(0xe2503f), Marble = Color.Hex(0xf4ecd6);
 
-    readonly VectorArt art = new(Size.X, Size.Y);
+    readonly VectorIcon art = new(Size.X, Size.Y);
     readonly Random random = new(11);
 
     public static Texture Draw()
@@ -25,7 +25,7 @@ sealed class MapArt
         map.Waves();
         var coasts = Islands.Select(map.Coast).ToList();
         foreach (var (width, light) in new[] { (64, 0.1f), (36, 0.24f), (12, 0.75f) })
-            foreach (var coast in coasts) map.art.Stroke(Outline(coast, 18), Sea.Lighter(light), width);
+            foreach (var coast in coasts) map.art.Stroke(Outline(coast, 18), width, Sea.Lighter(light));
         foreach (var (coast, land) in coasts.Zip(lands))
             map.art.Fill(Outline(coast, 18), Color.Hex(land.Cliff)).Fill(Outline(coast, 9), Color.Hex(land.Cliff).Lighter(0.15f))
                 .Fill(Outline(coast, 0), Color.Hex(land.Ground));
@@ -113,12 +113,12 @@ sealed class MapArt
     void Fairground(Vector2 at)
     {
         var hub = at + new Vector2(38, -46);
-        art.Ring(hub.X, hub.Y, 56, Snow, 4);
+        art.Ring(hub.X, hub.Y, 56, 4, Snow);
         for (var i = 0; i < 8; i++)
         {
             var spoke = Vector2.UnitX.Rotated(i * 45 + 20) * 56;
             Line(hub, Invariant($"l{spoke.X} {spoke.Y}"), Snow, 2.5f);
-            art.Circle(hub.X + spoke.X, hub.Y + spoke.Y + 3, 9, i % 2 == 0 ? Theme.Gold : Color.Hex(0xf06aa8));
+            art.Disc(hub.X + spoke.X, hub.Y + spoke.Y + 3, 9, i % 2 == 0 ? Theme.Gold : Color.Hex(0xf06aa8));
         }
         Line(hub + new Vector2(-28, 80), "l28 -80l28 80", Color.Hex(0x1d5e84), 6);
         var tent = at + new Vector2(-120, 34);
@@ -140,8 +140,8 @@ sealed class MapArt
         foreach (var (x, y) in new[] { (-112, 22), (-76, -14), (82, -6), (116, 30) })
         {
             Line(at + new Vector2(x, y), "v-20", Bark, 5);
-            art.Circle(at.X + x - 9, at.Y + y - 24, 13, Color.Hex(0xf29bbd)).Circle(at.X + x + 10, at.Y + y - 25, 12, Color.Hex(0xf29bbd))
-                .Circle(at.X + x, at.Y + y - 35, 14, Color.Hex(0xfbbfd6));
+            art.Disc(at.X + x - 9, at.Y + y - 24, 13, Color.Hex(0xf29bbd)).Disc(at.X + x + 10, at.Y + y - 25, 12, Color.Hex(0xf29bbd))
+                .Disc(at.X + x, at.Y + y - 35, 14, Color.Hex(0xfbbfd6));
         }
     }
 
@@ -167,5 +167,5 @@ sealed class MapArt
 
     void Shape(Vector2 start, string path, Color color) => Line(start, path, color, 0);
 
-    void Line(Vector2 start, string path, Color color, float width) => art.Stroke(Invariant($"M{start.X} {start.Y}{path}"), color, width);
+    void Line(Vector2 start, string path, Color color, float width) => art.Stroke(Invariant($"M{start.X} {start.Y}{path}"), width, color);
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Gantrix.Engine.Widgets;
+namespace Gantrix.Engine.Graphics;
 
 /// <summary>
 /// A drawing made of SVG path data, y down, on a grid of 24 by 24 unless told otherwise. Layers are white unless given a colour;
@@ -23,6 +23,17 @@ public sealed class VectorIcon(float width = 24, float height = 24)
 
     /// <summary>Filled, with its corners rounded off by an outline of the same colour.</summary>
     public VectorIcon Solid(string path, Color? color = null) => Fill(path, color).Stroke(path, 2, color);
+
+    public VectorIcon Disc(float x, float y, float radius, Color color) => Fill(Circle(x, y, radius), color);
+
+    public VectorIcon Ring(float x, float y, float radius, float lineWidth, Color color) => Stroke(Circle(x, y, radius), lineWidth, color);
+
+    /// <summary>For sprites and cursors. Widgets draw it afresh for their size.</summary>
+    public Texture ToTexture(int pixelsWide = 128)
+    {
+        using var picture = Render(pixelsWide);
+        return Texture.From(picture)!;
+    }
 
     /// <summary>Path data for a circle.</summary>
     public static string Circle(float x, float y, float radius) =>
