@@ -18,6 +18,7 @@ public sealed class RealWindow : IDisposable
     readonly StringBuilder errors = new();
     readonly Process server, program;
     readonly string display;
+    Process? manager;
 
     /// <param name="environment">Variables to set for the program, or with a null value to remove.</param>
     public RealWindow(string assembly, params (string Name, string? Value)[] environment)
@@ -57,6 +58,14 @@ public sealed class RealWindow : IDisposable
     {
         Run("xdotool", commands.Split(' '));
         return this;
+    }
+
+    /// <summary>Hands the window to a window manager, as on a desktop. Its frame shifts the positions.</summary>
+    public RealWindow Managed()
+    {
+        var started = Path.Combine(folder, "managed");
+        manager = Start("openbox", ["--startup", $"touch {started}"], [("DISPLAY", display), ("XDG_CACHE_HOME", folder)]);
+        return Until(() => File.Exists(started));
     }
 
     public RealWindow Click(int x, int y) => Do($"mousemove {x} {y} click 1");
@@ -105,6 +114,8 @@ public sealed class RealWindow : IDisposable
     {
         program.Kill();
         program.WaitForExit();
+        manager?.Kill();
+        manager?.Dispose();
         // Asked nicely, the server removes its socket.
         Run("sh", ["-c", $"kill {server.Id}"]);
         server.WaitForExit();

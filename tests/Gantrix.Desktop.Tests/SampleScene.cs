@@ -41,6 +41,8 @@ sealed class SampleScene : Component
         if (Keyboard.WasPressed(Key.Escape)) Application.Quit();
     }
 
+    protected override void OnApplicationPause(bool paused) => Log.Info(paused ? "put away" : "brought back");
+
     static void UseServices(IPlatform system)
     {
         system.SetCursor(new VectorIcon().Disc(12, 12, 9, Color.Black).ToTexture(32), new(16));

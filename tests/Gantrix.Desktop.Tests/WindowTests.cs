@@ -15,6 +15,18 @@ public class WindowTests
     }
 
     [Fact]
+    public void UnderAWindowManagerAClickArrivesOnceMinimisingPausesAndClosingQuits()
+    {
+        using var window = new RealWindow(RealWindow.Sample).UntilLogged("ready").Managed();
+        var id = window.Run("xdotool", ["search", "--name", "^Gantrix$"]).Trim();
+
+        window.Do($"windowactivate --sync {id}").Click(300, 200).Click(400, 200).Click(500, 200).Do("key F2").UntilLogged("size");
+        window.Do($"windowminimize {id}").UntilLogged("put away").Do($"windowactivate --sync {id}").UntilLogged("brought back");
+        Assert.Equal(0, window.Do("key alt+F4").WaitForExit().ExitCode);
+        Assert.Equal(3, window.LogText.Split('\n').Count(line => line.Contains("Began")));
+    }
+
+    [Fact]
     public void TextInEveryScriptAndAShadowedMeshShowWithNoSoundDevice()
     {
         using var window = new RealWindow(RealWindow.Sample, ("SDL_AUDIO_DRIVER", "none-such")).UntilLogged("ready");

@@ -16,6 +16,7 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     readonly ConcurrentQueue<Action> answers = new();
     readonly Dictionary<(Texture, Vector2), nint> cursors = [];
     GlWindow? window;
+    X11ClickEchoes? echoes;
 
     public (int Width, int Height) ScreenSize { get; private set; }
 
@@ -68,6 +69,7 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_RADIUS, "6");
 
         window = new GlWindow(1280, 720, offscreen: false);
+        if (SDL_GetCurrentVideoDriver() == "x11") echoes = new();
         SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
         var scale = Dpi / 96;
         SetResolution(
@@ -137,6 +139,7 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
 
     public void Dispose()
     {
+        echoes?.Dispose();
         window?.Dispose();
         SDL_Quit();
     }

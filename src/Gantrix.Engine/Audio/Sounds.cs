@@ -48,6 +48,7 @@ public sealed class SoundGroup
 
     readonly List<SoundHandle> copies = [];
     readonly SoundBus bus;
+    long lastPlayedIn = -1;
 
     internal SoundGroup(string name, SoundBus bus)
     {
@@ -79,6 +80,13 @@ public sealed class SoundGroup
 
     internal SoundHandle Play(float volume)
     {
+        // Copies that start together add up in step: three pieces laid by one stroke would be three times as loud.
+        if (!Loops && lastPlayedIn == Time.FrameCount && copies[^1] is { IsPlaying: true } twin)
+        {
+            twin.Volume = MathF.Max(twin.Volume, volume);
+            return twin;
+        }
+        lastPlayedIn = Time.FrameCount;
         if (copies.Count == MostCopies)
         {
             // One that has ended makes room if there is one: the oldest may be an engine that is still running.

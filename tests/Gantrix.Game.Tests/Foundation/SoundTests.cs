@@ -34,6 +34,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void PiecesLaidByOneStrokeAreNoLouderThanOne()
+    {
+        Assert.Equal(Peak(copies: 1), Peak(copies: 3), 0.01f);
+
+        float Peak(int copies)
+        {
+            game.Frames();
+            for (var i = 0; i < copies; i++) Sounds.Play(StaticStrings.SoundCreateWood);
+            var peak = 0f;
+            Assert.True(SpinWait.SpinUntil(() => (peak = Listen(1).Max(MathF.Abs)) > 0, 30_000));
+            return MathF.Max(peak, Listen(1).Max(MathF.Abs));
+        }
+    }
+
+    [Fact]
     public void ARunningEngineOutlastsOthersThatStartAndStop()
     {
         var running = Sounds.Play("engine_01");
