@@ -149,7 +149,9 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     {
         if (folders == null) Log.Warning("The folder dialog failed: " + SDL_GetError());
         var handle = GCHandle.FromIntPtr(state);
-        ((Action<bool, string?>)handle.Target!)(folders != null, folders == null ? null : Marshal.PtrToStringUTF8((nint)folders[0]));
+        var folder = folders == null ? null : Marshal.PtrToStringUTF8((nint)folders[0]);
+        // Some dialogs answer a cancel with an empty name.
+        ((Action<bool, string?>)handle.Target!)(folders != null, folder == "" ? null : folder);
         handle.Free();
     }
 
