@@ -22,6 +22,25 @@ public sealed partial class TestGame : IDisposable
         return Frames();
     }
 
+    /// <summary>Opens the main menu and waits for it to slide in.</summary>
+    public TestGame OpenMenu()
+    {
+        LevelManager.Instance.LoadMainMenu();
+        return Seconds(0.5);
+    }
+
+    /// <summary>Opens a level in this game and closes its description, ready to build.</summary>
+    public TestGame Open(LevelManager.Level level)
+    {
+        LevelManager.Instance.LoadLevelExplicit(level);
+        Frames(3);
+        DesktopUIManager.Instance.HideLevelDescription();
+        return Do(host => host.Until(() => !WorldBehaviourScript.Instance.cameraAnimating, seconds: 5));
+    }
+
+    /// <inheritdoc cref="Open(LevelManager.Level)"/>
+    public TestGame Open(string levelName) => Open(LevelManager.Instance.GetLevelByName(levelName)!);
+
     public TestGame Frames(int count = 1) => Do(host => host.Frames(count));
 
     public TestGame Seconds(double seconds) => Do(host => host.Seconds(seconds));

@@ -102,7 +102,8 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     public void SetCursor(Texture? picture, Vector2 hotSpot = default)
     {
         if (picture != null && !cursors.ContainsKey((picture, hotSpot)))
-            cursors[(picture, hotSpot)] = WithSurface(picture, surface => (nint)SDL_CreateColorCursor((SDL_Surface*)surface, (int)hotSpot.X, (int)hotSpot.Y));
+            cursors[(picture, hotSpot)] = WithSurface(picture,
+                surface => (nint)SDL_CreateColorCursor((SDL_Surface*)surface, (int)hotSpot.X, (int)hotSpot.Y));
         var cursor = picture == null ? SDL_GetDefaultCursor() : (SDL_Cursor*)cursors[(picture, hotSpot)];
         if (cursor != SDL_GetCursor()) SDL_SetCursor(cursor);
     }

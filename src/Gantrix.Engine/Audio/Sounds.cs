@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Gantrix.Engine.Audio;
 
-/// <summary>Sound effects by group name. A group is the mono asset "Sounds/name.ogg", or "Sounds/name.loop.ogg" if it repeats until stopped.</summary>
+/// <summary>
+/// Sound effects by group name. A group is the mono asset "Sounds/name.ogg", or "Sounds/name.loop.ogg" if it repeats until stopped.
+/// </summary>
 public static class Sounds
 {
     static readonly PerGame<State> state = new(() => new());

@@ -44,7 +44,7 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = Color.Hex(0x8EC9F0);
 
-    /// <summary>Fills the view behind everything in place of <see cref="BackgroundColor"/>. See <see cref="Material.Sky"/>.</summary>
+    /// <summary>A material of the "Sky" shader, which fills the view in place of <see cref="BackgroundColor"/>.</summary>
     public Material? Sky { get; set; }
 
     /// <summary>Whether this camera takes part in shadows, when <see cref="RenderSettings"/> has them on.</summary>

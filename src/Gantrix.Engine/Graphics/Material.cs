@@ -31,9 +31,6 @@ public sealed class Material(string shader = Material.LitShader) : ShaderValues
 
     public bool DoubleSided { get; set; }
 
-    /// <summary>A gradient for <see cref="Camera.Sky"/>; its colours are "_Top" and "_Bottom".</summary>
-    public static Material Sky(Color top, Color bottom) => new Material("Sky").With("_Top", top).With("_Bottom", bottom);
-
     public Material With(string name, float value)
     {
         SetFloat(name, value);

@@ -55,7 +55,8 @@ public sealed partial class MeshBuilder
         for (var i = firstIndex; i < triangles.Count; i += 3)
         {
             var origin = vertices[firstFace];
-            volume += Vector3.Dot(vertices[triangles[i]] - origin, Vector3.Cross(vertices[triangles[i + 1]] - origin, vertices[triangles[i + 2]] - origin));
+            volume += Vector3.Dot(vertices[triangles[i]] - origin,
+                Vector3.Cross(vertices[triangles[i + 1]] - origin, vertices[triangles[i + 2]] - origin));
         }
         if (volume >= 0) return this;
         triangles.Reverse(firstIndex, triangles.Count - firstIndex);
@@ -70,7 +71,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Cylinder(Vector3 center, float radius, float length, Color color, int sides = 10, Axis axis = Axis.Y, float bevel = 0)
     {
         var half = length / 2;
-        return Lathe(center, [new(radius - bevel, -half), new(radius, bevel - half), new(radius, half - bevel), new(radius - bevel, half)], color, sides, axis);
+        return Lathe(center, [new(radius - bevel, -half), new(radius, bevel - half), new(radius, half - bevel), new(radius - bevel, half)],
+            color, sides, axis);
     }
 
     /// <summary>Stands on <paramref name="foot"/>. A top radius cuts its tip off.</summary>
@@ -86,7 +88,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <param name="detail">0 has 20 faces, and each step has four times as many.</param>
-    public MeshBuilder Sphere(Vector3 center, float radius, Color color, int detail = 1) => Rock(center, new Vector3(radius * 2), color, 0, 0, detail);
+    public MeshBuilder Sphere(Vector3 center, float radius, Color color, int detail = 1) =>
+        Rock(center, new Vector3(radius * 2), color, 0, 0, detail);
 
     /// <summary>A lumpy ball that roughly fills <paramref name="size"/>: boulders, bushes, tree crowns, clouds.</summary>
     public MeshBuilder Rock(Vector3 center, Vector3 size, Color color, int seed = 0, float roughness = 0.18f, int detail = 1)

@@ -12,23 +12,11 @@ public class SpriteRenderer(Texture? texture = null) : Renderer
     /// <summary>The point of the picture that lies on the object's origin; (0, 0) is the lower left corner.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>Turns to the camera, whatever the object's rotation and mirroring.</summary>
-    public bool FacesCamera { get; set; }
-
     protected override Bounds LocalBounds => Mesh.Quad.Bounds.Transformed(Shape);
 
     protected override Material DefaultMaterial => Material.DefaultSprite;
 
     Matrix4x4 Shape => Matrix4x4.CreateTranslation((new Vector2(0.5f) - Pivot).WithZ(0)) * Matrix4x4.CreateScale(Size.WithZ(1));
 
-    protected internal override void Submit(DrawList list)
-    {
-        var placement = Owner.LocalToWorld;
-        if (FacesCamera)
-        {
-            placement = Matrix4x4.CreateScale(Vector3.Abs(Owner.WorldScale)) * Matrix4x4.CreateFromQuaternion(list.CameraRotation);
-            placement.Translation = Owner.Position;
-        }
-        list.Add(this, Mesh.Quad, Shape * placement, Color, Texture);
-    }
+    protected internal override void Submit(DrawList list) => list.Add(this, Mesh.Quad, Shape * Owner.LocalToWorld, Color, Texture);
 }

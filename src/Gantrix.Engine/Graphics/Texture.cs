@@ -31,7 +31,8 @@ public class Texture(int width, int height)
     /// <summary>A picture asset, read once and shared; null if there is none.</summary>
     public static Texture? Load(string asset)
     {
-        if (!loaded.Value.TryGetValue(asset, out var texture)) loaded.Value[asset] = texture = Assets.ReadBytes(asset) is { } file ? Decode(file) : null;
+        if (!loaded.Value.TryGetValue(asset, out var texture))
+            loaded.Value[asset] = texture = Assets.ReadBytes(asset) is { } file ? Decode(file) : null;
         return texture;
     }
 

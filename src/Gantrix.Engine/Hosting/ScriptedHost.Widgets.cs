@@ -33,9 +33,11 @@ public sealed partial class ScriptedHost
         foreach (var target in Named(name, includeInactive: true).OrderByDescending(o => o.ActiveInHierarchy))
         {
             var widget = target.Require<Widget>();
-            if (target.ActiveInHierarchy && target.GetInParents<ScrollView>() is { } list && target.Parent!.IsWithin(list.Content.Owner)) list.Reveal(widget);
+            if (target.ActiveInHierarchy && target.GetInParents<ScrollView>() is { } list && target.Parent!.IsWithin(list.Content.Owner))
+                list.Reveal(widget);
             var box = widget.ScreenRect;
-            Vector2[] points = [box.Center, .. new Vector2[] { new(0.2f), new(0.8f), new(0.2f, 0.8f), new(0.8f, 0.2f) }.Select(share => box.Min + box.Size * share)];
+            Vector2[] points = [box.Center,
+                .. new Vector2[] { new(0.2f), new(0.8f), new(0.2f, 0.8f), new(0.8f, 0.2f) }.Select(share => box.Min + box.Size * share)];
             var reaching = points.Where(point => Screen.SafeArea.Contains(point) && EventSystem.Raycast(point)?.IsWithin(target) == true).ToList();
             var problem = WhyHidden(target)
                 ?? (target.Get<Control>() is { IsInteractable: false } ? "is disabled" : null)

@@ -27,7 +27,8 @@ public static class Keyboard
     public static bool Shift => state.Value.Held.Contains(Key.LeftShift) || state.Value.Held.Contains(Key.RightShift);
 
     /// <summary>Control or Command: the key that goes with C and V.</summary>
-    public static bool Shortcut => state.Value.Held.Exists(static key => key is Key.LeftControl or Key.RightControl or Key.LeftCommand or Key.RightCommand);
+    public static bool Shortcut =>
+        state.Value.Held.Exists(static key => key is Key.LeftControl or Key.RightControl or Key.LeftCommand or Key.RightCommand);
 
     public static bool IsHeld(Key key) => !state.Value.Muted && state.Value.Held.Contains(key);
 

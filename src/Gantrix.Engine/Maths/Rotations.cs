@@ -28,6 +28,7 @@ public static class Rotations
         return new(Wrap(x), Wrap(y), Wrap(z));
 
         // Rounding noise just below zero must read as 0, not as 360.
-        static float Wrap(float radians) => radians < -1e-6f ? radians * Scalar.RadiansToDegrees + 360 : MathF.Max(0, radians * Scalar.RadiansToDegrees);
+        static float Wrap(float radians) =>
+            radians < -1e-6f ? radians * Scalar.RadiansToDegrees + 360 : MathF.Max(0, radians * Scalar.RadiansToDegrees);
     }
 }

@@ -47,9 +47,11 @@ public static class Http
             using var deadline = new CancellationTokenSource(limit);
             using var response = await http.SendAsync(message, deadline.Token);
             var status = (int)response.StatusCode;
-            return new(status, await response.Content.ReadAsByteArrayAsync(), response.IsSuccessStatusCode ? null : $"{status} {response.StatusCode}");
+            return new(status, await response.Content.ReadAsByteArrayAsync(),
+                response.IsSuccessStatusCode ? null : $"{status} {response.StatusCode}");
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException
+            or IOException or InvalidOperationException or FormatException)
         {
             return new(0, [], e is OperationCanceledException ? "Timed out" : $"Connection failed ({(e as HttpRequestException)?.HttpRequestError})");
         }

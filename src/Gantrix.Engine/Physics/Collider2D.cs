@@ -142,7 +142,8 @@ public abstract class Collider2D : Component
     {
         var placement = Matrix4x4.Identity;
         for (var o = Owner; o != body.Owner; o = o.Parent!)
-            placement *= Matrix4x4.CreateScale(o.LocalScale) * Matrix4x4.CreateFromQuaternion(o.LocalRotation) * Matrix4x4.CreateTranslation(o.LocalPosition);
+            placement *= Matrix4x4.CreateScale(o.LocalScale) * Matrix4x4.CreateFromQuaternion(o.LocalRotation)
+                * Matrix4x4.CreateTranslation(o.LocalPosition);
         return placement.Flattened() * Matrix3x2.CreateScale(body.Owner.WorldScale.XY());
     }
 

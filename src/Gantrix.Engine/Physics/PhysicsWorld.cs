@@ -161,7 +161,8 @@ sealed class PhysicsWorld
             if (!own.IsHeardBy<ITriggerListener2D>()) continue;
             var body = own.Body;
             foreach (var other in Colliders)
-                if ((own.IsTrigger || other.IsTrigger) && other != own && Meet(own, other) && own.Touches(other) && (body == null || body != other.Body))
+                if ((own.IsTrigger || other.IsTrigger) && other != own && Meet(own, other) && own.Touches(other)
+                    && (body == null || body != other.Body))
                     overlaps.Add(own, other, (own, other));
         }
         overlaps.Report();
@@ -174,7 +175,8 @@ sealed class PhysicsWorld
             if (!own.IsTrigger || own.Owner.Get<ITriggerListener3D>() == null) continue;
             var bounds = own.Bounds;
             foreach (var other in Boxes)
-                if (other.IsTrigger && other.Owner.Get<ITriggerListener3D>() == null && bounds.Overlaps(other.Bounds)) boxOverlaps.Add(own, other, (own, other));
+                if (other.IsTrigger && other.Owner.Get<ITriggerListener3D>() == null && bounds.Overlaps(other.Bounds))
+                    boxOverlaps.Add(own, other, (own, other));
         }
         boxOverlaps.Report();
     }

@@ -46,9 +46,6 @@ public abstract class Tween
     public static Tween To(SceneElement? target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new ValueTween<Vector3>(target, get, set, end, seconds, Vector3.Lerp);
 
-    public static Tween To(SceneElement? target, Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
-        new ValueTween<Quaternion>(target, get, set, end, seconds, Quaternion.Slerp);
-
     public static Tween To(SceneElement? target, Func<Color> get, Action<Color> set, Color end, float seconds) =>
         new ValueTween<Color>(target, get, set, end, seconds, Color.Lerp);
 
@@ -144,6 +141,7 @@ public abstract class Tween
 
         private protected override void Begin() => start = get();
 
-        private protected override void Apply(float fraction, int laps) => set(fraction == 1 && laps == 0 ? end : mix(start, end, laps + Curve.Apply(fraction)));
+        private protected override void Apply(float fraction, int laps) =>
+            set(fraction == 1 && laps == 0 ? end : mix(start, end, laps + Curve.Apply(fraction)));
     }
 }

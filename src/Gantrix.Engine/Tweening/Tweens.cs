@@ -5,7 +5,8 @@ public static class Tweens
 {
     static readonly PerGame<List<Tween>> all = new(() => []);
 
-    public static Tween TweenPosition(this SceneObject o, Vector3 end, float seconds) => Tween.To(o, () => o.Position, v => o.Position = v, end, seconds);
+    public static Tween TweenPosition(this SceneObject o, Vector3 end, float seconds) =>
+        Tween.To(o, () => o.Position, v => o.Position = v, end, seconds);
 
     public static Tween TweenLocalPosition(this SceneObject o, Vector3 end, float seconds) =>
         Tween.To(o, () => o.LocalPosition, v => o.LocalPosition = v, end, seconds);
@@ -16,7 +17,8 @@ public static class Tweens
     public static Tween TweenY(this SceneObject o, float end, float seconds) =>
         Tween.To(o, () => o.Position.Y, y => o.Position = o.Position with { Y = y }, end, seconds);
 
-    public static Tween TweenScale(this SceneObject o, Vector3 end, float seconds) => Tween.To(o, () => o.LocalScale, v => o.LocalScale = v, end, seconds);
+    public static Tween TweenScale(this SceneObject o, Vector3 end, float seconds) =>
+        Tween.To(o, () => o.LocalScale, v => o.LocalScale = v, end, seconds);
 
     /// <summary>Ends every tween that has this target, apart from those inside sequences.</summary>
     public static void KillTweens(this SceneElement target, bool complete = false)

@@ -134,7 +134,8 @@ public static class EventSystem
 
     static SceneObject? Nearer(SceneObject? a, SceneObject? b) => a == null || b?.IsWithin(a) == true ? b : a;
 
-    static bool Takes(Component component, PointerEventType type) => component.IsActiveAndEnabled && component is IPointerHandler handler && handler.Handles(type);
+    static bool Takes(Component component, PointerEventType type) =>
+        component.IsActiveAndEnabled && component is IPointerHandler handler && handler.Handles(type);
 
     static void Bubble(PointerEventType type, PointerEvent e) => Send(HandlerOf(e.Hit, type), type, e);
 

@@ -34,14 +34,16 @@ sealed class FontFace
     {
         if (shapes.TryGetValue((codePoint, culture), out var shape)) return shape;
         var face = this;
-        if (!measuring.ContainsGlyph(codePoint) && SKFontManager.Default.MatchCharacter(null, StyleOf(bold, false), [culture], codePoint) is { } other)
+        if (!measuring.ContainsGlyph(codePoint)
+            && SKFontManager.Default.MatchCharacter(null, StyleOf(bold, false), [culture], codePoint) is { } other)
             face = fallbacks.GetOrAdd((other.FamilyName, bold), _ => new(other, bold));
         var glyph = face.measuring.GetGlyph(codePoint);
         return shapes[(codePoint, culture)] = new(face, glyph, face.measuring.MeasureText([glyph]) / MeasuringSize);
     }
 
     static SKFontStyle StyleOf(bool bold, bool italic) =>
-        new(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
+        new(bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium, SKFontStyleWidth.Normal,
+            italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
 
     // Unhinted, so that text measures the same at every canvas scale.
     static SKFont Configure(SKTypeface typeface, float size) =>

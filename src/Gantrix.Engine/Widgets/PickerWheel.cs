@@ -58,7 +58,8 @@ public sealed class PickerWheel : Control
         for (var index = first; index < first + views.Count; index++) PlaceView((index % views.Count + views.Count) % views.Count, index, reach);
     }
 
-    private protected override bool AlsoHandles(PointerEventType type) => type is PointerEventType.Drag or PointerEventType.EndDrag or PointerEventType.Scroll;
+    private protected override bool AlsoHandles(PointerEventType type) =>
+        type is PointerEventType.Drag or PointerEventType.EndDrag or PointerEventType.Scroll;
 
     private protected override void Operate(PointerEventType type, PointerEvent e)
     {

@@ -56,6 +56,7 @@ public static partial class RichText
         return digits.Length == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8, (hex & 255) / 255f);
     }
 
-    [GeneratedRegex(@"<(?<close>/)?(?<name>b|i|u|a|color|size)(?:(?:\s+(?:href|name))?\s*=(?<value>[^<>]*))?>|<(?<value>#[0-9a-f]{6})>", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"<(?<close>/)?(?<name>b|i|u|a|color|size)(?:(?:\s+(?:href|name))?\s*=(?<value>[^<>]*))?>|<(?<value>#[0-9a-f]{6})>",
+        RegexOptions.IgnoreCase)]
     private static partial Regex Tag();
 }

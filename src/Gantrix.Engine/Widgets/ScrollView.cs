@@ -63,7 +63,8 @@ public sealed class ScrollView : WidgetPart, IPointerHandler
     {
         base.OnCreate();
         Thumb?.Owner.GetOrAdd<EventTrigger>().On(PointerEventType.Drag, e =>
-            Offset += Vector2.Zero.WithElement(BarAxis, Movement(e)[BarAxis] * Range[BarAxis] / MathF.Max(1, (Thumb.Parent!.Size - Thumb.Size)[BarAxis])));
+            Offset += Vector2.Zero.WithElement(BarAxis,
+                Movement(e)[BarAxis] * Range[BarAxis] / MathF.Max(1, (Thumb.Parent!.Size - Thumb.Size)[BarAxis])));
     }
 
     protected override void OnUpdate()

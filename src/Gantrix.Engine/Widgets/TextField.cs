@@ -99,8 +99,11 @@ public sealed class TextField : Control
         Placeholder?.Enabled = text.Length == 0;
 
         var (view, at) = (Label.Widget, IsFocused ? Label.Arranged.CaretAt(caret) : default);
-        if (MultiLine) view.Y = Scalar.Clamp(Scalar.Clamp(view.Y, at.Bottom - view.Height, at.Top), 0, MathF.Max(0, Label.Arranged.Size.Y - view.Height));
-        else view.X = -Scalar.Clamp(Scalar.Clamp(-view.X, at.Left + 2 - view.Width, at.Left), 0, MathF.Max(0, Label.PreferredWidth + 2 - view.Width));
+        if (MultiLine)
+            view.Y = Scalar.Clamp(Scalar.Clamp(view.Y, at.Bottom - view.Height, at.Top), 0,
+                MathF.Max(0, Label.Arranged.Size.Y - view.Height));
+        else
+            view.X = -Scalar.Clamp(Scalar.Clamp(-view.X, at.Left + 2 - view.Width, at.Left), 0, MathF.Max(0, Label.PreferredWidth + 2 - view.Width));
     }
 
     private protected override bool AlsoHandles(PointerEventType type) => type == PointerEventType.Drag;
@@ -154,7 +157,8 @@ public sealed class TextField : Control
     void FocusNeighbour(int step)
     {
         var fields = Owner.Root.GetAllInChildren<TextField>()
-            .FindAll(other => other == this || (other.IsInteractable && EventSystem.Raycast(other.Widget.ScreenRect.Center)?.IsWithin(other.Owner) == true));
+            .FindAll(other => other == this
+                || (other.IsInteractable && EventSystem.Raycast(other.Widget.ScreenRect.Center)?.IsWithin(other.Owner) == true));
         fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count].Focus();
     }
 

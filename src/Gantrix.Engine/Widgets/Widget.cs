@@ -157,7 +157,8 @@ public sealed class Widget : Component
 
     internal static Rect Enclose(Rect rect, Matrix3x2 matrix)
     {
-        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height)) / 2;
+        var half = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * rect.Height)) / 2;
         return Rect.FromCenter(Vector2.Transform(rect.Center, matrix), half * 2);
     }
 

@@ -75,7 +75,8 @@ public sealed class WidgetPainter : IDisposable
         box.Inflate(key.Blur, key.Blur);
         box.Offset(0, blur / 3);
         var middle = picture.Width / 2;
-        Canvas.DrawImageNinePatch(picture, new(middle, middle, middle + 1, middle + 1), box, SKFilterMode.Linear, Tinted(Color.White.WithAlpha(opacity)));
+        Canvas.DrawImageNinePatch(picture, new(middle, middle, middle + 1, middle + 1), box, SKFilterMode.Linear,
+            Tinted(Color.White.WithAlpha(opacity)));
     }
 
     void PaintAll(SKCanvas canvas, int width, int height)

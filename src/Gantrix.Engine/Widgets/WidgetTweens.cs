@@ -3,7 +3,8 @@ namespace Gantrix.Engine.Widgets;
 /// <summary>Each tween's target is the component that it is called on.</summary>
 public static class WidgetTweens
 {
-    public static Tween TweenAlpha(this CanvasGroup group, float end, float seconds) => Tween.To(group, () => group.Alpha, v => group.Alpha = v, end, seconds);
+    public static Tween TweenAlpha(this CanvasGroup group, float end, float seconds) =>
+        Tween.To(group, () => group.Alpha, v => group.Alpha = v, end, seconds);
 
     public static Tween TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tween.To(graphic, () => graphic.Alpha, v => graphic.Alpha = v, end, seconds);
@@ -14,7 +15,9 @@ public static class WidgetTweens
     public static Tween TweenAnchoredPosition(this Widget widget, Vector2 end, float seconds) =>
         Tween.To(widget, () => widget.AnchoredPosition, v => widget.AnchoredPosition = v, end, seconds);
 
-    public static Tween TweenAnchoredY(this Widget widget, float end, float seconds) => Tween.To(widget, () => widget.Y, v => widget.Y = v, end, seconds);
+    public static Tween TweenAnchoredY(this Widget widget, float end, float seconds) =>
+        Tween.To(widget, () => widget.Y, v => widget.Y = v, end, seconds);
 
-    public static Tween TweenSize(this Widget widget, Vector2 end, float seconds) => Tween.To(widget, () => widget.Size, v => widget.Size = v, end, seconds);
+    public static Tween TweenSize(this Widget widget, Vector2 end, float seconds) =>
+        Tween.To(widget, () => widget.Size, v => widget.Size = v, end, seconds);
 }

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Gantrix.Game.Foundation;
 
-/// <summary>Hosts, keys and ad settings, from "services.json" in the data folder. All are empty by default, and then nothing leaves the machine.</summary>
+/// <summary>
+/// Hosts, keys and ad settings, from "services.json" in the data folder. All are empty by default, and then nothing leaves the machine.
+/// </summary>
 public sealed partial class ServiceSettings
 {
     public const string FileName = "services.json";
@@ -20,7 +22,9 @@ public sealed partial class ServiceSettings
     /// </summary>
     public static string Address(string host, string path)
     {
-        if (!Uri.TryCreate(host.Contains("://") ? host : "https://" + host, UriKind.Absolute, out var uri) || !Http.IsWebAddress(uri.AbsoluteUri)) return "";
+        if (!Uri.TryCreate(host.Contains("://") ? host : "https://" + host, UriKind.Absolute, out var uri)
+            || !Http.IsWebAddress(uri.AbsoluteUri))
+            return "";
         var scheme = uri.IsLoopback ? uri.Scheme : "https";
         return $"{scheme}://{uri.Authority}{uri.AbsolutePath.TrimEnd('/')}{path}";
     }
@@ -30,7 +34,8 @@ public sealed partial class ServiceSettings
         try
         {
             var text = Files.ReadText(Files.InData(FileName)) ?? "";
-            return JsonConvert.DeserializeObject<ServiceSettings>(text, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore }) ?? new();
+            return JsonConvert.DeserializeObject<ServiceSettings>(text,
+                new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore }) ?? new();
         }
         catch (JsonException)
         {

@@ -71,7 +71,8 @@ public static class LevelSelectScene
             new SceneObject("Ground") { LocalScale = WorldModels.Stretch }.With(
                 new MeshRenderer(MeshCache.Get(("Shores", theme), b => WorldModels.Shores(b, art.Palette)), SceneryMaterials.Terrain),
                 WaterTemplates.Ornamental(theme, new(-RiverWidth / 2, TerrainModels.Floor, 0), RiverWidth)),
-            new SceneObject("Scenery").With(new MeshRenderer(MeshCache.Get(("World", theme), b => WorldModels.Scenery(b, art)), SceneryMaterials.Props)));
+            new SceneObject("Scenery")
+                .With(new MeshRenderer(MeshCache.Get(("World", theme), b => WorldModels.Scenery(b, art)), SceneryMaterials.Props)));
         foreach (var (site, landmark) in WorldModels.LandmarkSites.Zip(art.Landmarks)) landmark.RotorAt(site, SceneryMaterials.Props)?.Spawn(land);
     }
 
@@ -94,13 +95,15 @@ public static class LevelSelectScene
     static SceneObject Marker()
     {
         var bike = VehicleDesigns.Scooter;
-        var pointer = Model("Pointer", WorldModels.Pointer).With(new SceneryAnimator { spin = new(0, 90, 0), bob = new(0, 0.15f, 0), bobSeconds = 1.2f });
+        var pointer = Model("Pointer", WorldModels.Pointer)
+            .With(new SceneryAnimator { spin = new(0, 90, 0), bob = new(0, 0.15f, 0), bobSeconds = 1.2f });
         pointer.LocalPosition = new(0, 2.3f, 0.3f);
         return new SceneObject(MarkerName) { Active = false }.With(
             new BoxCollider3D { Center = new(0, 1, 0.3f), Size = new(1.8f, 1.8f, 0.6f) },
             new SceneObject("Bike") { LocalPosition = new(0, 0, 0.35f), LocalScale = new(1.4f) }
                 .With(new MeshRenderer(bike.Model.Value))
-                .With(bike.Axles.Select(axle => new SceneObject("Wheel") { LocalPosition = axle.Center.WithZ(0) }.With(new MeshRenderer(axle.Model.Value)))),
+                .With(bike.Axles.Select(
+                    axle => new SceneObject("Wheel") { LocalPosition = axle.Center.WithZ(0) }.With(new MeshRenderer(axle.Model.Value)))),
             pointer);
     }
 }

@@ -39,8 +39,10 @@ public static class BlueprintTemplates
                 [Box(0, 2, 5, 0.2f), Box(0, 0.95f, 4, 1.9f), Line((-2, 0), (2, 1.9f)), Line((2, 0), (-2, 1.9f))]),
             sceneryHotAirBalloon = Drawing("Balloon", Balloon),
         };
-        foreach (var design in DesignsIn<VehicleDesign>(typeof(VehicleDesigns))) registry.traffic[design.Name] = Drawing(design.Name, () => Vehicle(design));
-        foreach (var design in DesignsIn<CraftDesign>(typeof(CraftDesigns))) registry.traffic[design.Name] = Drawing(design.Name, () => Craft(design));
+        foreach (var design in DesignsIn<VehicleDesign>(typeof(VehicleDesigns)))
+            registry.traffic[design.Name] = Drawing(design.Name, () => Vehicle(design));
+        foreach (var design in DesignsIn<CraftDesign>(typeof(CraftDesigns)))
+            registry.traffic[design.Name] = Drawing(design.Name, () => Craft(design));
         return registry;
     }
 
@@ -79,7 +81,8 @@ public static class BlueprintTemplates
 
     static Template Sign(string name, int corners, float turn, Func<IEnumerable<SceneObject>> marking) => Drawing(name, () =>
     [
-        Part(new PolygonCollider2D { Points = [.. Enumerable.Range(0, corners).Select(i => new Vector2(0.38f, 0).Rotated(turn + 360f * i / corners))] },
+        Part(new PolygonCollider2D { Points = [.. Enumerable.Range(0, corners)
+            .Select(i => new Vector2(0.38f, 0).Rotated(turn + 360f * i / corners))] },
             new(0, 0.7f)),
         Line((0, 0), (0, 0.32f)),
         .. marking(),

@@ -7,7 +7,8 @@ public static class Clouds
     // Clouds drift up to eight units either side of the bridge's plane; set back this far, none ever hides a bridge.
     static readonly Vector3 SetBack = new(0, -2.2f, 10);
 
-    public static SceneObject Manager() => new SceneObject("Clouds").With(new CloudManager { cloudPrefabs = [.. Enumerable.Range(0, 4).Select(Cloud)] });
+    public static SceneObject Manager() =>
+        new SceneObject("Clouds").With(new CloudManager { cloudPrefabs = [.. Enumerable.Range(0, 4).Select(Cloud)] });
 
     static Template Cloud(int seed) => new("Cloud", () => new SceneObject().With(
         new CloudLook(),

@@ -60,7 +60,8 @@ public static class SceneryTemplates
             ghostNode = ghost,
             nodePrefab = new("Corner", () => new SceneObject { Layer = GameLayers.PistonSlider }.With(
                 new CircleCollider2D { IsTrigger = true },
-                new SceneObject("Dot") { LocalScale = new(1.5f) }.With(new MeshRenderer(Mesh.Ball, plain) { AlwaysOnTop = true, CastsShadows = false }))),
+                new SceneObject("Dot") { LocalScale = new(1.5f) }.With(new MeshRenderer(Mesh.Ball, plain)
+                { AlwaysOnTop = true, CastsShadows = false }))),
             materialNormal = plain,
             materialHighlighted = Handle(Color.Hex(0xFFD34D)),
             materialDelete = Handle(Color.Hex(0xFF5A4D)),

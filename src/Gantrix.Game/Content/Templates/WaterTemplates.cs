@@ -79,6 +79,7 @@ public static class WaterTemplates
         new SceneObject("Foam").With(new ParticleEmitter
         {
             Mesh = Mesh.Ball, Burst = 16, Color = Foam,
-            Area = new(2.6f, 0, 2.2f), Spread = 80, Speed = (0.6f, 1.6f), Drag = 1.5f, Gravity = new(0, -1, 0), Size = (0.6f, 1), Lifetime = (0.6f, 0.9f),
+            Area = new(2.6f, 0, 2.2f), Spread = 80, Speed = (0.6f, 1.6f), Drag = 1.5f, Gravity = new(0, -1, 0), Size = (0.6f, 1),
+            Lifetime = (0.6f, 0.9f),
         }));
 }

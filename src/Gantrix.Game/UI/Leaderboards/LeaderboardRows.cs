@@ -37,7 +37,9 @@ public sealed class LeaderboardRankingItem : Component
         levelPrefix.Text = levelName;
         rankObject.Text = newRank > 0 ? Invariant($"#{newRank}") : "-";
         rank = newRank;
-        percentile.Text = percent <= 0 ? "-" : percent < 50 ? Terms.Format("RankTop", percent) : Terms.Format("RankBottom", 100 - Math.Min(percent, 99));
+        percentile.Text = percent <= 0 ? "-"
+            : percent < 50 ? Terms.Format("RankTop", percent)
+            : Terms.Format("RankBottom", 100 - Math.Min(percent, 99));
     }
 
     public int GetRank() => rank;

@@ -27,7 +27,8 @@ public sealed class KeyMappingPanel : Component
         rebindingModifier = row.type == Static.KeyMappingType.Modifier;
         ToggleBindingNowPanel(true);
         renbindingNowPanel.GetInChildren<Label>()?.Text = $"<size=20>{Terms.Get(rebindingMouse ? "NewMouseButton" : "NewKeyAction")}\n"
-            + $"<#eedd44>{SettingsManager.Instance.GetDisplayStringForKeyMapAction(row.action)}\n</color></size><size=14>{Terms.Get("PressESC")}</size>";
+            + $"<#eedd44>{SettingsManager.Instance.GetDisplayStringForKeyMapAction(row.action)}\n</color></size>"
+            + $"<size=14>{Terms.Get("PressESC")}</size>";
     }
 
     public void ToggleBindingNowPanel(bool show)

@@ -51,7 +51,8 @@ public sealed partial class CreatorScreen
     {
         var wheel = new SandboxPropertyTouchWheel { property = property };
         var value = Text("").FontSize(RowText).Bind<Label>(out wheel.textObject!);
-        return Line(SandboxPropertyTouchWheel.TermFor(property), CustomButton(property + "Wheel", wheel.EditPressed, wheel, value).Size(140, RowHeight));
+        return Line(SandboxPropertyTouchWheel.TermFor(property), CustomButton(property + "Wheel", wheel.EditPressed, wheel, value)
+            .Size(140, RowHeight));
     }
 
     static SceneObject CreatePage() => Page("CreatePage",

@@ -49,7 +49,8 @@ public static class Modifiers
         /// <summary>Covers the parent but for a margin, outside any layout.</summary>
         public SceneObject Fill(float margin = 0) => o.Fill(margin, margin, margin, margin);
 
-        public SceneObject Fill(float left, float bottom, float right, float top) => o.Shape(widget => widget.Stretch(left, bottom, right, top).IgnoreLayout = true);
+        public SceneObject Fill(float left, float bottom, float right, float top) =>
+            o.Shape(widget => widget.Stretch(left, bottom, right, top).IgnoreLayout = true);
 
         /// <summary>Runs along one whole side of the parent (top, bottom, left or right), a margin in from its edges.</summary>
         public SceneObject Dock(Spot side, float thickness, float margin = 0) => o.At(side).Shape(widget =>
@@ -117,7 +118,8 @@ public static class Modifiers
         /// <summary>For an adjustment that has no modifier of its own.</summary>
         public SceneObject Do(Action<SceneObject> change) => o.Do(() => change(o));
 
-        T First<T>() where T : class => o.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{o} holds no {typeof(T).Name}.");
+        T First<T>() where T : class =>
+            o.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{o} holds no {typeof(T).Name}.");
 
         SceneObject Shape(Action<Widget> change) => o.Do(() => change(o.GetOrAdd<Widget>()));
 

@@ -2,16 +2,20 @@ namespace Gantrix.Game.Content.Screens.Kit;
 
 public static partial class Ui
 {
-    public static SceneObject Button(Words words, Action? clicked, VectorIcon? icon = null) => TextButton(words, clicked, icon, Theme.Control, Theme.Text);
+    public static SceneObject Button(Words words, Action? clicked, VectorIcon? icon = null) =>
+        TextButton(words, clicked, icon, Theme.Control, Theme.Text);
 
     /// <summary>The one that the player most likely wants.</summary>
-    public static SceneObject PrimaryButton(Words words, Action? clicked, VectorIcon? icon = null) => TextButton(words, clicked, icon, Theme.Primary, Theme.TextDark);
+    public static SceneObject PrimaryButton(Words words, Action? clicked, VectorIcon? icon = null) =>
+        TextButton(words, clicked, icon, Theme.Primary, Theme.TextDark);
 
-    public static SceneObject DangerButton(Words words, Action? clicked, VectorIcon? icon = null) => TextButton(words, clicked, icon, Theme.Danger, Theme.Text);
+    public static SceneObject DangerButton(Words words, Action? clicked, VectorIcon? icon = null) =>
+        TextButton(words, clicked, icon, Theme.Danger, Theme.Text);
 
     /// <summary>A raised button around any content, which is laid out as a row.</summary>
     public static SceneObject CustomButton(string name, Action? clicked, params IEnumerable<SceneElement> content) =>
-        Row(new Image { Color = Theme.Control, Radius = Theme.ControlRadius, Lip = Theme.Lip }, new Button { Clicked = Audibly(clicked), PressDepth = 2 })
+        Row(new Image { Color = Theme.Control, Radius = Theme.ControlRadius, Lip = Theme.Lip },
+            new Button { Clicked = Audibly(clicked), PressDepth = 2 })
             .Named(name).Gap(Theme.Small).Pad(new Insets(Theme.Small, 0, Theme.Small, Theme.Lip)).With(content);
 
     /// <summary>Give it a tooltip with <c>Tip</c>.</summary>
@@ -50,20 +54,6 @@ public static partial class Ui
         return Selectable(words.Value, outline, Audibly(clicked))
             .With(new StackLayout { Justify = Align.Center, Cross = Align.Center, Spacing = Theme.Small, Padding = new(Theme.Large, 0) })
             .With(icon == null ? [] : [Icon(icon, 22)]).With(outline.textObject).Height(Theme.FieldHeight);
-    }
-
-    /// <summary>A row of tabs over the page that is chosen, at first the first.</summary>
-    public static SceneObject Tabs(params (Words Title, SceneObject Page)[] tabs)
-    {
-        var buttons = new List<SceneObject>();
-        foreach (var tab in tabs) buttons.Add(TabButton(tab.Title, () => Choose(tab.Page)).Grow());
-        Choose(tabs[0].Page);
-        return Column(Row(buttons).Gap(Theme.Small)).With(tabs.Select(tab => tab.Page.Grow())).Named("Tabs");
-
-        void Choose(SceneObject page)
-        {
-            for (var i = 0; i < tabs.Length; i++) buttons[i].Require<OutlineButton>().SetHighlighted(tabs[i].Page.Active = tabs[i].Page == page);
-        }
     }
 
     static SceneObject Selectable(string name, OutlineButton outline, Action? clicked)

@@ -26,7 +26,8 @@ public static partial class Ui
         return track.With(ToggleOf(changed, on, track, onLook), Box(Theme.TextMuted, 12).Size(22).At(Spot.Left, 5), onLook);
     }
 
-    public static SceneObject Slider(string name, Action<float>? changed = null, float min = 0, float max = 1, float value = 0, bool wholeNumbers = false)
+    public static SceneObject Slider(string name, Action<float>? changed = null, float min = 0, float max = 1, float value = 0,
+        bool wholeNumbers = false)
     {
         var fill = Box(Theme.Selected, 5).Named("Fill").Fill(-5, 0, 0, 0);
         var handle = Node("Handle", Face(Theme.Paper, 13, shadow: 4)).Size(26);
@@ -49,7 +50,8 @@ public static partial class Ui
 
     public static SceneObject TextField(string name, Words? placeholder = null, Action<string>? changed = null)
     {
-        SceneObject text = Text("").Fill(), hint = Text(placeholder ?? "").Named("Placeholder").AlignText(Align.Start).Colored(Theme.TextMuted.WithAlpha(0.7f)).Fill();
+        var text = Text("").Fill();
+        var hint = Text(placeholder ?? "").Named("Placeholder").AlignText(Align.Start).Colored(Theme.TextMuted.WithAlpha(0.7f)).Fill();
         var field = new TextField { Label = text.Require<Label>(), Placeholder = hint.Require<Label>(), Changed = changed };
         return Box(Theme.Well, 10).Named(name).Bordered(Theme.Control).Height(Theme.FieldHeight).MinWidth(FieldWidth)
             .With(field, Node("View", text, hint).Fill(Theme.Medium, Theme.Small, Theme.Medium, Theme.Small).Clipped());
@@ -67,7 +69,9 @@ public static partial class Ui
     public static SceneObject ScrollArea(string name, SceneObject content, bool horizontal = false)
     {
         var widget = content.Named("Content").Require<Widget>();
-        (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = horizontal ? (Vector2.Zero, Vector2.UnitY, Vector2.UnitY) : (Vector2.UnitY, Vector2.One, Vector2.UnitY);
+        (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = horizontal
+            ? (Vector2.Zero, Vector2.UnitY, Vector2.UnitY)
+            : (Vector2.UnitY, Vector2.One, Vector2.UnitY);
         var thumb = Box(Theme.Control, 4).Named("Thumb").Fill();
         var view = new ScrollView { Content = widget, Horizontal = horizontal, Vertical = !horizontal, Thumb = thumb.Require<Widget>() };
         return Box(Theme.Well, Theme.ControlRadius).Named(name).With(

@@ -24,7 +24,8 @@ public static partial class Ui
     public static SceneObject Row(params IEnumerable<SceneElement> parts) =>
         Node("Row", new StackLayout { Spacing = Theme.Medium, Justify = Align.Center, Cross = Align.Center }).With(parts);
 
-    public static SceneObject Column(params IEnumerable<SceneElement> parts) => Node("Column", new StackLayout { Vertical = true, Spacing = Theme.Medium }).With(parts);
+    public static SceneObject Column(params IEnumerable<SceneElement> parts) =>
+        Node("Column", new StackLayout { Vertical = true, Spacing = Theme.Medium }).With(parts);
 
     /// <param name="columns">0 for as many as fit.</param>
     public static SceneObject Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<SceneElement> parts) =>
@@ -96,10 +97,12 @@ public static partial class Ui
 
     public static SceneObject Title(Words words) => Text(words).FontSize(Theme.TitleSize).Bold();
 
-    public static SceneObject Icon(VectorIcon icon, float size = Theme.IconSize) => Node("Icon", new Image { Icon = icon, RaycastTarget = false }).Size(size);
+    public static SceneObject Icon(VectorIcon icon, float size = Theme.IconSize) =>
+        Node("Icon", new Image { Icon = icon, RaycastTarget = false }).Size(size);
 
     /// <summary>Shows a faint stand-in until its image is given a picture.</summary>
-    public static SceneObject Picture(Texture? picture = null) => Node("Picture", new Image { Picture = picture, Icon = Icons.Placeholder, RaycastTarget = false });
+    public static SceneObject Picture(Texture? picture = null) =>
+        Node("Picture", new Image { Picture = picture, Icon = Icons.Placeholder, RaycastTarget = false });
 
     /// <summary>A small pill with a count or a word.</summary>
     public static SceneObject Badge(Words words) =>

@@ -11,13 +11,18 @@ static class LevelSelectScreen
     public static SceneObject Build(LevelSelectManager m) => Root("LevelSelect", Theme.SceneOrder, m,
         Node("Panels",
             TopBar(m),
-            IconButton("WorldBefore", Icons.ChevronLeft, () => m.StepWorld(-1), 60).Tip("WorldBefore").At(Spot.Left, Theme.Medium).Bind(out m.worldBeforeButton),
-            IconButton("WorldAfter", Icons.ChevronRight, () => m.StepWorld(1), 60).Tip("WorldAfter").At(Spot.Right, -Theme.Medium).Bind(out m.worldAfterButton),
-            IconButton("SecretWorld", Icons.Gift, () => m.StepWorld(1), 60).At(Spot.Right, -Theme.Medium, -72).Hidden().Bind(out m.nextWorldSecretPanel),
+            IconButton("WorldBefore", Icons.ChevronLeft, () => m.StepWorld(-1), 60).Tip("WorldBefore").At(Spot.Left, Theme.Medium)
+                .Bind(out m.worldBeforeButton),
+            IconButton("WorldAfter", Icons.ChevronRight, () => m.StepWorld(1), 60).Tip("WorldAfter").At(Spot.Right, -Theme.Medium)
+                .Bind(out m.worldAfterButton),
+            IconButton("SecretWorld", Icons.Gift, () => m.StepWorld(1), 60).At(Spot.Right, -Theme.Medium, -72).Hidden()
+                .Bind(out m.nextWorldSecretPanel),
             Node("BottomPanels", Totals(m), LevelBar(m), ModifierToggles(m))
-                .Dock(Spot.Bottom, 130).Bind(out m.animatePanel).Set<Widget>(panel => panel.Y = m.yOutTargetPos)).Fill().Fadeable().Bind(out m.canvasObject),
+                .Dock(Spot.Bottom, 130).Bind(out m.animatePanel).Set<Widget>(panel => panel.Y = m.yOutTargetPos)).Fill().Fadeable()
+                .Bind(out m.canvasObject),
         LevelInfo(m),
-        Play.Prompts.Question("ReplayTutorial", "ReplayTutorialConfirm", m.ReplayTutorial, () => m.ToggleTutorialPanel(false)).Bind(out m.tutorialPanel),
+        Play.Prompts.Question("ReplayTutorial", "ReplayTutorialConfirm", m.ReplayTutorial, () => m.ToggleTutorialPanel(false))
+            .Bind(out m.tutorialPanel),
         Curtain().Bind(out m.levelLoadingPanel));
 
     static SceneObject TopBar(LevelSelectManager m) => Row(
@@ -34,7 +39,8 @@ static class LevelSelectScreen
 
     static SceneObject Totals(LevelSelectManager m) => Corner(
         Caption(Term("AllWorlds")),
-        Row(Count(1, "Total", out m.totalLabel), Count(2, "Total", out m.totalUnderBudgetLabel), Count(3, "Total", out m.totalUnderBudgetNoBreaksLabel)).Gap(6))
+        Row(Count(1, "Total", out m.totalLabel), Count(2, "Total", out m.totalUnderBudgetLabel),
+            Count(3, "Total", out m.totalUnderBudgetNoBreaksLabel)).Gap(6))
         .Named("Totals").At(Spot.BottomLeft, Theme.Medium, Theme.Medium);
 
     static SceneObject LevelBar(LevelSelectManager m) => Bar(

@@ -149,7 +149,8 @@ sealed class MapArt
     {
         var top = foot - new Vector2(0, h);
         Shape(top, Invariant($"l{0.66f * h} {h}h{-1.32f * h}z"), rock);
-        Shape(top, Invariant($"l{0.24f * h} {0.36f * h}l{-0.13f * h} {-0.05f * h}l{-0.1f * h} {0.1f * h}l{-0.11f * h} {-0.1f * h}l{-0.14f * h} {0.05f * h}z"), Snow);
+        Shape(top, Invariant($"l{0.24f * h} {0.36f * h}l{-0.13f * h} {-0.05f * h}l{-0.1f * h} {0.1f * h}")
+            + Invariant($"l{-0.11f * h} {-0.1f * h}l{-0.14f * h} {0.05f * h}z"), Snow);
         Shape(top, Invariant($"l{0.66f * h} {h}h{-0.5f * h}z"), Color.Hex(0x203553, 0.2f));
     }
 

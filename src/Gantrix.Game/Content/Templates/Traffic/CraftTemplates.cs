@@ -21,7 +21,8 @@ static class CraftTemplates
     public static Template BridgePlane { get; } = new("ShipCollider", () =>
         new SceneObject().With(new BoxCollider3D { IsTrigger = true, Size = new(1000, 10000, 2.4f) }, new ShipCollider3DLevelArea()));
 
-    public static Material OutlineMaterial() => new(Material.UnlitShader) { Color = Color.Hex(0xE5483D, 0.3f), Transparent = true, DoubleSided = true };
+    public static Material OutlineMaterial() =>
+        new(Material.UnlitShader) { Color = Color.Hex(0xE5483D, 0.3f), Transparent = true, DoubleSided = true };
 
     public static Template Of(CraftDesign design) => new(design.Name, () => Build(design));
 
@@ -37,7 +38,8 @@ static class CraftTemplates
             new SmoothMotion(),
             size,
             Model(design, aft, fore),
-            new SceneObject("Profiles").With(design.Tiers.Select((tier, i) => Part(tier, design.BottomOf(i)))).With(Profile(design.Profile, drawn: true)),
+            new SceneObject("Profiles").With(design.Tiers.Select((tier, i) => Part(tier, design.BottomOf(i))))
+                .With(Profile(design.Profile, drawn: true)),
             new SceneObject("Locator") { LocalPosition = new(0, BadgeHeight(design), 0) });
         if (design.Funnels is [var funnel, ..])
             craft.With(new SceneObject("Puff") { LocalPosition = new(funnel.Z, funnel.Y, -funnel.X) }.With(new ShipPuff { puffPrefab = smoke }));
@@ -54,7 +56,8 @@ static class CraftTemplates
             .With(new MeshRenderer(design.Model.Value), new CraftMotion { reach = (aft - EventShip.RunUp, fore + EventShip.RunUp) })
             .With(design.Rotors.Select(Rotor))
             .With(design.Funnels.Select(funnel => new SceneObject("Steam") { LocalPosition = funnel }.With(Steam())));
-        return design.Flies ? model : model.With(new SceneObject("Spray") { LocalPosition = new(fore * 0.65f, 0, 0) }.With(Spray(design.Tiers[0].HalfWidth)));
+        return design.Flies ? model
+            : model.With(new SceneObject("Spray") { LocalPosition = new(fore * 0.65f, 0, 0) }.With(Spray(design.Tiers[0].HalfWidth)));
     }
 
     static SceneObject Rotor(Rotor rotor) => new SceneObject("Rotor") { LocalPosition = rotor.Hub, LocalEulerAngles = rotor.Euler }
@@ -62,9 +65,11 @@ static class CraftTemplates
 
     static SceneObject Part(Tier tier, float bottom)
     {
-        var profile = Profile([new(-tier.HalfWidth, bottom), new(tier.HalfWidth, bottom), new(tier.HalfWidth, tier.Top), new(-tier.HalfWidth, tier.Top)], drawn: false);
+        var profile = Profile([new(-tier.HalfWidth, bottom), new(tier.HalfWidth, bottom), new(tier.HalfWidth, tier.Top),
+            new(-tier.HalfWidth, tier.Top)], drawn: false);
         var box = new Bounds(new(-tier.HalfWidth, bottom, -tier.Fore), new(tier.HalfWidth, tier.Top, -tier.Aft));
-        return new SceneObject("Part").With(new BoxCollider3D { IsTrigger = true, Center = box.Center, Size = box.Size }, new ShipCollider3D { collider2D = profile }, profile);
+        return new SceneObject("Part").With(new BoxCollider3D { IsTrigger = true, Center = box.Center, Size = box.Size },
+            new ShipCollider3D { collider2D = profile }, profile);
     }
 
     static SceneObject Profile(Vector2[] outline, bool drawn) => new SceneObject("Profile") { Active = false }
@@ -72,7 +77,8 @@ static class CraftTemplates
 
     static ParticleEmitter Steam() => new()
     {
-        Mesh = Mesh.Ball, Rate = 12, Lifetime = (0.9f, 1.4f), Speed = (1, 1.6f), Size = (0.28f, 0.45f), Spread = 12, EndScale = 2.4f, EndAlpha = 0, Spin = 60,
+        Mesh = Mesh.Ball, Rate = 12, Lifetime = (0.9f, 1.4f), Speed = (1, 1.6f), Size = (0.28f, 0.45f), Spread = 12, EndScale = 2.4f,
+        EndAlpha = 0, Spin = 60,
     };
 
     static ParticleEmitter Spray(float halfWidth) => new()

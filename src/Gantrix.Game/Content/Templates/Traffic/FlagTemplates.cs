@@ -31,7 +31,8 @@ static class FlagTemplates
         target.UpdateMeshes();
 
         // An empty renderer that is always active, so that the checkpoint reads as hidden whichever sign it shows.
-        return Target(target, width: 0.6f).With(new MeshRenderer(), target.checkpointGroup, target.checkpointStopGroup, target.checkpointReverseGroup);
+        return Target(target, width: 0.6f)
+            .With(new MeshRenderer(), target.checkpointGroup, target.checkpointStopGroup, target.checkpointReverseGroup);
     });
 
     /// <summary>The letter over a vehicle, a flag or a ship: a widget, for a canvas.</summary>
@@ -59,6 +60,7 @@ static class FlagTemplates
     {
         public float degrees;
 
-        protected override void OnUpdate() => Owner.LocalRotation = Rotations.Euler(0, degrees * (float)Math.Sin(Time.Now * 2.2 + Owner.Position.X), 0);
+        protected override void OnUpdate() =>
+            Owner.LocalRotation = Rotations.Euler(0, degrees * (float)Math.Sin(Time.Now * 2.2 + Owner.Position.X), 0);
     }
 }

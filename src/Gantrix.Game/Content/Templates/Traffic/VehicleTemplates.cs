@@ -72,7 +72,11 @@ static class VehicleTemplates
             Shape(design.Model.Value),
             new SceneObject("BodyCollider").With(new PolygonCollider2D { Points = Toy.Points(design.Outline), Material = paintwork }),
             new SceneObject("FlagSensor").With(
-                new BoxCollider2D { IsTrigger = true, Offset = new((left + right) / 2, design.Height / 2 + 0.05f), Size = new(right - left, design.Height - 0.1f) },
+                new BoxCollider2D
+                {
+                    IsTrigger = true, Offset = new((left + right) / 2, design.Height / 2 + 0.05f),
+                    Size = new(right - left, design.Height - 0.1f)
+                },
                 new VehicleColliderScript()));
     }
 
