@@ -185,12 +185,13 @@ public sealed partial class WorldBehaviourScript
         if (!IsUnset(oldSimCameraPos) && oldSimCameraSize != 0) return (oldSimCameraPos, oldSimCameraRot, oldSimCameraSize);
         if (levelParameters is { isIntro: true } intro && !IsUnset(intro.playModeCamera))
             return (intro.playModeCamera, SimulationTilt, intro.playModeCameraSize + (1 / Screen.Aspect / 0.56f - 1) * 10);
+        if (levelParameters?.openingView is { } view) return PoseShowing(view);
         var size = SimulationSize();
-        var shift = new Vector3(DefaultEditingFrame(0).Position.X - RightmostTerrainX * 0.5f, (size - UsualSimulationSize) * 0.35f, 0);
+        var shift = new Vector3(0, (size - UsualSimulationSize) * 0.35f, 0);
         return (SideViewPosition(6.73f) + shift, SimulationTilt, size);
     }
 
-    /// <summary>A small bridge would be lost in the usual view, and a level that asks for a wide one would be cut off by it.</summary>
+    /// <summary>A small bridge would be lost in the usual view.</summary>
     float SimulationSize()
     {
         const float BankInView = 8, BankEnds = 7, Headroom = 2.5f, Closest = 7;
@@ -200,8 +201,19 @@ public sealed partial class WorldBehaviourScript
 
         // Further back only where the span and the ends of its banks would not fit the window.
         var halfWidth = (RightmostTerrainX + BankEnds) / 2 * MathF.Cos(SimulationTilt.Y / Scalar.RadiansToDegrees);
-        size = MathF.Max(MathF.Min(size, UsualSimulationSize), halfWidth / Screen.Aspect);
-        return levelParameters?.openingView != null ? MathF.Max(size, DefaultEditingFrame(drop: 0.2f).Size) : size;
+        return MathF.Max(MathF.Min(size, UsualSimulationSize), halfWidth / Screen.Aspect);
+    }
+
+    /// <summary>The usual slant, from just as far back as shows all of it between the run's bars.</summary>
+    static (Vector3 Position, Vector3 Rotation, float Size) PoseShowing(OpeningView view)
+    {
+        const float RiverBed = -4.9f, ClearOfBars = 0.85f, RoomToBrake = 1;
+        var turn = Rotations.Euler(SimulationTilt);
+        var (right, up, ahead) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn), Vector3.Transform(Vector3.UnitZ, turn));
+        var half = new Vector2((view.Right - view.Left) / 2 + RoomToBrake, (view.Top - RiverBed) / 2);
+        var middle = new Vector3((view.Left + view.Right) / 2, RiverBed + half.Y, 0);
+        var size = MathF.Max(half.X * right.X / Screen.Aspect, (half.Y * up.Y + half.X * MathF.Abs(up.X)) / ClearOfBars);
+        return (middle + ahead * (SimulationCameraDepth / ahead.Z), SimulationTilt, size);
     }
 
     void FadeSceneryTo(float contrast, float duration)

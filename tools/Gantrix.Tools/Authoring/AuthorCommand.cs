@@ -73,9 +73,10 @@ static class AuthorCommand
     {
         try
         {
-            var plan = new LevelPlan(ThemeOf(world));
+            var plan = new LevelPlan(world);
             var bridge = new BridgePlan(plan);
             method.CreateDelegate<Action<LevelPlan, BridgePlan>>()(plan, bridge);
+            if (plan.Idea == "" && LevelCatalogue.Worlds.Contains(world)) throw new ArgumentException("What question does it pose?");
             var (text, title) = plan.Write(bridge);
             var phases = LevelConfig.LoadLevelConfigFromJSON(text)!.pistonEvents!.Select(phase => phase.group);
             return (plan, text, title, bridge.Joints.Any() ? bridge.Write(phases) : null);
@@ -85,14 +86,6 @@ static class AuthorCommand
             throw new ArgumentException($"{method.Name}: {e.Message}", e);
         }
     }
-
-    static Static.Theme ThemeOf(LevelCategory world) => world switch
-    {
-        LevelCategory.Snow => Static.Theme.SnowPeaks,
-        LevelCategory.Zen => Static.Theme.ZenTerraces,
-        LevelCategory.Tropical => Static.Theme.TropicalLagoon,
-        _ => Enum.TryParse<Static.Theme>(world.ToString(), out var theme) ? theme : Static.Theme.Alpine,
-    };
 
     static string Asset(string path) => Path.Combine(Repository.Assets, path);
 }

@@ -1,5 +1,4 @@
 using static Gantrix.Game.World.WorldBehaviourScript;
-using static Gantrix.Tools.Authoring.Lines;
 
 namespace Gantrix.Tools.Authoring;
 

@@ -1,19 +1,19 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Gantrix.Game.Foundation.Static;
+using static Gantrix.Game.Levels.LevelManager;
 
 namespace Gantrix.Tools.Authoring;
 
-/// <summary>A level as its author describes it: the place and the rules here, the traffic in the other part. Banks come first.</summary>
-sealed partial class LevelPlan(Theme theme)
+/// <summary>A level as its author describes it: the place and the rules here, the traffic and the view in the other parts. Banks come first.</summary>
+sealed partial class LevelPlan(LevelCategory world)
 {
     public const int Any = LevelConfig.NoLimit;
     public const double Floor = -4.9, Water = -2.5;
 
-    readonly LevelConfig config = new() { theme = theme, themeSet = true };
+    readonly LevelConfig config = new() { theme = ThemeOf(world), themeSet = true };
     readonly List<P> anchors = [];
     LevelConfig.Resources? materials;
-    LevelConfig.LevelBound? cameraBounds;
     int? budget;
 
     public string DisplayName { get; private set; } = "";
@@ -133,20 +133,6 @@ sealed partial class LevelPlan(Theme theme)
         return this;
     }
 
-    /// <summary>Where the camera's centre can go. Without this: over both banks, and well above the highest thing.</summary>
-    public LevelPlan Camera(P topLeft, P bottomRight)
-    {
-        cameraBounds = new(topLeft.Vector, bottomRight.Vector);
-        return this;
-    }
-
-    /// <summary>Opens on at least this much. Without this: 6 m of each bank, and whatever height that leaves.</summary>
-    public LevelPlan View(double top = 0, double left = -6, double? right = null)
-    {
-        Scene.openingView = new((float)left, (float)(right ?? Right.X + 6), (float)top);
-        return this;
-    }
-
     /// <summary>The level's file and its catalogue entry. Call it once.</summary>
     public (string Text, LevelCatalogue.Title Title) Write(BridgePlan solution)
     {
@@ -155,10 +141,7 @@ sealed partial class LevelPlan(Theme theme)
         config.resources = (materials ?? MaterialsFor(solution)) with { budget = budget ?? BudgetFor(solution.Cost) };
         config.hydroController |= solution.UsesController;
         config.description = Describe();
-
-        var top = anchors.Concat(solution.Joints).Append(Left).Append(Right).Max(p => p.Y);
-        config.levelBound = cameraBounds ?? new(new P(-12, Math.Ceiling(top) + 14).Vector, new P(Right.X + 16, -6).Vector);
-        (config.minZoom, config.maxZoom) = (2, (float)Math.Ceiling(Math.Max(14, Math.Max(Right.X / 2 + 8, top + 8))));
+        WriteView(solution);
 
         // A member to a line, so that a change to a level reads well in its history.
         var file = JObject.Parse(config.GETJsonRepresentation());
@@ -167,6 +150,14 @@ sealed partial class LevelPlan(Theme theme)
         var members = file.Properties().Select(member => $"  \"{member.Name}\": {member.Value.ToString(Formatting.None)}");
         return ($"{{\n{string.Join(",\n", members)}\n}}\n", new(DisplayName, config.description));
     }
+
+    static Theme ThemeOf(LevelCategory world) => world switch
+    {
+        LevelCategory.Snow => Theme.SnowPeaks,
+        LevelCategory.Zen => Theme.ZenTerraces,
+        LevelCategory.Tropical => Theme.TropicalLagoon,
+        _ => Enum.TryParse<Theme>(world.ToString(), out var theme) ? theme : Theme.Alpine,
+    };
 
     static int BudgetFor(int cost) =>
         new[] { 1000, 500, 100, 10 }.Select(step => (int)Math.Round(cost * 1.15 / step) * step).FirstOrDefault(sum => sum >= cost * 1.1 && sum <= cost * 1.22);

@@ -1,13 +1,3 @@
-using Gantrix.Tools.Authoring;
-using static Gantrix.Game.Foundation.Static;
-using static Gantrix.Game.Foundation.Static.AirplaneType;
-using static Gantrix.Game.Foundation.Static.ShipType;
-using static Gantrix.Game.Foundation.Static.VehicleType;
-using static Gantrix.Game.Levels.Progress.UnlockablesManager;
-using static Gantrix.Tools.Authoring.LevelPlan;
-using static Gantrix.Tools.Authoring.Lines;
-using static Gantrix.Tools.Authoring.Stuff;
-
 namespace Gantrix.Tools.Campaign;
 
 static class Ancient
@@ -72,7 +62,7 @@ static class Ancient
     public static void Level_036(LevelPlan l, BridgePlan b)
     {
         l.Title("Burning Bridges", "The way must be cleared, there are no pistons, and nobody is coming back. What can split joints do alone?");
-        l.Banks(8, 2, 2, looks: (3, 0));
+        l.Banks(8, 2, 2, looks: (3, 0)).Materials(road: 4);
         l.Drive(OldCar);
         l.Hydraulics();
         l.Fly(Blimp, (4, 2.25)).Delay(0.5);

@@ -1,9 +1,3 @@
-using Gantrix.Tools.Authoring;
-using static Gantrix.Game.Foundation.Static.VehicleType;
-using static Gantrix.Tools.Authoring.LevelPlan;
-using static Gantrix.Tools.Authoring.Lines;
-using static Gantrix.Tools.Authoring.Stuff;
-
 namespace Gantrix.Tools.Campaign;
 
 static class Fairground
@@ -23,7 +17,6 @@ static class Fairground
         l.Title("Safety Net", "The ramp is built and the rider will fall short. Where will he come down, and how hard?");
         l.Banks(12, left: 2, right: 1.5, looks: (2, 3), anchored: false).Ramp((-4.5, 2), (0, 3), anchored: false).Anchors((12, 1.5), (12, -1));
         l.Materials(road: 3, steel: Any);
-        l.View(left: -9.5);
         l.Drive(Chopper, from: (-8, 2), to: (16, 1.5), speed: 1.85);
 
         var net = b.Road((6, 1.5), (12, 1.5));
@@ -71,7 +64,6 @@ static class Fairground
         l.Title("Through the Hoop", "The only way past the tower is its window. What slope puts the top of a jump just there?");
         l.Banks(13, looks: (5, 2)).Anchors((0, -2)).Bricks((8, Floor), 1.5, 6.9).Gateway((8, 2), 0.7, anchored: false);
         l.Materials(road: 2, steel: Any);
-        l.View(top: 5.5, left: -11.5, right: 21);
         var bike = l.Drive(Chopper, from: (-10, 0), to: (20, 0), speed: 2.2);
         l.Checkpoint(bike, (8, 2.5));
 
@@ -100,7 +92,6 @@ static class Fairground
     {
         l.Title("No Overtaking", "The truck sets off first and will park in the rider's way. Where on a single lane can he get past it?");
         l.Banks(10.5, left: 3.5, looks: (3, 5)).Anchors((0, 1.5)).Pier(6.5, top: -2).Materials(steel: Any).Bricks((22, 0), 1, 1.5);
-        l.View(top: 5, left: -11.5, right: 17.5);
         var slow = l.Drive(IceCreamTruck, from: (-2, 3.5), to: (13.5, 0));
         l.Drive(Chopper, from: (-10, 3.5), to: (16.5, 0), speed: 2.5).With(slow).Delay(1.5);
 
@@ -113,7 +104,6 @@ static class Fairground
     {
         l.Title("Two Buses Long", "The rider clears the buses, and then they drive home. Can one span be his landing and their bridge?");
         l.Banks(20, left: 1.5, looks: (4, 3)).Island(4, 8).Pier(17, top: -1.75).Bricks((31.5, 0), 1, 1.5).Materials(road: 6, steel: Any);
-        l.View(left: -11.5, right: 29);
         l.Drive(Chopper, from: (-10, 1.5), to: (26, 0), speed: 2.4);
         l.Drive(SchoolBus, from: (10, 0), to: (27.5, 0));
         l.Drive(SchoolBus, from: (6, 0), to: (23.5, 0));
@@ -130,7 +120,6 @@ static class Fairground
         l.Title("Dunk Tank", "A drum too big for the gate drops on to the bridge. How does a bridge get rid of its load, and mend itself?");
         l.Banks(8, left: 1.5, right: 1.5, looks: (2, 5)).Anchors((0, -1.5), (8, -1.5)).Gateway((12.5, 1.5), 0.6, anchored: false);
         l.Shape((4, 3.02), Disc(1.4, 24), mass: 12).Materials(road: 4, steel: Any, pistons: 2);
-        l.View(top: 5, right: 16.5);
         l.Hydraulics().Delay(1);
         l.Hydraulics().Delay(1);
         l.Drive(IceCreamTruck, from: (-4.5, 1.5), to: (15, 1.5));
@@ -146,7 +135,6 @@ static class Fairground
         l.Title("Helter-Skelter", "Down the tower in three flights, turning twice. How does a car leave a landing by the side it came in?");
         l.Banks(16, left: 7, looks: (0, 4)).Platform(10, 15, 4).Platform(0.5, 5, 1).Anchors((0, 5), (16, -2)).Pier(10.5, top: -1.25);
         l.Materials(steel: Any);
-        l.View(top: 9);
         var car = l.Drive(Car, from: (-3, 7), speed: 1.2, inOrder: true);
         l.Resume(l.Stop(car, (13, 4), reverse: true, speed: 1.2));
         l.Resume(l.Stop(car, (2.5, 1), reverse: true));
@@ -171,7 +159,6 @@ static class Fairground
         l.Title("Domino", "The truck knocks the tall slab flat, and it is too short to reach. What can take the blow and carry on from there?");
         l.Banks(11, looks: (1, 3), anchored: false).Anchors((11, 0), (11, -2)).Pier(6.5, top: -1.75).Materials(road: 3, steel: Any);
         l.Shape((-1.5, 0.11), [(-0.15, 0), (0.15, 0), (0.15, 6.5), (-0.15, 6)], mass: 6);
-        l.View(top: 6.75, left: -7);
         var truck = l.Drive(MonsterTruck, from: (-5, 0), speed: 0.6);
         l.Resume(l.Stop(truck, (-1.6, 0))).Delay(3.5);
 
@@ -186,7 +173,6 @@ static class Fairground
         l.Title("Dodgems", "Two jumpers set off at each other in the same instant. How do they miss?");
         l.Banks(12, looks: (2, 0)).Platform(-11.5, 0, 3.5, foot: 0, anchored: false).Platform(12, 23.5, 3.5, foot: 0, anchored: false);
         l.Anchors((0, 3.5), (12, 3.5), (0, 1.75), (12, 1.75)).Materials(road: 4, steel: Any);
-        l.View(top: 6, left: -9.5, right: 21.5);
         var first = l.Drive(Chopper, from: (-8, 3.5), to: (15, 3.5), speed: 2.1);
         l.Drive(Chopper, from: (20, 3.5), to: (-4, 0), speed: 2.1).With(first);
 
@@ -202,7 +188,6 @@ static class Fairground
     {
         l.Title("Human Cannonball", "Two riders at one speed, one for the stalls and one for the gallery. Can the same ramp be aimed twice?");
         l.Banks(12, looks: (3, 1)).Anchors((0, -2)).Platform(11, 22, 3, foot: 0, anchored: false).Materials(road: 2, steel: Any, pistons: 1);
-        l.View(top: 5, left: -12);
         l.Drive(Chopper, from: (-8, 0), to: (16, 0), speed: 2.3);
         l.Hydraulics();
         l.Drive(Chopper, from: (-10.5, 0), to: (14, 3), speed: 2.3);
@@ -218,7 +203,6 @@ static class Fairground
         l.Title("Swingboat", "Two roads, two balloons and no pistons. What carries the car across once the latch lets go?");
         l.Banks(13, left: 1, looks: (4, 2), anchored: false).Anchors((0, 1)).Balloon((5, 6.5), 0.6).Balloon((9, 6.5), 0.6);
         l.Materials(road: 2, rope: Any);
-        l.View(top: 9);
         var car = l.Drive(Car, to: (17, 0));
         var seat = l.Stop(car, (2.25, 1));
         l.Hydraulics().Delay(1);
@@ -237,7 +221,6 @@ static class Fairground
             "The way into the ring crosses the way out. Can the rider fly over a hole the first time, and dive through it the second?");
         l.Banks(18, left: 4, looks: (1, 0)).Anchors((0, 2)).Pier(7, top: -2).Pier(12, top: -2).Materials(steel: Any);
         l.Shape((8.5, 7.25), Ring(3.25, -100, 200)).Platform(8.25, 9.75, 3.6, anchored: false);
-        l.View(top: 11, left: -12);
         var bike = l.Drive(Chopper, from: (-10.5, 4), to: (21, 0), speed: 2.5);
         l.Checkpoint(bike, (8.5, 8.75));
 

@@ -1,10 +1,3 @@
-using Gantrix.Tools.Authoring;
-using static Gantrix.Game.Foundation.Static.ShipType;
-using static Gantrix.Game.Foundation.Static.VehicleType;
-using static Gantrix.Tools.Authoring.LevelPlan;
-using static Gantrix.Tools.Authoring.Lines;
-using static Gantrix.Tools.Authoring.Stuff;
-
 namespace Gantrix.Tools.Campaign;
 
 static class Outpost
@@ -13,7 +6,6 @@ static class Outpost
     {
         l.Title("The Sieve", "Fast traffic goes upstairs and slow traffic down. Can a sorter have no moving part at all?");
         l.Banks(12, left: 4, looks: (0, 1)).Platform(10, 22, 3).Anchors((0, 2)).Pier(6, top: -1.25).Materials(steel: Any);
-        l.View(top: 6, left: -12, right: 20);
         l.Drive(Scooter, from: (-1.5, 4), to: (19, 0));
         l.Drive(Chopper, from: (-4.5, 4), to: (17, 3), speed: 1.5);
         l.Drive(TukTuk, from: (-7.5, 4), to: (16, 0));
@@ -34,7 +26,6 @@ static class Outpost
         l.Banks(12, looks: (2, 3)).Island(4, 4).Balloon((4.25, 6), 0.5).Balloon((7.75, 6), 0.5).Materials(road: 6, steel: Any, pistons: 2);
         l.Shape((6, 0.11), [(-1, 0), (1, 0), (0.6, 2.2), (1.9, 2.2), (1.9, 2.6), (0.6, 2.6), (0.3, 4.8), (-0.3, 4.8),
             (-0.6, 2.6), (-1.9, 2.6), (-1.9, 2.2), (-0.6, 2.2)], mass: 70);
-        l.View(top: 8);
         l.Hydraulics();
         l.Drive(Compact);
 
@@ -52,7 +43,6 @@ static class Outpost
         l.Title("Cat Flap",
             "Out on the ground floor, home on the first, and no pistons. What road lets a car under it one way and over it the other?");
         l.Banks(4, looks: (4, 1)).Platform(-7, 2, 1.75, anchored: false).Anchors((2, 1.75)).Materials(road: 4, steel: Any);
-        l.View(top: 4, right: 11.5);
         var car = l.Drive(Compact, from: (-4, 0), to: (-2, 1.75), facingLeft: false);
         l.Resume(l.Stop(car, (10, 0), reverse: true)).Delay(1);
 
@@ -67,7 +57,6 @@ static class Outpost
             "A latch but no pistons: the leaf is built raised and simply let go. Can a falling drum be caught and put to work as its brake?");
         l.Banks(11, left: 0.75, right: 0.5, looks: (1, 5), anchored: false).Platform(0, 5.5, 0.75).Materials(road: 5, steel: Any, rope: Any);
         l.Shape((3.25, -1.6), Disc(0.5, 20), mass: 6.5);
-        l.View(top: 5.5);
         l.Sail(Yacht, 9.75);
         l.Hydraulics();
         l.Drive(Car, from: (-3, 0.75)).Delay(3);
@@ -90,7 +79,6 @@ static class Outpost
         l.Banks(12, left: 1.75, looks: (3, 2), anchored: false).Platform(12.25, 21, 1.75, foot: 0, anchored: false).Pier(7, top: 0.25);
         l.Materials(road: 6, steel: Any);
         l.Bricks((1, Floor), 2, 5.25);
-        l.View(left: -6.5);
         l.Drive(Scooter, from: (-2, 1.75), to: (17, 1.75), speed: 0.8);
         l.Drive(StationWagon, from: (-5, 1.75), to: (15, 0), speed: 0.8);
 
@@ -107,7 +95,6 @@ static class Outpost
         l.Title("Hand over Hand", "Two pistons, each with half the reach. Can one lift come down to meet the other as it goes up?");
         l.Banks(6.5, looks: (5, 0)).Platform(6.5, 13.5, 4, foot: 0, anchored: false).Anchors((0, -2), (6.5, 4), (6.5, 2.5));
         l.Materials(road: 4, steel: Any, pistons: 2);
-        l.View(top: 6);
         var car = l.Drive(Car, to: (10.5, 4), inOrder: true);
         var (low, high) = (l.Stop(car, (2.25, 0)), l.Stop(car, (5.25, 2)));
         l.Hydraulics().Delay(1);
@@ -152,8 +139,7 @@ static class Outpost
     {
         l.Title("Dock Crane", "Two roads, one piston and a rock in the way. What picks a passenger up, keeps it level and sets it down?");
         l.Banks(9, right: 1.75, looks: (0, 3)).Pier(6.5, top: 1, width: 2).Platform(7.25, 9.25, 1.75, anchored: false);
-        l.Materials(road: 2, steel: Any, pistons: 1, rope: Any);
-        l.View(top: 7);
+        l.Materials(road: 2, steel: Any, pistons: 1, rope: Any).View((4.5, 7.5));
         var car = l.Drive(TukTuk);
         var seat = l.Stop(car, (2, 0));
         l.Hydraulics().Delay(1);
@@ -172,7 +158,6 @@ static class Outpost
     {
         l.Title("Pancake", "The car is delivered by air, upside down. What flips it on to its wheels before it lands?");
         l.Banks(12, left: 5, looks: (1, 2)).Anchors((0, 2.5), (0, 0)).Balloon((4, 7), 0.5).Pier(6, top: -1.75).Materials(steel: Any);
-        l.View(top: 9);
         l.Drive(Car, from: (4, 6.75), tilt: 180, facingLeft: false).Delay(1);
 
         // It catches only the tail, so the nose drops and the wheels meet the slide.
@@ -192,8 +177,7 @@ static class Outpost
         l.Title("Catapult", "One road, a latch and a very heavy block. How far can a falling weight throw a scooter?");
         l.Banks(12, right: 2.5, looks: (3, 5), anchored: false).Anchors((0, 0)).Platform(6, 7.5, 1, anchored: false).Anchors((7, 1));
         l.Materials(road: 2, steel: Any);
-        l.Shape((9.75, 2.87), Box(1.5, 1.5), mass: 100);
-        l.View(top: 7);
+        l.Shape((9.75, 2.87), Box(1.5, 1.5), mass: 100).View((5.5, 9));
         var scooter = l.Drive(Scooter, to: (13.5, 2.5));
         var seat = l.Stop(scooter, (1, 0));
         l.Hydraulics().Delay(1);

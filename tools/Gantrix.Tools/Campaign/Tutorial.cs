@@ -1,8 +1,3 @@
-using Gantrix.Tools.Authoring;
-using static Gantrix.Game.Foundation.Static.ShipType;
-using static Gantrix.Game.Foundation.Static.VehicleType;
-using static Gantrix.Tools.Authoring.Stuff;
-
 namespace Gantrix.Tools.Campaign;
 
 /// <summary>

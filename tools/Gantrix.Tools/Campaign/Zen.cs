@@ -1,11 +1,3 @@
-using Gantrix.Tools.Authoring;
-using static Gantrix.Game.Foundation.Static.AirplaneType;
-using static Gantrix.Game.Foundation.Static.ShipType;
-using static Gantrix.Game.Foundation.Static.VehicleType;
-using static Gantrix.Tools.Authoring.LevelPlan;
-using static Gantrix.Tools.Authoring.Lines;
-using static Gantrix.Tools.Authoring.Stuff;
-
 namespace Gantrix.Tools.Campaign;
 
 static class Zen

@@ -1,4 +1,3 @@
-using Gantrix.Tools.Authoring;
 using static Gantrix.Game.Pieces.BaseGamePiece;
 using static Gantrix.Game.World.WorldBehaviourScript;
 using static Gantrix.Tools.LevelCheck.RunWatcher;

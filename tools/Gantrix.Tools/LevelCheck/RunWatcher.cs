@@ -1,12 +1,12 @@
-using Gantrix.Tools.Authoring;
-
 namespace Gantrix.Tools.LevelCheck;
 
 enum Outcome { Won, Lost, Unfinished }
 
 /// <param name="Stresses">Each piece's peak in per cent, the worst first.</param>
 /// <param name="Troubles">What broke, what crashed and what never finished.</param>
-sealed record RunRecord(Outcome Outcome, int Stars, float Seconds, List<(string Piece, float Percent)> Stresses, List<string> Troubles, List<string> Story)
+/// <param name="Unseen">What happened out of the camera's view.</param>
+sealed record RunRecord(
+    Outcome Outcome, int Stars, float Seconds, List<(string Piece, float Percent)> Stresses, List<string> Troubles, List<string> Unseen, List<string> Story)
 {
     public float PeakStress => Stresses is [var worst, ..] ? worst.Percent : 0;
 }
@@ -19,6 +19,7 @@ sealed class RunWatcher : Component
     const int BreaksToTell = 4, StepsBetweenSightings = 25;
 
     readonly List<string> troubles = [], story = [];
+    readonly Dictionary<object, string> unseen = [];
     readonly HashSet<Component> told = [];
     List<(BaseConnectingPiece Piece, string Name)> pieces = [];
     List<EventScript> events = [];
@@ -56,6 +57,7 @@ sealed class RunWatcher : Component
         if (firstStep < 0 || Record != null) return;
         Observe();
         if ((Time.StepCount - firstStep) % StepsBetweenSightings == 0 && Moving() is [_, ..] moving) Tell(string.Join("; ", moving));
+        if ((Time.StepCount - firstStep) % StepsBetweenSightings == 0 && !Trial.World.cameraAnimating) LookForTheAction();
         if (Seconds >= TimeLimit) Finish(Outcome.Unfinished);
     }
 
@@ -79,6 +81,16 @@ sealed class RunWatcher : Component
         events.OfType<EventVehicleScript>().Select(e => e.VehicleObject?.Get<VehicleBaseBehaviourScript>()).OfType<VehicleBaseBehaviourScript>();
 
     List<string> Moving() => [.. Vehicles().Where(vehicle => !vehicle.IsIdle()).Select(Whereabouts)];
+
+    /// <summary>The action is the vehicles on their way and whatever of the bridge is above water.</summary>
+    void LookForTheAction()
+    {
+        foreach (var vehicle in Vehicles().Where(vehicle => !vehicle.IsIdle() && !Framing.IsClear(vehicle._vehicleChassis.Position2D + Vector2.UnitY)))
+            unseen.TryAdd(vehicle, $"out of view in the run: {Whereabouts(vehicle)}");
+        var joints = pieces.Where(entry => !entry.Piece.isBroken).SelectMany(entry => new[] { entry.Piece.simulationAnchorA, entry.Piece.simulationAnchorB });
+        foreach (var place in joints.Where(joint => joint.Exists()).Select(joint => joint.Position2D).Where(place => place.Y > Water && !Framing.IsClear(place)))
+            unseen.TryAdd(pieces, $"out of view in the run: the joint at {At(place)}");
+    }
 
     void Observe()
     {
@@ -124,7 +136,7 @@ sealed class RunWatcher : Component
             foreach (var vehicle in Vehicles()) Tell(Whereabouts(vehicle), isTrouble: true);
         }
         var stresses = pieces.Select(entry => (entry.Name, Percent: entry.Piece.GetMaxStressPerceivedPercentage() * 100)).OrderByDescending(entry => entry.Percent);
-        Record = new(outcome, UserProgressManager.Instance.GetStar(LevelManager.Instance.CurrentLevelName()), Seconds, [.. stresses], troubles, story);
+        Record = new(outcome, UserProgressManager.Instance.GetStar(LevelManager.Instance.CurrentLevelName()), Seconds, [.. stresses], troubles, [.. unseen.Values], story);
     }
 
     void Tell(string what, bool isTrouble = false)

@@ -15,6 +15,7 @@ sealed class Trial : IDisposable
             // Long frames: the only things worth waiting for here are the level's first frames and the camera.
             host.FramesPerSecond = 10;
             Open(host.Frames(), levelName);
+            CloseNotices(host.Seconds(0.5));
         }
         catch
         {
@@ -37,6 +38,19 @@ sealed class Trial : IDisposable
         host.Until(() => !World.cameraAnimating, seconds: 5);
     }
 
+    /// <summary>Clicks away the panels that introduce something new.</summary>
+    public static void CloseNotices(ScriptedHost host)
+    {
+        while (host.IsShowing("GotIt")) host.Seconds(0.3).Click("GotIt").Seconds(0.5);
+    }
+
+    /// <summary>Builds a bridge with the mouse.</summary>
+    public Trial Draw(Drawing drawing)
+    {
+        new Draughtsman(host, drawing).Draw();
+        return this;
+    }
+
     /// <summary>Builds a bridge the way the hint does.</summary>
     public Trial Build(string saveString)
     {
@@ -48,6 +62,13 @@ sealed class Trial : IDisposable
     public Trial WithVehicleMass(float factor)
     {
         foreach (var vehicle in SceneObject.FindAllInScene<EventVehicleScript>()) vehicle.massMultiplier *= factor;
+        return this;
+    }
+
+    public Trial WithPistonsOffBy(float error)
+    {
+        foreach (var piston in SceneObject.FindAllInScene<PistonBehaviourScript>())
+            piston.SetRate(Scalar.Clamp(piston.GetSaveParameters()!.rate + error, 0.5f, 1.5f));
         return this;
     }
 
