@@ -207,11 +207,11 @@ public sealed partial class WorldBehaviourScript
     /// <summary>The usual slant, from just as far back as shows all of it between the run's bars.</summary>
     static (Vector3 Position, Vector3 Rotation, float Size) PoseShowing(OpeningView view)
     {
-        const float RiverBed = -4.9f, ClearOfBars = 0.85f, RoomToBrake = 1;
+        const float UnderWater = -3, ClearOfBars = 0.8f, RoomToBrake = 1;
         var turn = Rotations.Euler(SimulationTilt);
         var (right, up, ahead) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn), Vector3.Transform(Vector3.UnitZ, turn));
-        var half = new Vector2((view.Right - view.Left) / 2 + RoomToBrake, (view.Top - RiverBed) / 2);
-        var middle = new Vector3((view.Left + view.Right) / 2, RiverBed + half.Y, 0);
+        var half = new Vector2((view.Right - view.Left) / 2 + RoomToBrake, (view.Top - UnderWater) / 2);
+        var middle = new Vector3((view.Left + view.Right) / 2, UnderWater + half.Y, 0);
         var size = MathF.Max(half.X * right.X / Screen.Aspect, (half.Y * up.Y + half.X * MathF.Abs(up.X)) / ClearOfBars);
         return (middle + ahead * (SimulationCameraDepth / ahead.Z), SimulationTilt, size);
     }

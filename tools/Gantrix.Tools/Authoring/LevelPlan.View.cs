@@ -27,7 +27,7 @@ sealed partial class LevelPlan
         List<P> seen =
         [
             (-BankInView, 0), (Right.X + BankInView, 0), .. sights,
-            .. joints.SelectMany(joint => Around(joint.Vector, 0.5, 0.5)),
+            .. joints.SelectMany(joint => Around(joint.Vector, 0.75, 1.25)),
             // Vehicles and flags wear a badge.
             .. config.vehicleEvents!.SelectMany(vehicle => Around(vehicle.pos, 2, 2.5)),
             .. config.targetFlags!.Select(flag => flag.pos).Concat(config.checkpoints.Select(stop => stop.pos)).SelectMany(at => Around(at, 1.25, 2.5)),

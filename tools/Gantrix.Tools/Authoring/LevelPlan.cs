@@ -126,10 +126,10 @@ sealed partial class LevelPlan(LevelCategory world)
         return this;
     }
 
-    /// <summary>Shows the panel for a new material, vehicle or feature. One to a level.</summary>
-    public LevelPlan Introduces(UnlockablesManager.UnlockableTitle title)
+    /// <summary>Shows the panel for each new material, vehicle or feature, one after another.</summary>
+    public LevelPlan Introduces(params UnlockableTitle[] titles)
     {
-        Scene.unlocks = [title];
+        Scene.unlocks = titles;
         return this;
     }
 

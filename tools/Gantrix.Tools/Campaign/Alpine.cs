@@ -50,7 +50,7 @@ static class Alpine
     public static void Easy_007(LevelPlan l, BridgePlan b)
     {
         l.Title("School Run", "The bus is too much for wood, and there are only four steel beams. Where is the strain greatest?");
-        l.Banks(14, looks: (3, 0)).Materials(steel: 4).Introduces(UnlockableTitle.Steel);
+        l.Banks(14, looks: (3, 0)).Materials(steel: 4).Introduces(UnlockableTitle.Schoolbus, UnlockableTitle.Steel);
         l.Drive(SchoolBus, to: (19, 0));
 
         b.Steel(b.Truss(b.Deck(), 1.75)[1..^1]);
@@ -74,14 +74,14 @@ static class Alpine
         l.Banks(8, left: 1.5).CliffAnchors().Materials(road: 2).Introduces(UnlockableTitle.Ramp);
         l.Drive(SportsCar, from: (-4.5, 1.5), to: (12.5, 0), speed: 1.2);
 
-        var takeOff = b.Road((0, 1.5), (1.95, 1.65), (3.85, 2));
-        b.Lace(takeOff, b.Wood((0, -0.5), (1.25, 0.5), (3, 0.9)));
+        var takeOff = b.Road((0, 1.5), (1.75, 1.75), (3.5, 2.25));
+        b.Lace(takeOff, b.Wood((0, -0.5), (1.25, 0.5), (2.75, 1)));
     }
 
     public static void Hard_001(LevelPlan l, BridgePlan b)
     {
         l.Title("Humpback", "The mast is a metre taller than the banks, and nothing here moves. Must a road be straight?");
-        l.Banks(12, left: 2.5, right: 2.5, looks: (2, 4)).Introduces(UnlockableTitle.Schoolbus);
+        l.Banks(12, left: 2.5, right: 2.5, looks: (2, 4));
         l.Sail(Yacht);
         l.Drive(SchoolBus, to: (17, 2.5));
 
@@ -147,13 +147,13 @@ static class Alpine
         l.Banks(14, looks: (1, 5)).Island(4, 4).Gateway((6, 0), 3.75 / 5.25).Materials(road: 5, steel: Any, pistons: 1);
         l.Drive(Car, from: (-1.5, 0), to: (19.25, 0));
         l.Hydraulics();
-        var yacht = l.Sail(Yacht, 1.25);
-        l.Sail(Houseboat, 11).With(yacht);
+        var tug = l.Sail(TugBoatSmall, 1.5);
+        l.Sail(Houseboat, 11).With(tug);
         l.Hydraulics();
         l.Drive(Van, from: (-4.25, 0), to: (16.85, 0));
 
         var tips = b.Truss(b.Road(l.Left, (4, 0)), 1.5);
-        b.Piston((6, 3.75), tips[1], 0.66);
+        b.Piston((6, 3.75), tips[1], 0.75);
         b.Split(l.Left);
         b.Truss(b.Road((8, 0), l.Right), 1);
     }

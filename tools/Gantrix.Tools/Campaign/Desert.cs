@@ -163,6 +163,7 @@ static class Desert
     {
         l.Title("Two for One", "Two channels, two tugs and a single piston. How does one leaf lift the other?");
         l.Banks(12, looks: (4, 3)).Platform(4, 8, 0).Anchors((6, 0)).Materials(road: 4, steel: Any, pistons: 1, rope: Any);
+        l.Introduces(UnlockableTitle.MonsterTruck);
         l.Hydraulics();
         var tug = l.Sail(TugBoatSmall, 1.5);
         l.Sail(TugBoatSmall, 10.5).With(tug);
@@ -173,7 +174,7 @@ static class Desert
         b.Wood((4, 0), (4, 1.5), (3, 1.25));
         b.Split(l.Left);
         b.Mirror();
-        b.Piston((6, 0), (4, 1.5), 0.68);
+        b.Piston((6, 0), (4, 1.5), 0.64);
         b.Wood((4, 0), (4, -1.5));
         b.Steel((2, 0), (4, -1.5));
         b.Rope((4, -1.5), (8, 1.5));
@@ -197,7 +198,7 @@ static class Desert
     {
         l.Title("Showstopper", "The monster truck will not wait for the tug. Can an open drawbridge be a ramp, and then a bridge again?");
         l.Banks(8, looks: (2, 1)).Gateway((-1.5, 0), 4 / 5.25).Platform(10.5, 19.5, 2.25, foot: 0, anchored: false);
-        l.Materials(road: 4, steel: Any, pistons: 2, rope: Any).Introduces(UnlockableTitle.MonsterTruck);
+        l.Materials(road: 4, steel: Any, pistons: 2, rope: Any);
         l.Hydraulics();
         var tug = l.Sail(TugBoatSmall, 5.5);
         l.Drive(MonsterTruck, from: (-4.5, 0), to: (13.5, 2.25), speed: 1.6).With(tug).Delay(1);
@@ -208,8 +209,8 @@ static class Desert
         var tips = b.Steel(b.Truss(deck, 1.75));
         b.Steel(deck[..3]);
         b.Wood(deck[2..]);
-        b.Steel(l.Left, tips[0]);
-        b.Piston((-1.5, 4), tips[0], 0.83);
+        b.Steel(l.Left, tips[0], deck[1]);
+        b.Piston((-1.5, 4), tips[0], 0.82);
         b.Split(l.Right);
     }
 }

@@ -5,7 +5,7 @@ static class Fairground
     public static void Fairground_01(LevelPlan l, BridgePlan b)
     {
         l.Title("Roll Up, Roll Up", "The truck has to nose a giant drum across ahead of it. What does a bridge for one make of two?");
-        l.Banks(10, looks: (0, 1)).Shape((-1.5, 1.11), Disc(1, 32), mass: 30).Bricks((20.5, 0), 1, 1.5).Materials(steel: Any).Budget(10000);
+        l.Banks(10, looks: (0, 1)).Shape((-1.5, 1.11), Disc(1, 32), mass: 20).Bricks((20.5, 0), 1, 1.5).Materials(steel: Any).Budget(10000);
         l.Drive(IceCreamTruck, from: (-4.5, 0));
 
         var tips = b.Truss(b.Deck(), 1.75);
@@ -67,7 +67,7 @@ static class Fairground
         var bike = l.Drive(Chopper, from: (-10, 0), to: (20, 0), speed: 2.2);
         l.Checkpoint(bike, (8, 2.5));
 
-        var ramp = b.Road((0, 0), (1.9, 0.5), (3.6, 1.5));
+        var ramp = b.Road((0, 0), (1.75, 0.5), (3.25, 1.5));
         b.Steel((0, -2), ramp[1]);
         b.Steel((0, -2), (2.75, -0.25), ramp[2]);
         b.Wood((2.75, -0.25), ramp[1]);
@@ -104,11 +104,11 @@ static class Fairground
     {
         l.Title("Two Buses Long", "The rider clears the buses, and then they drive home. Can one span be his landing and their bridge?");
         l.Banks(20, left: 1.5, looks: (4, 3)).Island(4, 8).Pier(17, top: -1.75).Bricks((31.5, 0), 1, 1.5).Materials(road: 6, steel: Any);
-        l.Drive(Chopper, from: (-10, 1.5), to: (26, 0), speed: 2.4);
+        l.Drive(Chopper, from: (-10, 1.5), to: (26, 0), speed: 2.4, weight: 0.6);
         l.Drive(SchoolBus, from: (10, 0), to: (27.5, 0));
         l.Drive(SchoolBus, from: (6, 0), to: (23.5, 0));
 
-        var ramp = b.Road((0, 1.5), (1.9, 1.75), (3.75, 2.25));
+        var ramp = b.Road((0, 1.5), (1.75, 1.75), (3.5, 2.25));
         b.Beams(ramp[1], (4, 0), ramp[2]);
         var deck = b.Road((12, 0), (20, 0));
         b.Fan(Steel, (17, -1.75), deck[1..^1]);
@@ -119,14 +119,15 @@ static class Fairground
     {
         l.Title("Dunk Tank", "A drum too big for the gate drops on to the bridge. How does a bridge get rid of its load, and mend itself?");
         l.Banks(8, left: 1.5, right: 1.5, looks: (2, 5)).Anchors((0, -1.5), (8, -1.5)).Gateway((12.5, 1.5), 0.6, anchored: false);
-        l.Shape((4, 3.02), Disc(1.4, 24), mass: 12).Materials(road: 4, steel: Any, pistons: 2);
+        l.Shape((3.25, 3.02), Disc(1.4, 24), mass: 12).Materials(road: 4, steel: Any, pistons: 1);
         l.Hydraulics().Delay(1);
         l.Hydraulics().Delay(1);
         l.Drive(IceCreamTruck, from: (-4.5, 1.5), to: (15, 1.5));
 
         b.Truss(b.Road(l.Left, (4, 1.5)), 1.5);
-        b.Piston((0, -1.5), (2, 1.5), 0.5);
         b.Mirror();
+        b.Piston((0, -1.5), (2, 1.5), 0.5);
+        b.Steel((8, -1.5), (6, 1.5));
         b.Split((4, 1.5));
     }
 
@@ -192,7 +193,7 @@ static class Fairground
         l.Hydraulics();
         l.Drive(Chopper, from: (-10.5, 0), to: (14, 3), speed: 2.3);
 
-        var ramp = b.Road((0, 0), (1.9, 0.2), (3.8, 0.75));
+        var ramp = b.Road((0, 0), (1.75, 0.25), (3.5, 0.75));
         b.Steel(ramp[0], (2.25, -0.75), ramp[1]);
         b.Steel((2.25, -0.75), ramp[2]);
         b.Piston((0, -2), (2.25, -0.75), 1.2);

@@ -42,13 +42,16 @@ static class Outpost
     {
         l.Title("Cat Flap",
             "Out on the ground floor, home on the first, and no pistons. What road lets a car under it one way and over it the other?");
-        l.Banks(4, looks: (4, 1)).Platform(-7, 2, 1.75, anchored: false).Anchors((2, 1.75)).Materials(road: 4, steel: Any);
-        var car = l.Drive(Compact, from: (-4, 0), to: (-2, 1.75), facingLeft: false);
-        l.Resume(l.Stop(car, (10, 0), reverse: true)).Delay(1);
+        l.Banks(6, looks: (4, 1)).Platform(-7, 2, 1.75, anchored: false).Anchors((2, 1.75)).Materials(road: 5, steel: Any, cable: Any);
+        // A flap that drops on to the bank bursts, or leaves a lip too high for the car. Hung from here it lies flush.
+        l.Balloon((5.25, 3.5), 0.35);
+        var car = l.Drive(Compact, from: (-4, 0), to: (-2, 1.75), speed: 0.65, facingLeft: false);
+        l.Resume(l.Stop(car, (10, 0), reverse: true, speed: 1.1)).Delay(1);
 
-        b.Truss(b.Deck(), -1);
-        var tips = b.Truss(b.Road((2, 1.75), (5.7, 0.25)), 1.25, Steel);
-        b.Wood((2, 1.75), (3.85, 1));
+        b.Truss(b.Deck(), 1.25);
+        b.Lace(b.Road((2, 1.75), (3.5, 0.75), (5.25, 0)), b.Steel((3.25, 2.25), (4.75, 1.75)), Steel);
+        b.Cable((5.25, 3.5), (5.25, 0));
+        b.Steel((2, 1.75), (3.5, 0.75));
     }
 
     public static void Outpost_04(LevelPlan l, BridgePlan b)
@@ -56,19 +59,18 @@ static class Outpost
         l.Title("Soft Landing",
             "A latch but no pistons: the leaf is built raised and simply let go. Can a falling drum be caught and put to work as its brake?");
         l.Banks(11, left: 0.75, right: 0.5, looks: (1, 5), anchored: false).Platform(0, 5.5, 0.75).Materials(road: 5, steel: Any, rope: Any);
-        l.Shape((3.25, -1.6), Disc(0.5, 20), mass: 6.5);
+        l.Shape((3.5, -1.85), Disc(0.5, 20), mass: 6.5);
         l.Sail(Yacht, 9.75);
         l.Hydraulics();
         l.Drive(Car, from: (-3, 0.75)).Delay(3);
 
-        var leaf = b.Road((5.5, 0.75), (10.1, 4.59));
-        var back = b.Wood((5.5, 2.25), (7, 3.5), (8.5, 4.75));
-        b.Lace(leaf, back);
-        var cup = b.Road((2.25, -1.75), (3.5, -2.5), (4.25, -1.25));
+        var leaf = b.Road((5.5, 0.75), (7, 2), (8.5, 3.25), (10, 4.5));
+        var back = b.Steel((5.5, 2.25), (7, 3.5), (8.5, 4.75));
+        b.Lace(leaf, back, Steel);
+        var cup = b.Road((2.5, -2), (3.75, -2.75), (4.5, -1.5));
         b.Beams(cup[0], cup[2], leaf[0], (3.75, 1), back[0]);
         b.Beams(cup[0], (3.75, 1), cup[2]);
         b.Steel((3.75, 1), leaf[0], leaf[1]);
-        b.Steel(back[..2]);
         b.Rope((0, 0.75), (3.75, 1));
         b.Split((0, 0.75), (3.75, 1));
     }
@@ -184,7 +186,7 @@ static class Outpost
         l.Resume(seat).Delay(0.5);
 
         // The block slides off its tray on the way down; the arm then slows and the scooter flies on.
-        var spoon = b.Road((0, 0), (1.9, 0.6));
+        var spoon = b.Road((0, 0), (1.75, 0.5));
         var tray = b.Road((8.5, 2), (10.25, 2));
         b.Steel(tray);
         b.Steel(spoon[1], (3.75, 0.5), (7, 1), tray[0]);

@@ -126,7 +126,7 @@ static class Snow
         l.Title("Avalanche", "The slope lets go just as the taxi sets off. What keeps three boulders off the road?");
         l.Banks(12, looks: (99, 2)).Platform(-7, 0, 2.75, foot: 0).Ramp((0, 2.75), (-7, 4.25), anchored: false);
         l.Platform(12, 21, 1.75, foot: 0).Bricks((20.25, 1.85), 1, 1.5).Materials(steel: Any, rope: Any, cable: Any);
-        l.Shape((-2, 3.95), Disc(0.6, 14), mass: 10).Shape((-4, 4.5), Disc(0.75, 14), mass: 16).Shape((-5.9, 4.7), Disc(0.5, 14), mass: 6);
+        l.Shape((-2, 3.95), Disc(0.6, 14), mass: 7).Shape((-4, 4.5), Disc(0.75, 14), mass: 12).Shape((-5.9, 4.7), Disc(0.5, 14), mass: 5);
         l.Drive(Taxi).Delay(1.5);
 
         var (deck, roof) = (b.Deck(), b.Road((0, 2.75), (1.5, 2.25), (3, 1.75), (5, 1.75), (7, 1.75), (9, 1.75), (11, 1.75), (12, 1.75)));

@@ -1,5 +1,4 @@
 using System.Text;
-using Gantrix.Tools.Authoring;
 using Gantrix.Tools.LevelCheck;
 
 namespace Gantrix.Tools.Shots;
@@ -26,7 +25,7 @@ sealed class Stage
 
     public Stage Built(Action<BridgePlan> build)
     {
-        var bridge = new BridgePlan(new LevelPlan(Static.Theme.Alpine).Banks(World.GetLayoutWidth()));
+        var bridge = new BridgePlan(new LevelPlan(LevelManager.LevelCategory.Alpine).Banks(World.GetLayoutWidth()));
         build(bridge);
         return Then(_ => World.GUILoadFromSaveFileString(Convert.ToBase64String(Encoding.UTF8.GetBytes(bridge.Write([])))));
     }

@@ -23,7 +23,8 @@ public sealed class UnlockReveal(Unlock unlock, Action show) : Component
         return new SceneObject("Unlock" + title).With(unlock, new UnlockReveal(unlock, () => show(unlock)));
     }
 
-    void LevelLoaded() => After(Wait.Until(() => !DesktopUIManager.Instance.levelDescriptionPanel.Owner.Active), Reveal);
+    // Two new things in one level take turns.
+    void LevelLoaded() => After(Wait.Until(() => !DesktopUIManager.Instance.levelDescriptionPanel.Owner.Active && Modal.Front == null), Reveal);
 
     void Reveal()
     {
