@@ -17,7 +17,7 @@ public sealed class AuthoredScene
     [JsonConverter(typeof(Vector3Converter))] public Vector3 playModeCamera;
     public float playModeCameraSize;
 
-    /// <summary>For a level with more to show than its gap.</summary>
+    /// <summary>All that there is to see in a campaign level. Without it the view goes by the gap.</summary>
     public OpeningView? openingView;
 
     /// <summary>Introduced with a panel when the player first comes here.</summary>

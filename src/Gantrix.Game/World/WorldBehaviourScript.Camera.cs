@@ -209,7 +209,8 @@ public sealed partial class WorldBehaviourScript
     {
         const float UnderWater = -3, ClearOfBars = 0.8f, RoomToBrake = 1;
         var turn = Rotations.Euler(SimulationTilt);
-        var (right, up, ahead) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn), Vector3.Transform(Vector3.UnitZ, turn));
+        var (right, up) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn));
+        var ahead = Vector3.Cross(right, up);
         var half = new Vector2((view.Right - view.Left) / 2 + RoomToBrake, (view.Top - UnderWater) / 2);
         var middle = new Vector3((view.Left + view.Right) / 2, UnderWater + half.Y, 0);
         var size = MathF.Max(half.X * right.X / Screen.Aspect, (half.Y * up.Y + half.X * MathF.Abs(up.X)) / ClearOfBars);

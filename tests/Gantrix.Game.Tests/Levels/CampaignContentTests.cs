@@ -45,13 +45,16 @@ public sealed class CampaignContentTests : IDisposable
         Assert.Distinct(campaign.Select(entry => entry.Row.displayName));
         Assert.Distinct(campaign.Select(entry => string.Join(' ',
             entry.Level.terrains!.Select(terrain => $"{terrain.pos}").Concat(entry.Level.anchors!.Select(anchor => $"{anchor.pos}").Order())
-                .Concat(entry.Level.vehicleEvents!.Select(e => $"{e.vehicleType}{e.group}")).Concat(entry.Level.shipEvents!.Select(e => $"{e.shipType}")))));
+                .Concat(entry.Level.vehicleEvents!.Select(e => $"{e.vehicleType}{e.group}"))
+                .Concat(entry.Level.shipEvents!.Select(e => $"{e.shipType}")))));
         Assert.All(campaign, entry =>
         {
             var parts = entry.Row.description.Split(" - ");
             Assert.Equal(FormattableString.Invariant($"${entry.Level.resources.budget:n0}"), parts[0]);
-            var listed = parts[1].Split(", ").SelectMany(item => item.Split(" x ") is [var count, var name] ? Enumerable.Repeat(name, int.Parse(count)) : [item]);
-            Assert.Equal(entry.Level.vehicleEvents!.Select(e => Utilities.GetVehicleDisplayStringForVehicleType(e.vehicleType)).Order(), listed.Order());
+            var listed = parts[1].Split(", ")
+                .SelectMany(item => item.Split(" x ") is [var count, var name] ? Enumerable.Repeat(name, int.Parse(count)) : [item]);
+            Assert.Equal(entry.Level.vehicleEvents!.Select(e => Utilities.GetVehicleDisplayStringForVehicleType(e.vehicleType)).Order(),
+                listed.Order());
         });
     }
 
@@ -112,6 +115,7 @@ public sealed class CampaignContentTests : IDisposable
         public IEnumerable<string?> Panels => JObject.Parse(text)["scene"]?["unlocks"]?.Values<string>() ?? [];
 
         public List<WorldBehaviourScript.ObjectSaveParameters> Solution =>
-            BridgeSave.Read(UserProgressManager.GetJSONFromSaveFileString(Assets.ReadText(UserProgressManager.SolutionResource(row.levelName) + ".txt")!));
+            BridgeSave.Read(UserProgressManager.GetJSONFromSaveFileString(
+                Assets.ReadText(UserProgressManager.SolutionResource(row.levelName) + ".txt")!));
     }
 }

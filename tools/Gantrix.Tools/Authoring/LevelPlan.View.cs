@@ -30,7 +30,8 @@ sealed partial class LevelPlan
             .. joints.SelectMany(joint => Around(joint.Vector, 0.75, 1.25)),
             // Vehicles and flags wear a badge.
             .. config.vehicleEvents!.SelectMany(vehicle => Around(vehicle.pos, 2, 2.5)),
-            .. config.targetFlags!.Select(flag => flag.pos).Concat(config.checkpoints.Select(stop => stop.pos)).SelectMany(at => Around(at, 1.25, 2.5)),
+            .. config.targetFlags!.Select(flag => flag.pos).Concat(config.checkpoints.Select(stop => stop.pos))
+                .SelectMany(at => Around(at, 1.25, 2.5)),
             .. config.airplaneEvents.SelectMany(aircraft => Around(aircraft.pos, 2, 1.5)),
             .. config.customShapes.SelectMany(shape => shape.points!.SelectMany(corner => Around(shape.pos + corner, 0.25, 0.25))),
             .. config.scenery!.SelectMany(prop => prop.sceneryType switch

@@ -8,11 +8,14 @@ namespace Gantrix.Tools.LevelCheck;
 /// <param name="Idle">The pistons and split joints that the hydraulics controller leaves out of a phase.</param>
 sealed record Drawing(List<ObjectSaveParameters> Records, List<(int Phase, int Id)> Idle)
 {
+    public bool HasPistons => Records.Exists(record => record.objectType == ObjectType.Piston);
+
     public static Drawing OfWhatIsBuilt()
     {
         var (records, events) = (Trial.World.CollectRecords(), NodeEventManager.Instance);
         return new([.. records], [.. events.GetAllHydraulicEventsInQueue().SelectMany(phase => records
-            .Where(record => !events.DoesEventObjectActivateSegmentId(phase, record.id)).Select(record => (phase.Require<EventScript>().order, record.id)))]);
+            .Where(record => !events.DoesEventObjectActivateSegmentId(phase, record.id))
+            .Select(record => (phase.Require<EventScript>().order, record.id)))]);
     }
 }
 

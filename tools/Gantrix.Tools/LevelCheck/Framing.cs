@@ -19,7 +19,8 @@ static class Framing
     {
         var anchors = Trial.World.GetAllAnchors(true).Select(anchor => ("the anchor", anchor.Position2D, AroundAnchor, AroundAnchor));
         var flags = NodeEventManager.Instance.Flags.Select(flag => ("the flag", flag.Position2D, 0.5f, FlagHeight));
-        var vehicles = SceneObject.FindAllInScene<VehicleBaseBehaviourScript>().Select(vehicle => (vehicle.displayName, vehicle._vehicleChassis.Position2D, 1.5f, 1.5f));
+        var vehicles = SceneObject.FindAllInScene<VehicleBaseBehaviourScript>()
+            .Select(vehicle => (vehicle.displayName, vehicle._vehicleChassis.Position2D, 1.5f, 1.5f));
         foreach (var (what, place, halfWidth, height) in anchors.Concat(flags).Concat(vehicles))
         {
             Vector2[] corners = [new(-halfWidth, -AroundAnchor), new(halfWidth, -AroundAnchor), new(-halfWidth, height), new(halfWidth, height)];

@@ -60,7 +60,7 @@ sealed class LevelChecker(string name, CheckOptions options)
             if (IsCampaign) faults.AddRange(run.Unseen);
             if (!options.Quick && run.Stars == 3)
             {
-                CheckVariations(bridge, run, drawing.Records.Exists(record => record.objectType == BaseGamePiece.ObjectType.Piston));
+                CheckVariations(bridge, run, drawing.HasPistons);
                 if (IsCampaign) CheckByHand(drawing);
                 CheckLazyBridges();
             }

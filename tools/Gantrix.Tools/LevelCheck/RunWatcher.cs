@@ -6,7 +6,8 @@ enum Outcome { Won, Lost, Unfinished }
 /// <param name="Troubles">What broke, what crashed and what never finished.</param>
 /// <param name="Unseen">What happened out of the camera's view.</param>
 sealed record RunRecord(
-    Outcome Outcome, int Stars, float Seconds, List<(string Piece, float Percent)> Stresses, List<string> Troubles, List<string> Unseen, List<string> Story)
+    Outcome Outcome, int Stars, float Seconds, List<(string Piece, float Percent)> Stresses,
+    List<string> Troubles, List<string> Unseen, List<string> Story)
 {
     public float PeakStress => Stresses is [var worst, ..] ? worst.Percent : 0;
 }
@@ -87,8 +88,10 @@ sealed class RunWatcher : Component
     {
         foreach (var vehicle in Vehicles().Where(vehicle => !vehicle.IsIdle() && !Framing.IsClear(vehicle._vehicleChassis.Position2D + Vector2.UnitY)))
             unseen.TryAdd(vehicle, $"out of view in the run: {Whereabouts(vehicle)}");
-        var joints = pieces.Where(entry => !entry.Piece.isBroken).SelectMany(entry => new[] { entry.Piece.simulationAnchorA, entry.Piece.simulationAnchorB });
-        foreach (var place in joints.Where(joint => joint.Exists()).Select(joint => joint.Position2D).Where(place => place.Y > Water && !Framing.IsClear(place)))
+        var joints = pieces.Where(entry => !entry.Piece.isBroken)
+            .SelectMany(entry => new[] { entry.Piece.simulationAnchorA, entry.Piece.simulationAnchorB })
+            .Where(joint => joint.Exists()).Select(joint => joint.Position2D);
+        foreach (var place in joints.Where(place => place.Y > Water && !Framing.IsClear(place)))
             unseen.TryAdd(pieces, $"out of view in the run: the joint at {At(place)}");
     }
 

@@ -24,7 +24,10 @@ public sealed class UnlockReveal(Unlock unlock, Action show) : Component
     }
 
     // Two new things in one level take turns.
-    void LevelLoaded() => After(Wait.Until(() => !DesktopUIManager.Instance.levelDescriptionPanel.Owner.Active && Modal.Front == null), Reveal);
+    static bool IsNothingElseToRead() =>
+        DesktopUIManager.Instance is { levelDescriptionPanel.Owner.Active: false, newMaterialPanel.Active: false, newVehiclePanel.Active: false };
+
+    void LevelLoaded() => After(Wait.Until(IsNothingElseToRead), Reveal);
 
     void Reveal()
     {
