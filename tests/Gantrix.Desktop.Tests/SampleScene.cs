@@ -36,6 +36,7 @@ sealed class SampleScene : Component
             var touch = Touches.Get(i);
             if (touch.Phase == TouchPhase.Began || touch.IsOver) Log.Info($"{touch.Phase} {touch.Position.X},{touch.Position.Y} tap {touch.TapCount}");
         }
+        if (Keyboard.WasPressed(Key.F11)) Application.Platform.SetResolution(900, 600, !Application.Platform.FullScreen);
         if (Keyboard.WasPressed(Key.F2)) Log.Info($"size {Screen.Width}x{Screen.Height}");
         if (Keyboard.WasPressed(Key.F3)) UseServices(Application.Platform);
         if (Keyboard.WasPressed(Key.Escape)) Application.Quit();

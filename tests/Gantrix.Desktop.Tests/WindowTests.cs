@@ -15,12 +15,13 @@ public class WindowTests
     }
 
     [Fact]
-    public void UnderAWindowManagerAClickArrivesOnceMinimisingPausesAndClosingQuits()
+    public void UnderAWindowManagerAClickArrivesOnceAndTheWindowFillsTheScreenMinimisesAndCloses()
     {
         using var window = new RealWindow(RealWindow.Sample).UntilLogged("ready").Managed();
         var id = window.Run("xdotool", ["search", "--name", "^Gantrix$"]).Trim();
 
         window.Do($"windowactivate --sync {id}").Click(300, 200).Click(400, 200).Click(500, 200).Do("key F2").UntilLogged("size");
+        window.Do("key F11 key F2").UntilLogged("size 1280x720").Do("key F11 key F2").UntilLogged("size 900x600");
         window.Do($"windowminimize {id}").UntilLogged("put away").Do($"windowactivate --sync {id}").UntilLogged("brought back");
         Assert.Equal(0, window.Do("key alt+F4").WaitForExit().ExitCode);
         Assert.Equal(3, window.LogText.Split('\n').Count(line => line.Contains("Began")));

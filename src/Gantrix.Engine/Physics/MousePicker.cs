@@ -19,7 +19,7 @@ static class MousePicker
         if (Mouse.WasPressed(MouseButton.Left)) Tell(s.Pressed = target, static listener => listener.OnMouseDown());
         if (!Mouse.WasReleased(MouseButton.Left)) return;
         Tell(s.Pressed, static listener => listener.OnMouseUp());
-        if (s.Pressed == target) Tell(target, static listener => listener.OnMouseClick());
+        if (s.Pressed == target && !Mouse.WasInterrupted) Tell(target, static listener => listener.OnMouseClick());
         s.Pressed = null;
     }
 
