@@ -77,6 +77,6 @@ static class Effects
         new Patch(seconds, loudness).Repeat(notes.Length, 0, 0.065f * notes.Length, (p, at, i) => p.Strike(at, seconds, notes[i], Chime));
 
     /// <summary>A train of soft, slightly uneven thumps, which the game speeds up with the vehicle.</summary>
-    static Patch Engine(int firingsPerSecond, float body) => new Patch(2, -28, loops: true).Repeat(2 * firingsPerSecond, 0, 2, (p, at, i) =>
+    static Patch Engine(int firingsPerSecond, float body) => new Patch(2, -24, loops: true).Repeat(2 * firingsPerSecond, 0, 2, (p, at, i) =>
         p.Tone(at, 2.5f / firingsPerSecond, body, i % 2 == 0 ? 1 : 0.75f, body * 0.7f, 0.004f, 0.35f).Hiss(at, 1.5f / firingsPerSecond, body * 4, 0.12f));
 }
