@@ -75,8 +75,13 @@ sealed class FrameRenderer : IDisposable
     void BeginPicture()
     {
         gpu.ResetState();
-        if (++pictures % PicturesBetweenSweeps == 0 || generation != SceneManager.Generation) gpu.Sweep();
+        if (++pictures % PicturesBetweenSweeps == 0) gpu.Sweep();
+        if (generation == SceneManager.Generation) return;
+
+        // A scene leaves megabytes of meshes behind, and play allocates too little to prompt a full collection.
         generation = SceneManager.Generation;
+        gpu.Sweep();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     void DrawScene(IReadOnlyList<Camera> cameras, uint output, TargetKey key, Texture? backdrop)

@@ -46,7 +46,7 @@ public sealed partial class SettingsManager
 
     // Occlusion and wide soft shadows add least to the picture for what they cost. Anti-aliasing doubles the work of a frame,
     // but thin beams need it, so it stays where there are cores to share that work.
-    void LowerQualityForSoftware() => (ao, shadowQuality, shadowFilter, aaQuality) = (false, 2, 1, Environment.ProcessorCount >= 4 ? 2 : 0);
+    void LowerQualityForSoftware() => (ao, shadowQuality, shadowFilter, aaQuality) = (false, 2, 1, Environment.ProcessorCount >= 8 ? 2 : 0);
 
     static string LanguageFor(string culture) => culture.ToLowerInvariant().Split('-', '_') switch
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gantrix.Tools.LevelCheck;
+using SkiaSharp;
 using static Gantrix.Game.World.WorldBehaviourScript;
 using static Gantrix.Tools.Bench.Table;
 
@@ -47,16 +48,21 @@ static class BenchCommand
 
     static void Frames()
     {
-        using var site = new Viaduct(200);
-        var building = Samples.Bytes(120, site.Frame);
-        site.Start();
-        var running = Samples.Bytes(120, site.Frame);
+        using var site = new Viaduct(200).Start();
+        using var recorder = new SKPictureRecorder();
+        var list = new DrawList();
 
         // At 50 frames a second every frame has exactly one step.
         site.Host.FramesPerSecond = 1 / Time.FixedDelta;
-        Row("A frame outside physics and GL, 200 pieces", Samples.Time(200, site.Frame) - Samples.Time(200, site.StepLibraryAlone), "ms", Under(2));
-        Row("Allocation per steady frame, building", building, "B", Under(2048).Binding);
-        Row("Allocation per steady frame, running", running, "B", Under(2048).Binding);
+        var frame = Samples.Time(200, site.Frame + PrepareDrawing);
+        Row("A frame outside physics and GL, 200 pieces", frame - Samples.Time(200, site.StepLibraryAlone), "ms", Under(2));
+
+        void PrepareDrawing()
+        {
+            list.Gather(Camera.Main);
+            WidgetPainter.Paint(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)), Screen.Width, Screen.Height);
+            recorder.EndRecording().Dispose();
+        }
     }
 
     static void Edits()

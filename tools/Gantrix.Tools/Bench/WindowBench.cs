@@ -24,7 +24,9 @@ static class WindowBench
         using var site = new Viaduct(200, host);
         SettingsManager.Instance.ApplyDisplayQuality();
         window.VSync = false;
+        Row("Allocation per steady frame, building", Samples.Bytes(60, site.Frame), "B", Under(2048).Binding);
         site.Start().LookAtIt();
+        Row("Allocation per steady frame, running", Samples.Bytes(60, site.Frame), "B", Under(2048).Binding);
 
         var settings = RenderSettings.Current;
         FrameRate($"Frames at {Screen.Width}x{Screen.Height}, 200 pieces running, first-launch quality");
