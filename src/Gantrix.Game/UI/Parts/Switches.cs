@@ -23,6 +23,16 @@ public sealed class HideShowStartStopScript : Component
     void RunStopped() => Owner.Active = hideOnStart;
 }
 
+/// <summary>For a cover that hardly dims: the controls that it puts out of reach vanish, rather than look alive.</summary>
+public sealed class HidesWhileShown : Component
+{
+    public required CanvasGroup covered;
+
+    protected override void OnEnable() => covered.Alpha = 0;
+
+    protected override void OnDisable() => covered.Alpha = 1;
+}
+
 /// <summary>Space or Escape closes its object, and does nothing else.</summary>
 public sealed class DisableOnSpaceEsc : Component
 {

@@ -14,6 +14,7 @@ public sealed class ResultsTests : PlayScreenTest
         Assert.Equal($"${Bridge.GetBudgetUsed():n0}", game.TextOf("StatSpent"));
         Assert.True(game.IsShowing("NoStatistics"));
         Assert.Equal(400, Coins);
+        Assert.Equal(0, Ui.topBar.Require<CanvasGroup>().Alpha);
 
         game.Click("NextLevel").Seconds(1.5);
         Assert.Equal(500, Coins);
@@ -23,6 +24,7 @@ public sealed class ResultsTests : PlayScreenTest
         Begin();
         Assert.True(game.IsShowing("StartButton") && game.IsShowing("RoadTool"));
         Assert.Equal("$ 0", game.TextOf("Balance"));
+        Assert.Equal(1, Ui.topBar.Require<CanvasGroup>().Alpha);
     }
 
     [Theory]

@@ -63,7 +63,8 @@ public sealed partial class PlayScreen
                 Row(Statistic("StatStrength", out ui.newMaterialStrength), Statistic("Max Length", out ui.newMaterialLength),
                     Statistic("StatPrice", out ui.newMaterialCost)).Gap(Theme.Small),
                 Acknowledge(ui.CloseNewMaterialPanel))
-            .Named("NewMaterial").Gap(Theme.Medium).Hidden().Bind(out ui.newMaterialPanel);
+            // Over the tutorial's arrow, which already points at a button that this dialog still covers.
+            .Named("NewMaterial").Gap(Theme.Medium).Lifted(DialogOrder + 2).Hidden().Bind(out ui.newMaterialPanel);
 
     SceneObject NewVehicle()
     {

@@ -30,13 +30,12 @@ public sealed partial class PlayScreen
 
     // Low and with no backdrop: the player wants to see the wreck.
     SceneObject Failure() =>
-        Panel(
-                Row(Icon(Icons.Warning, 30).Colored(Theme.Danger), Heading(Term("LevelFailedTitle"))),
-                Row(
-                    IconButton("FailExit", Icons.Map, ui.ExitFromResult).Tip("ExitLevel").Bind<SceneObject>(out ui.mainFailButton),
-                    Button(Term("Hint"), ui.Hint, Icons.Hint).Named("FailHint").Bind<SceneObject>(out ui.failPanelHintButtonGO),
-                    PrimaryButton(Term("Retry"), ui.RetryLevelPressed, Icons.Retry).Tip("StopTooltip").Hotkey(KeyAction.StartStop)
-                        .Bind(out ui.levelFailedRetryButton)))
+        Panel(Row(
+                Icon(Icons.Warning, 30).Colored(Theme.Danger), Heading(Term("LevelFailedTitle")),
+                IconButton("FailExit", Icons.Map, ui.ExitFromResult).Tip("ExitLevel").Bind<SceneObject>(out ui.mainFailButton),
+                Button(Term("Hint"), ui.Hint, Icons.Hint).Named("FailHint").Bind<SceneObject>(out ui.failPanelHintButtonGO),
+                PrimaryButton(Term("Retry"), ui.RetryLevelPressed, Icons.Retry).Tip("StopTooltip").Hotkey(KeyAction.StartStop)
+                    .Bind(out ui.levelFailedRetryButton)))
             .With(new PopIn()).Named("LevelFailed").At(Spot.Top, 0, -92).Hidden().Bind(out ui.levelFailedPanel);
 
     // To one side, so that the bridge that earned it stays in view.
@@ -58,6 +57,7 @@ public sealed partial class PlayScreen
                     Button(Term("KeepBuilding"), ui.ReplayLevelPressed).Grow(),
                     PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Bind(out ui.nextLevelButton)).Gap(Theme.Small))
                 .Width(440).Gap(14).At(Spot.Right, -Edge))
+            .With(new HidesWhileShown { covered = ui.topBar.Require<CanvasGroup>() })
             .Named("LevelComplete").Colored(Theme.Dim.WithAlpha(0.06f)).Hidden().Bind(out ui.levelCompletePanel);
 
     SceneObject Stars()

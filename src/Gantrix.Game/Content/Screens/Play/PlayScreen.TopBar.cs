@@ -7,7 +7,7 @@ namespace Gantrix.Game.Content.Screens.Play;
 public sealed partial class PlayScreen
 {
     SceneObject TopBar() =>
-        Layer("TopBar", BudgetReadout(), EditButtons(), RunControls(), LevelButtons()).Hidden().Bind(out ui.topBar);
+        Layer("TopBar", BudgetReadout(), EditButtons(), RunControls(), LevelButtons()).Fadeable().Hidden().Bind(out ui.topBar);
 
     SceneObject LevelButtons()
     {
