@@ -171,6 +171,10 @@ public sealed partial class WorldBehaviourScript
             // The budget bar covers the top tenth of the screen.
             middle = (view.Left + view.Right) / 2;
             size = MathF.Max((view.Right - middle) / Screen.Aspect, (view.Top + 4.9f) / (1.8f - drop));
+
+            // A wide, low level would be all sky, with the bridge squeezed against the build bar.
+            const float SkyToBuildIn = 4;
+            drop += Scalar.Clamp((1.8f - drop - (view.Top + 4.9f + SkyToBuildIn) / size) / 2, 0, 0.25f);
         }
         return (new(middle, size - 4.9f - size * drop, EditingCameraDepth), size);
     }

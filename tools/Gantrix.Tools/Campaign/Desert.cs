@@ -38,7 +38,7 @@ static class Desert
     public static void Exp_002(LevelPlan l, BridgePlan b)
     {
         l.Title("Tightrope", "Wood snaps and there is no steel. Which beams of a truss are only ever pulled?");
-        l.Banks(14, left: 2, right: 2, looks: (1, 4)).Materials(rope: 6);
+        l.Banks(14, left: 2, right: 2, looks: (1, 4)).Materials(road: 7, rope: 6);
         l.Drive(Lorry, to: (18.5, 2));
 
         b.Rope(b.Truss(b.Deck(), -1.75)[1..^1]);

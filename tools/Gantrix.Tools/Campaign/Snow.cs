@@ -90,7 +90,7 @@ static class Snow
     public static void Snow_07(LevelPlan l, BridgePlan b)
     {
         l.Title("Peg Leg", "The convoy needs a prop on the reef, and the hovercraft goes right over it. Can a bridge stand on a leg that it lifts?");
-        l.Banks(12, 1.5, 1.5, looks: (0, 2)).Pier(6, top: -2.5).Materials(pistons: 2);
+        l.Banks(12, 1.5, 1.5, looks: (0, 2)).Pier(6, top: -2.5).Materials(road: 6, pistons: 2);
         l.Hydraulics();
         l.Sail(Hoverboat);
         l.Hydraulics();
