@@ -1,7 +1,9 @@
 using Jaxo;
 using Jaxo.Ads;
+using Jaxo.Debugger;
 using Jaxo.Ingame.DailyReward;
 using Jaxo.Ingame.Move;
+using Jaxo.Sound;
 using Jaxo.UI;
 using Jaxo.Ultilities.Extension;
 using Jaxo.Ultilities.TimeAction;
@@ -136,6 +138,39 @@ public sealed class FrameworkTests : IDisposable
     {
         Directory.CreateDirectory(Files.InData("taken"));
         Assert.False(Jaxo.Ultilities.Save.SavedData.SaveData(1, Files.InData("taken")));
+    }
+
+    [Fact]
+    public void TheSoundPoolGrowsWithOverlapReusesWhatStoppedAndMutesWithTheSwitch()
+    {
+        Place(new SoundManager { keys = [new("wind", new("Music/Ambience.ogg"))] });
+        for (var i = 0; i < 3; i++) SoundManager.PlaySound("wind", volume: 1.5f);
+        SoundManager.StopSound("wind");
+        SoundManager.PlaySound("wind");
+        SoundManager.EnableSound(false);
+        SoundManager.PlaySound("wind");
+
+        var pool = SceneObject.FindAllInScene<AudioSource>();
+        Assert.Equal(3, pool.Count);
+        Assert.All(pool, source => Assert.True(source is { IsPlaying: true, Muted: true, Volume: 1 }));
+        Assert.Equal("False", Preferences.GetString(SoundManager.KEY_SETTING_SOUND));
+    }
+
+    [Fact]
+    public void TheFirstLoadingCountsOnceThenOpensItsSceneAndTheFitterLeavesRoomForTheBanner()
+    {
+        SceneManager.Register("Next", () => []);
+        Place(new AdsManager { IsShowBannerBottom = true });
+        Place(new AnalysticManager());
+        var (loading, label, area) = (Place(new JaxoFirstLoading { sceneName = "Next", fakeLoadingTime = 2 }), new Label(), new Widget());
+        new SceneObject().With(new Widget(), new Canvas(), new SceneObject().With(area, label,
+            new TestSDK_FakeLoading { firstLoading = loading, txtLoading = label }, new SafeAreaWithBanner { bottomBannerShift = 50 })).Spawn();
+        host.Frames(10);
+        Assert.Equal(("Loading 50%...", new Rect(0, 50, 1280, 670)), (label.Text, area.ScreenRect));
+        host.Frames(8);
+        Assert.Equal("", SceneManager.ActiveScene);
+        host.Frames(4);
+        Assert.Equal(("Next", true), (SceneManager.ActiveScene, JaxoFirstLoading.isInited));
     }
 
     static T Place<T>(T component) where T : Component => new SceneObject().Spawn().Add(component);
