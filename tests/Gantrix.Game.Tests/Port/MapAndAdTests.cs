@@ -35,6 +35,16 @@ public sealed class MapAndAdTests : IDisposable
     }
 
     [Fact]
+    public void EscapeClosesTheShopOrTheCountryAndThenLeavesTheMap()
+    {
+        OpenMap().Click("TopBar/Shop").Seconds(1).Press(Key.Escape).Seconds(1);
+        Assert.False(game.IsShowing("FreeCoins"));
+        game.Click("CountryDesert").Seconds(1).Press(Key.Escape).Seconds(1);
+        Assert.True(Modal.Front == null && game.IsShowing("CountryDesert"));
+        Assert.False(game.Press(Key.Escape).Seconds(2).IsShowing("CountryDesert"));
+    }
+
+    [Fact]
     public void TheShopsCoinsShowOnTheMap()
     {
         OpenMap().Click("TopBar/Shop").Seconds(1).Click("FreeCoins").Seconds(3.2).Click("Shop/Close").Seconds(1);

@@ -46,6 +46,15 @@ public sealed class DisableOnSpaceEsc : Component
     }
 }
 
+/// <summary>Escape leaves its screen or dialog, unless another lies in front.</summary>
+public sealed class EscapeGoesBack(Action back) : Component
+{
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape) && !Modal.Covers(Owner) && Keyboard.Consume(Key.Escape)) back();
+    }
+}
+
 /// <summary>Marks what the mobile edition leaves out, and this game follows that edition everywhere.</summary>
 public sealed class DisableOnAndroid : Component
 {

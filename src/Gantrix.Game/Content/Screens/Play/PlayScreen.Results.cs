@@ -55,7 +55,8 @@ public sealed partial class PlayScreen
                 Row(
                     IconButton("WinExit", Icons.Map, ui.ExitFromResult).Tip("ExitLevel").Bind<SceneObject>(out ui.mainWinButton),
                     Button(Term("KeepBuilding"), ui.ReplayLevelPressed).Grow(),
-                    PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Bind(out ui.nextLevelButton)).Gap(Theme.Small))
+                    PrimaryButton(Term("NextLevel"), ui.NextLevelPressed, Icons.Next).Grow().Tip("NextLevelTooltip")
+                        .Bind(out ui.nextLevelButton)).Gap(Theme.Small))
                 .Width(440).Gap(14).At(Spot.Right, -Edge))
             .With(new HidesWhileShown { covered = ui.topBar.Require<CanvasGroup>() })
             .Named("LevelComplete").Colored(Theme.Dim.WithAlpha(0.06f)).Hidden().Bind(out ui.levelCompletePanel);

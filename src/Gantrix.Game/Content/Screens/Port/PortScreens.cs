@@ -23,7 +23,7 @@ public static class PortScreens
                 Heading($"+{UIShop.FreeCoins}").Colored(Theme.Gold),
                 Paragraph(Term("ShopExplanation")).Colored(Theme.TextMuted)).Pad(Theme.Large),
             PrimaryButton(Term("WatchAd"), shop.GetCoinFromAds, Icons.Advert).Named("FreeCoins").Bind(out shop.freeAdsGO));
-        return Root("Shop", ShopOrder, shop, Backdrop(panel.Bind(out shop.root))).Hidden();
+        return Root("Shop", ShopOrder, shop, Backdrop(new EscapeGoesBack(shop.Back), panel.Bind(out shop.root))).Hidden();
     }
 
     public static SceneObject Hint()

@@ -23,7 +23,7 @@ public static class WorldMapScene
             Box(MapArt.Sea).Fill(),
             Picture(MapArt.Draw()).Named("Map").Size(MapArt.Size.X, MapArt.Size.Y)
                 .With(Countries.Select((country, i) => Country(country.Category, country.Term, MapArt.Islands[i], detail))),
-            Row(world,
+            Row(world, new EscapeGoesBack(world.Back),
                 Bar(IconButton("Back", Icons.ArrowLeft, world.Back).Tip("MapBack"), Row(Heading(Term("WorldMap"))).Pad(Theme.Medium, 0)),
                 Spacer(),
                 Bar(PortScreens.CoinPurse(out world.coinTxt),
@@ -53,8 +53,8 @@ public static class WorldMapScene
     }
 
     static SceneObject Detail(UICountryDetail detail) =>
-        Node("CountryDetail", detail,
-            Backdrop().On(PointerEventType.Click, detail.BackdropClicked).Bind(out detail.backdrop),
+        Node("CountryDetail", detail, new Modal(),
+            Shade(new EscapeGoesBack(detail.BackdropClicked)).On(PointerEventType.Click, detail.BackdropClicked).Bind(out detail.backdrop),
             Panel(
                 TitleBar("", detail.Close).Bind(out detail.titleTxt),
                 Paragraph("").Named("Description").AlignText(Align.Start).Bind(out detail.countryDescriptionTxt),
@@ -62,7 +62,7 @@ public static class WorldMapScene
                 Well(Row(
                     Icon(Icons.Lock, 32),
                     Paragraph(Term("CountryLocked")).FontSize(16).AlignText(Align.Start).Colored(Theme.TextMuted).Grow(),
-                    Heading("").Named("RewardPoints").Colored(Theme.Gold).Bind(out detail.rewardPointTxt))).Bind(out detail.lockedNotice),
+                    Heading("").Named("RewardPoints").MinWidth(60).Colored(Theme.Gold).Bind(out detail.rewardPointTxt))).Bind(out detail.lockedNotice),
                 PrimaryButton(Term("CountryEnter"), detail.EnterCountry, Icons.Play).Named("EnterCountry").Bind(out detail.playRTF),
                 PrimaryButton(Term("WatchAd"), detail.PickPoint, Icons.Advert).Named("PickPoint").Bind(out detail.showAdsRTF))
                 .Width(520).Pad(Theme.Huge).Gap(Theme.Large).At(Spot.Center, 0, UICountryDetail.Above).Bind(out detail.rtf))
