@@ -110,18 +110,19 @@ public sealed partial class PlayScreen
         IconButton(name, icon, null, 42).Tip(name).On(PointerEventType.Down, pressed).On(PointerEventType.Up, released);
 
     // Low and flat, over the water: every piston of the bridge has to stay within reach of the pointer.
+    // Up in the sky: the pistons that it asks the player to click are mostly under the road.
     SceneObject HydraulicsPanel() =>
         Bar(
                 Column(
                     Text(Term("Hydraulic Controller")).Bold().AlignText(Align.Start),
                     Paragraph(Term("PhasesHelp")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).AlignText(Align.Start))
                         .Gap(Theme.Tiny).Width(230),
-                GraphView("HydraulicsGraph", new(720, 130)),
+                GraphView("HydraulicsGraph", new(720, 160)),
                 Node("Operations", Column(
                         Button(Term("AllPistons"), () => ui.HydraulicControllerSelectAll(true)),
                         Button(Term("NoPistons"), () => ui.HydraulicControllerSelectAll(false)))
                     .Named("PhaseOperations").Gap(6).Width(130).Hidden().Bind(out ui.hydraulicsControllerOperationsPanel)).Size(130, 102))
-            .Named("HydraulicsPanel").Pad(Theme.Large, Theme.Tiny).At(Spot.Bottom, 0, 104).Hidden().Bind(out ui.hydraulicsController);
+            .Named("HydraulicsPanel").Pad(Theme.Large, Theme.Tiny).At(Spot.Top, 0, -92).Hidden().Bind(out ui.hydraulicsController);
 
     /// <summary>A read-only view of the level's event graph.</summary>
     static SceneObject GraphView(string name, Vector2 limit)
