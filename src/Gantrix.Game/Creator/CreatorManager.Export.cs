@@ -33,8 +33,13 @@ public sealed partial class CreatorManager
         var all = Limits();
         return JsonConvert.SerializeObject(new
         {
-            all.budget, all.numRoads, numSegment = all.numSegments, all.numSegmentsStrong,
-            all.numRopes, all.numCablesStrong, all.numPistons,
+            all.budget,
+            all.numRoads,
+            numSegment = all.numSegments,
+            all.numSegmentsStrong,
+            all.numRopes,
+            all.numCablesStrong,
+            all.numPistons,
         });
     }
 
