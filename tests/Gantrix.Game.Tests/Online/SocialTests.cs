@@ -71,6 +71,7 @@ public sealed class SocialTests : IDisposable
         game.Await(() => server.Requests.Length == 2);
         Assert.Equal(["media_data=QQ%3D%3D", "status=a%20b&media_ids=55"], server.Requests.Select(request => request.Text));
         Assert.Equal("base64", server.Requests[0].Headers["Content-Transfer-Encoding"]);
+        Assert.All(server.Requests, request => Assert.Contains("oauth_token=\"user-token\"", request.Headers["Authorization"]));
 
         server.Answer = _ => new("user-token has expired", 401);
         TwitterManager.Instance.UploadMedia("QQ==");
@@ -82,11 +83,21 @@ public sealed class SocialTests : IDisposable
     {
         var poster = new SceneObject().Spawn().Add(new TumblrOAuth { accessToken = "tok" });
         game.Frames(2);
+        var picture = new Uri(Files.InData("p.png")).AbsoluteUri;
+        server.Answer = request => new("Not here", request.Method == "GET" ? 404 : 200);
+        foreach (var source in new[] { picture, server.Host + "/gone.png" }) Post(source);
+        Assert.DoesNotContain(server.Requests, request => request.Method == "POST");
+
         Files.WriteBytes(Files.InData("p.png"), [(byte)'a', (byte)'%', 0xFF]);
-        var post = poster.StartRoutine(poster.UploadImage("my/blog", new Uri(Files.InData("p.png")).AbsoluteUri));
-        game.Await(() => !post.IsRunning);
-        var request = Assert.Single(server.Requests);
+        Post(picture);
+        var request = Assert.Single(server.Requests, request => request.Method == "POST");
         Assert.Equal(("/v2/blog/my%2Fblog/post", "data%5B0%5D=a%25%FF&type=photo"), (request.Path, request.Text));
+
+        void Post(string source)
+        {
+            var post = poster.StartRoutine(poster.UploadImage("my/blog", source));
+            game.Await(() => !post.IsRunning);
+        }
     }
 
     [Fact]
