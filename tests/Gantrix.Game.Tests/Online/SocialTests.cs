@@ -37,6 +37,21 @@ public sealed class SocialTests : IDisposable
             ["oauth_token"] = "tok", ["oauth_token_secret"] = tokenSecret,
         }));
 
+    // Also from oauthlib: a text post, and a photo whose bytes are no text.
+    [Fact]
+    public void TheBlogSignerAgreesWithAnIndependentOne()
+    {
+        var signer = new TumblrOAuth { consumerKey = "ck", consumerSecret = "cs", accessToken = "tok", accessTokenSecret = "ts" };
+        const string url = "https://blog.example/v2/blog/my%2Fblog/post", timestamp = "1700000000", nonce = "17000000001234567";
+        Assert.Equal(
+            ["ccj62xBLNyXOjkUuzOC1j+JrJfE=", "RTPyXZ0mg3O3LKD9/u5gloZ461U="],
+            new[]
+            {
+                signer.Header(url, timestamp, nonce, ("body", "body"), ("title", "title"), ("type", "text")),
+                signer.Header(url, [(byte)'a', (byte)'%', 0xFF], timestamp, nonce),
+            }.Select(header => Uri.UnescapeDataString(Regex.Match(header, "oauth_signature=\"([^\"]+)\"").Groups[1].Value)));
+    }
+
     [Fact]
     public void APinLoginSurvivesAFailureAndARestartAndLeavesNoTokenReadable()
     {
