@@ -134,5 +134,9 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AMissingVideoEncoderIsReported() => Assert.False(WebmEncoder.Encode("no-such-encoder", "a b/%d.png", Files.InCache("out.webm")));
+    public void AMissingVideoEncoderIsReported()
+    {
+        Assert.False(WebmEncoder.Encode("no-such-encoder", "a b/%d.png", Files.InCache("out.webm")));
+        Assert.Contains("The video encoder no-such-encoder is missing.", game.Host.LogText);
+    }
 }
