@@ -12,11 +12,6 @@ public sealed partial class ServiceSettings
     public string TwitterConsumerKey { get; set; } = "";
     public string TwitterConsumerSecret { get; set; } = "";
 
-    /// <summary>With its secret, stands in for the signed-in account's token.</summary>
-    public string TwitterReplacementToken { get; set; } = "";
-
-    public string TwitterReplacementTokenSecret { get; set; } = "";
-
     public string TumblrApiHost { get; set; } = "";
     public string TumblrTestBlog { get; set; } = "";
 

@@ -43,6 +43,7 @@ public sealed class AudienceTests : IDisposable
         using var game = Streaming();
         game.Await(() => game.IsShowing("Suggestion"));
         Assert.Single(Client.GetSuggestions());
+        Assert.Single(SceneObject.FindAllInScene<DiroZuzedaUISuggestionItem>());
         Assert.Equal(("<b>Ada", false, "12"), (game.TextOf("Sender"), game.Host.Find<Label>("Sender").Rich, game.TextOf("Viewers")));
         game.Click("Suggestion").Seconds(0.5).Click("SuggestionPreview/Load").Await(() => service.Requests.Any(request => request.Text == "stream_file_id=7"));
         Assert.Equal(400, game.Frames(2).World.CalculateTotalSpentMoney());

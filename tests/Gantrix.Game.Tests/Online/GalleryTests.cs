@@ -78,6 +78,9 @@ public sealed class GalleryTests : IDisposable
 
         game.Frames().Click("RedditAccount/SocialLogOut");
         Assert.Equal(("-", "Not Authorized"), (Shown("User"), Shown("Status")));
+        // On disk at once: a log-out must outlast a crash.
+        var stored = File.ReadAllText(Files.InData(Preferences.FileName));
+        Assert.False(stored.Contains("Two%20Words") || stored.Contains("RedditAccessToken"), stored);
 
         string Shown(string label) => game.TextOf("RedditAccount/" + label);
     }

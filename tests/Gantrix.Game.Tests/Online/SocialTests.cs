@@ -37,6 +37,21 @@ public sealed class SocialTests : IDisposable
             ["oauth_token"] = "tok", ["oauth_token_secret"] = tokenSecret,
         }));
 
+    // Also from oauthlib: a text post, and a photo whose bytes are no text.
+    [Fact]
+    public void TheBlogSignerAgreesWithAnIndependentOne()
+    {
+        var signer = new TumblrOAuth { consumerKey = "ck", consumerSecret = "cs", accessToken = "tok", accessTokenSecret = "ts" };
+        const string url = "https://blog.example/v2/blog/my%2Fblog/post", timestamp = "1700000000", nonce = "17000000001234567";
+        Assert.Equal(
+            ["ccj62xBLNyXOjkUuzOC1j+JrJfE=", "RTPyXZ0mg3O3LKD9/u5gloZ461U="],
+            new[]
+            {
+                signer.Header(url, timestamp, nonce, ("body", "body"), ("title", "title"), ("type", "text")),
+                signer.Header(url, [(byte)'a', (byte)'%', 0xFF], timestamp, nonce),
+            }.Select(header => Uri.UnescapeDataString(Regex.Match(header, "oauth_signature=\"([^\"]+)\"").Groups[1].Value)));
+    }
+
     [Fact]
     public void APinLoginSurvivesAFailureAndARestartAndLeavesNoTokenReadable()
     {
@@ -71,6 +86,7 @@ public sealed class SocialTests : IDisposable
         game.Await(() => server.Requests.Length == 2);
         Assert.Equal(["media_data=QQ%3D%3D", "status=a%20b&media_ids=55"], server.Requests.Select(request => request.Text));
         Assert.Equal("base64", server.Requests[0].Headers["Content-Transfer-Encoding"]);
+        Assert.All(server.Requests, request => Assert.Contains("oauth_token=\"user-token\"", request.Headers["Authorization"]));
 
         server.Answer = _ => new("user-token has expired", 401);
         TwitterManager.Instance.UploadMedia("QQ==");
@@ -82,11 +98,21 @@ public sealed class SocialTests : IDisposable
     {
         var poster = new SceneObject().Spawn().Add(new TumblrOAuth { accessToken = "tok" });
         game.Frames(2);
+        var picture = new Uri(Files.InData("p.png")).AbsoluteUri;
+        server.Answer = request => new("Not here", request.Method == "GET" ? 404 : 200);
+        foreach (var source in new[] { picture, server.Host + "/gone.png" }) Post(source);
+        Assert.DoesNotContain(server.Requests, request => request.Method == "POST");
+
         Files.WriteBytes(Files.InData("p.png"), [(byte)'a', (byte)'%', 0xFF]);
-        var post = poster.StartRoutine(poster.UploadImage("my/blog", new Uri(Files.InData("p.png")).AbsoluteUri));
-        game.Await(() => !post.IsRunning);
-        var request = Assert.Single(server.Requests);
+        Post(picture);
+        var request = Assert.Single(server.Requests, request => request.Method == "POST");
         Assert.Equal(("/v2/blog/my%2Fblog/post", "data%5B0%5D=a%25%FF&type=photo"), (request.Path, request.Text));
+
+        void Post(string source)
+        {
+            var post = poster.StartRoutine(poster.UploadImage("my/blog", source));
+            game.Await(() => !post.IsRunning);
+        }
     }
 
     [Fact]
@@ -108,5 +134,9 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void AMissingVideoEncoderIsReported() => Assert.False(WebmEncoder.Encode("no-such-encoder", "a b/%d.png", Files.InCache("out.webm")));
+    public void AMissingVideoEncoderIsReported()
+    {
+        Assert.False(WebmEncoder.Encode("no-such-encoder", "a b/%d.png", Files.InCache("out.webm")));
+        Assert.Contains("The video encoder no-such-encoder is missing.", game.Host.LogText);
+    }
 }

@@ -50,12 +50,12 @@ public sealed class TumblrOAuth : Component
     {
         (string Name, string Value)[] parameters =
         [
-            ("oauth_consumer_key", Encode(consumerKey)), ("oauth_nonce", nonce),
-            ("oauth_signature_method", "HMAC-SHA1"), ("oauth_timestamp", timestamp), ("oauth_token", Encode(accessToken)),
+            ("oauth_consumer_key", ForBaseString(consumerKey)), ("oauth_nonce", nonce),
+            ("oauth_signature_method", "HMAC-SHA1"), ("oauth_timestamp", timestamp), ("oauth_token", ForBaseString(accessToken)),
             ("oauth_version", "1.0"), .. fields,
         ];
         Array.Sort(parameters, (a, b) => string.CompareOrdinal(a.Name, b.Name));
-        var baseString = $"POST&{Uri.EscapeDataString(address)}&" + string.Join("%26", parameters.Select(p => $"{Encode(p.Name)}%3D{p.Value}"));
+        var baseString = $"POST&{Uri.EscapeDataString(address)}&" + string.Join("%26", parameters.Select(p => $"{ForBaseString(p.Name)}%3D{p.Value}"));
         var signature = Uri.EscapeDataString(OAuthHelper.Signature(baseString, consumerSecret, accessTokenSecret));
         return $"OAuth oauth_token=\"{accessToken}\", oauth_consumer_key=\"{consumerKey}\", oauth_signature_method=\"HMAC-SHA1\", "
             + $"oauth_timestamp=\"{timestamp}\", oauth_nonce=\"{nonce}\", oauth_version=\"1.0\", oauth_signature=\"{signature}\"";
@@ -65,5 +65,6 @@ public sealed class TumblrOAuth : Component
         StartRoutine(UploadImage(ServiceSettings.Current.TumblrTestBlog,
             new Uri(Path.GetFullPath(Files.InData("..", "image.png"))).AbsoluteUri));
 
-    static string Encode(string text) => URLUtils.URLEncodeBytes(Encoding.ASCII.GetBytes(text), false);
+    // A pair is encoded, and then the whole list once more: so a name such as "data[0]" is encoded twice, like its value.
+    static string ForBaseString(string text) => URLUtils.URLEncodeBytes(Encoding.UTF8.GetBytes(text), true);
 }

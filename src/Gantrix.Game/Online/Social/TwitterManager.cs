@@ -42,10 +42,9 @@ public sealed class TwitterManager : Singleton<TwitterManager>
             Token = ProtectedPreferences.Get(PLAYER_PREFS_TWITTER_USER_TOKEN),
             TokenSecret = ProtectedPreferences.Get(PLAYER_PREFS_TWITTER_USER_TOKEN_SECRET),
         };
+        // Only the player's own account is ever used: no stand-in token ships with the game or is read from its settings.
         if (user is { UserId: not "", ScreenName: not "", Token: not "", TokenSecret: not "" })
             Log.Info("LoadTwitterUserInfo - succeeded" + Account);
-        if (ServiceSettings.Current is { TwitterReplacementToken: not "", TwitterReplacementTokenSecret: not "" } settings)
-            (user.Token, user.TokenSecret) = (settings.TwitterReplacementToken, settings.TwitterReplacementTokenSecret);
     }
 
     public void UploadReplayWithMessageAndMedia(string message, string base64Image)
