@@ -30,9 +30,15 @@ public sealed class BreakingTests
     {
         using var yard = new Yard((0, 0));
         var road = yard.Draw(BrushRoad, (0, 0), (0, -2));
-        yard.Draw(beam, (0, 0), (0, -2));
+        var partner = yard.Draw(beam, (0, 0), (0, -2));
         yard.Start();
         Assert.Equal(point, road.breakingPoint);
+
+        // The beam shares the load, so it must hold for the road's own point to be reached.
+        partner.unbreakable = true;
+        yard.Push((0, -2), seconds => new(0, -800 * seconds));
+        yard.Game.Host.Until(road.IsBroken);
+        Assert.InRange(yard.World.maxStress, point, point + 10);
     }
 
     [Theory]
