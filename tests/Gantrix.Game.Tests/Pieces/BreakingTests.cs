@@ -156,6 +156,23 @@ public sealed class BreakingTests
     }
 
     [Fact]
+    public void InTheUnbreakableModeNothingBreaksAndOnlyAnArcsSegmentsStillFeelTheirLoad()
+    {
+        using var yard = new Yard((0, 0), (4, 0));
+        ParameterManager.Instance.godMode = true;
+        var wood = yard.Draw(BrushSegment, (0, 0), (0, -2));
+        var arc = (SuspensionBehaviourScript)yard.Draw(BrushSuspension, (0, 0), (4, 0));
+        yard.Start();
+        yard.Body((0, -2)).Mass = 1000;
+        yard.Game.Seconds(1);
+
+        var segment = arc._segments[0].Require<SuspensionSegmentBehaviorScript>();
+        Assert.Equal((false, 0f, -1f), (wood.isBroken, wood.maxStressPerceived, yard.World.maxStress));
+        Assert.Equal(ParameterManager.Unbreakable, segment.breakingPoint);
+        Assert.True(segment.maxStressPerceived > 0);
+    }
+
+    [Fact]
     public void AStickBetweenCoincidentPointsLeavesThemAlone()
     {
         var stick = new VStick { a = new(), b = new(), hypotenuse = 1 };
