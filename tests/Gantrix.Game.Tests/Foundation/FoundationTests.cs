@@ -71,3 +71,14 @@ public sealed class FoundationTests : IDisposable
     [InlineData("file:///etc", "")]
     public void OnlyALoopbackHostIsSpokenToWithoutEncryption(string host, string address) => Assert.Equal(address, ServiceSettings.Address(host, "/p"));
 }
+
+public sealed class BareFoundationTests
+{
+    [Fact]
+    public void SettingsAreMadeOnDemandWhereNoAdServiceRuns()
+    {
+        using var host = new ScriptedHost();
+        Assert.Null(GoogleAdMobController.Instance);
+        Assert.Equal(Key.Space, SettingsManager.Instance.KeyCodeForKeyAction(SettingsManager.KeyMapAction.StartStop));
+    }
+}

@@ -30,9 +30,15 @@ public sealed class BreakingTests
     {
         using var yard = new Yard((0, 0));
         var road = yard.Draw(BrushRoad, (0, 0), (0, -2));
-        yard.Draw(beam, (0, 0), (0, -2));
+        var partner = yard.Draw(beam, (0, 0), (0, -2));
         yard.Start();
         Assert.Equal(point, road.breakingPoint);
+
+        // The beam shares the load, so it must hold for the road's own point to be reached.
+        partner.unbreakable = true;
+        yard.Push((0, -2), seconds => new(0, -800 * seconds));
+        yard.Game.Host.Until(road.IsBroken);
+        Assert.InRange(yard.World.maxStress, point, point + 10);
     }
 
     [Theory]
@@ -147,6 +153,23 @@ public sealed class BreakingTests
         yard.Push((0, -2), seconds => new(0, -400 * seconds));
         yard.Game.Host.Until(piece.IsBroken);
         Assert.InRange(yard.World.maxStress, point, point + 10);
+    }
+
+    [Fact]
+    public void InTheUnbreakableModeNothingBreaksAndOnlyAnArcsSegmentsStillFeelTheirLoad()
+    {
+        using var yard = new Yard((0, 0), (4, 0));
+        ParameterManager.Instance.godMode = true;
+        var wood = yard.Draw(BrushSegment, (0, 0), (0, -2));
+        var arc = (SuspensionBehaviourScript)yard.Draw(BrushSuspension, (0, 0), (4, 0));
+        yard.Start();
+        yard.Body((0, -2)).Mass = 1000;
+        yard.Game.Seconds(1);
+
+        var segment = arc._segments[0].Require<SuspensionSegmentBehaviorScript>();
+        Assert.Equal((false, 0f, -1f), (wood.isBroken, wood.maxStressPerceived, yard.World.maxStress));
+        Assert.Equal(ParameterManager.Unbreakable, segment.breakingPoint);
+        Assert.True(segment.maxStressPerceived > 0);
     }
 
     [Fact]

@@ -58,6 +58,31 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void APieceAtASplitJointTakesTheHalfThatItsPlaceSuggests()
+    {
+        // The fixed joint lies left of the level's middle, where the rule for the level's edges would say the opposite.
+        using var yard = new Yard((0, 0), (4, 0));
+        var (leftOfFree, between, upright) =
+            (yard.Draw(BrushSegment, (0, 0), (2, 0)), yard.Draw(BrushSegment, (2, 0), (4, 0)), yard.Draw(BrushSegment, (2, 0), (2, 2)));
+        var rightOfFixed = yard.Draw(BrushSegment, (4, 0), (6, 0));
+        var (free, fixedJoint) = (yard.Anchor((2, 0)), yard.Anchor((4, 0)));
+        fixedJoint.SetRightMargin(100);
+        free.SetShouldSplitForDrawBridge();
+        fixedJoint.SetShouldSplitForDrawBridge();
+
+        // A free joint's twin takes what lies right of it; a fixed one's, away from the level's edges, what lies left.
+        (AnchorBehaviourScript, BaseConnectingPiece)[] ends =
+            [(free, leftOfFree), (free, between), (free, upright), (fixedJoint, between), (fixedJoint, rightOfFixed)];
+        Assert.Equal([0, 1, 0, 1, 0], ends.Select(end => end.Item2.GetSplitJointIndexForAnchor(end.Item1.Owner)));
+
+        // An upright piece goes the way of the nearest piston.
+        yard.Draw(BrushPiston, (8, 0), (8, 2));
+        free.SetShouldSplitForDrawBridge();
+        free.SetShouldSplitForDrawBridge();
+        Assert.Equal(1, upright.GetSplitJointIndexForAnchor(free.Owner));
+    }
+
+    [Fact]
     public void AClickOnAChooserMovesItsPieceToTheOtherHalfOfASplitJoint()
     {
         using var yard = new Yard((0, 0));
