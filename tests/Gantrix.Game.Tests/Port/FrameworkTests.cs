@@ -31,6 +31,31 @@ public sealed class FrameworkTests : IDisposable
         Assert.Null(SceneObject.FindInScene<ListTimeActionHelper>());
     }
 
+    [Fact]
+    public void WorkFromAnotherThreadRunsInOrderInTheNextFrameAndAFailureEndsOnlyItsOwnTask()
+    {
+        Assert.Throws<InvalidOperationException>(() => MainThreadDispatcher.Instance());
+        var (dispatcher, ran) = (Place(new MainThreadDispatcher()), new List<string>());
+        Task<bool>? failing = null;
+        var worker = new Thread(() =>
+        {
+            dispatcher.Enqueue(() => ran.Add("a"));
+            dispatcher.Enqueue(() =>
+            {
+                ran.Add("b");
+                dispatcher.Enqueue(() => ran.Add("d"));
+            });
+            failing = dispatcher.EnqueueAsync(() => throw new InvalidOperationException("refused"));
+            dispatcher.Enqueue(() => ran.Add("c"));
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(ran);
+        host.Frames();
+        Assert.Equal(["a", "b", "c", "d"], ran);
+        Assert.IsType<InvalidOperationException>(failing?.Exception?.InnerException);
+    }
+
     [Theory]
     [InlineData(AdsLibrary.Admob, false)]
     [InlineData(AdsLibrary.Admob | AdsLibrary.MaxMediation, true)]
