@@ -1,3 +1,4 @@
+using System.Globalization;
 using Jaxo;
 using Jaxo.Ads;
 using Jaxo.Debugger;
@@ -138,12 +139,22 @@ public sealed class FrameworkTests : IDisposable
     [InlineData(3, 34, true, 1)]
     public void TheDailyGiftKeepsItsStreakOnlyFromOneDayToTheNext(int dayTaken, int hoursLater, bool due, int day)
     {
-        var now = new DateTime(2030, 3, 4, 15, 0, 0);
+        var (now, culture) = (new DateTime(2030, 3, 4, 15, 0, 0), CultureInfo.CurrentCulture);
         var reward = Place(new JaxoDailyReward { Now = () => now });
-        reward.TakeGift();
-        Preferences.SetInt(JaxoDailyReward.KEY_CURRENTDAY_DAILYREWARD, dayTaken);
-        now = now.AddHours(hoursLater);
-        reward.CheckGift();
+        try
+        {
+            // The player's language may change between two gifts.
+            CultureInfo.CurrentCulture = new("de-DE");
+            reward.TakeGift();
+            Preferences.SetInt(JaxoDailyReward.KEY_CURRENTDAY_DAILYREWARD, dayTaken);
+            now = now.AddHours(hoursLater);
+            CultureInfo.CurrentCulture = new("en-US");
+            reward.CheckGift();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
         Assert.Equal((due, day), (reward.HasGift, reward.DayGift));
     }
 
