@@ -2,6 +2,7 @@ using System.Globalization;
 using Jaxo;
 using Jaxo.Ads;
 using Jaxo.Debugger;
+using Jaxo.FSM;
 using Jaxo.Ingame.DailyReward;
 using Jaxo.Ingame.Move;
 using Jaxo.Sound;
@@ -159,6 +160,19 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void AStateMachineWithoutAStateDoesNothingAndThenEntersAndLeavesInTurn()
+    {
+        var (machine, heard) = (new FSMSystem(), new List<string>());
+        machine.Update();
+        machine.OnMiddleAnim();
+        machine.OnEndAnim();
+        machine.GotoState(new NoisyState("first", heard));
+        machine.OnEndAnim();
+        machine.GotoState(new NoisyState("second", heard), 5);
+        Assert.Equal(["first enter", "first end", "first exit", "second enter 5"], heard);
+    }
+
+    [Fact]
     public void AJumpPeaksAtHalfItsLengthAndLands()
     {
         var (jumper, peak, landed) = (new SceneObject().Spawn(), 0f, false);
@@ -210,4 +224,12 @@ public sealed class FrameworkTests : IDisposable
     }
 
     static T Place<T>(T component) where T : Component => new SceneObject().Spawn().Add(component);
+
+    sealed class NoisyState(string name, List<string> heard) : FSMState
+    {
+        public override void OnEnter() => heard.Add(name + " enter");
+        public override void OnEnter(object? data) => heard.Add($"{name} enter {data}");
+        public override void OnEventEndAnimation() => heard.Add(name + " end");
+        public override void OnExit() => heard.Add(name + " exit");
+    }
 }
