@@ -1,3 +1,5 @@
+using Gantrix.Game.Content.Screens.Port;
+
 namespace Gantrix.Game.Tests.Port;
 
 public sealed class MapAndAdTests : IDisposable
@@ -92,6 +94,24 @@ public sealed class MapAndAdTests : IDisposable
         Ads.ShowBannerAds();
         Ads.ShowBannerAds();
         Assert.True(game.Frames(2).IsShowing("AdBanner"));
+    }
+
+    [Fact]
+    public void OnlyLaunchesAfterTheFirstAskForTheBannerAtSixSecondsAndTheSplashFollowsTheBar()
+    {
+        Files.WriteText(Files.InData(ServiceSettings.FileName), """{ "BannerAds": true }""");
+        foreach (var launch in new[] { "first", "second" })
+        {
+            game.Restart();
+            Preferences.SetInt(StaticStrings.TUT_COMPLETED, 1);
+            SceneManager.Load(LoadingScene.Name);
+            game.Seconds(5.8);
+            Assert.Equal((launch, LoadingScene.Name), (launch, SceneManager.ActiveScene));
+            game.Seconds(0.4);
+            Assert.Equal((launch, 1, launch == "second"), (launch, Preferences.GetInt(StaticStrings.FIRST_LAUNCHED), game.IsShowing("AdBanner")));
+            game.Seconds(1);
+            Assert.NotEqual(LoadingScene.Name, SceneManager.ActiveScene);
+        }
     }
 
     [Fact]
