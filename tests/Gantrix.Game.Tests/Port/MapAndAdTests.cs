@@ -115,6 +115,18 @@ public sealed class MapAndAdTests : IDisposable
     }
 
     [Fact]
+    public void TheStarsLightUpToTheOnePressedAndRateClosesThePromptAtOnce()
+    {
+        GantrixOverlay.Instance.ShowRatePanel(null);
+        game.Seconds(1).Click("Star3").Click("Star1");
+        var stars = Enumerable.Range(1, 5).Select(n => game.Host.Find<Image>("Star" + n).Color);
+        Assert.Equal([Color.White, Color.Grey, Color.Grey, Color.Grey, Color.Grey], stars);
+        game.Click("Star3").Click("Rate").Frames();
+        Assert.False(game.IsShowing("RatePanel"));
+        Assert.Empty(game.Host.Headless.OpenedUrls);
+    }
+
+    [Fact]
     public void RatingOpensAStorePageOnlyIfOneIsSet()
     {
         AppReviewRating.Instance.StartRequestReview();
