@@ -1,6 +1,8 @@
+using System.Globalization;
 using Jaxo;
 using Jaxo.Ads;
 using Jaxo.Debugger;
+using Jaxo.FSM;
 using Jaxo.Ingame.DailyReward;
 using Jaxo.Ingame.Move;
 using Jaxo.Sound;
@@ -29,6 +31,31 @@ public sealed class FrameworkTests : IDisposable
 
         ListTimeActionHelper.Instance.Owner.DestroyNow();
         Assert.Null(SceneObject.FindInScene<ListTimeActionHelper>());
+    }
+
+    [Fact]
+    public void WorkFromAnotherThreadRunsInOrderInTheNextFrameAndAFailureEndsOnlyItsOwnTask()
+    {
+        Assert.Throws<InvalidOperationException>(() => MainThreadDispatcher.Instance());
+        var (dispatcher, ran) = (Place(new MainThreadDispatcher()), new List<string>());
+        Task<bool>? failing = null;
+        var worker = new Thread(() =>
+        {
+            dispatcher.Enqueue(() => ran.Add("a"));
+            dispatcher.Enqueue(() =>
+            {
+                ran.Add("b");
+                dispatcher.Enqueue(() => ran.Add("d"));
+            });
+            failing = dispatcher.EnqueueAsync(() => throw new InvalidOperationException("refused"));
+            dispatcher.Enqueue(() => ran.Add("c"));
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(ran);
+        host.Frames();
+        Assert.Equal(["a", "b", "c", "d"], ran);
+        Assert.IsType<InvalidOperationException>(failing?.Exception?.InnerException);
     }
 
     [Theory]
@@ -113,13 +140,36 @@ public sealed class FrameworkTests : IDisposable
     [InlineData(3, 34, true, 1)]
     public void TheDailyGiftKeepsItsStreakOnlyFromOneDayToTheNext(int dayTaken, int hoursLater, bool due, int day)
     {
-        var now = new DateTime(2030, 3, 4, 15, 0, 0);
+        var (now, culture) = (new DateTime(2030, 3, 4, 15, 0, 0), CultureInfo.CurrentCulture);
         var reward = Place(new JaxoDailyReward { Now = () => now });
-        reward.TakeGift();
-        Preferences.SetInt(JaxoDailyReward.KEY_CURRENTDAY_DAILYREWARD, dayTaken);
-        now = now.AddHours(hoursLater);
-        reward.CheckGift();
+        try
+        {
+            // The player's language may change between two gifts.
+            CultureInfo.CurrentCulture = new("de-DE");
+            reward.TakeGift();
+            Preferences.SetInt(JaxoDailyReward.KEY_CURRENTDAY_DAILYREWARD, dayTaken);
+            now = now.AddHours(hoursLater);
+            CultureInfo.CurrentCulture = new("en-US");
+            reward.CheckGift();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
         Assert.Equal((due, day), (reward.HasGift, reward.DayGift));
+    }
+
+    [Fact]
+    public void AStateMachineWithoutAStateDoesNothingAndThenEntersAndLeavesInTurn()
+    {
+        var (machine, heard) = (new FSMSystem(), new List<string>());
+        machine.Update();
+        machine.OnMiddleAnim();
+        machine.OnEndAnim();
+        machine.GotoState(new NoisyState("first", heard));
+        machine.OnEndAnim();
+        machine.GotoState(new NoisyState("second", heard), 5);
+        Assert.Equal(["first enter", "first end", "first exit", "second enter 5"], heard);
     }
 
     [Fact]
@@ -174,4 +224,12 @@ public sealed class FrameworkTests : IDisposable
     }
 
     static T Place<T>(T component) where T : Component => new SceneObject().Spawn().Add(component);
+
+    sealed class NoisyState(string name, List<string> heard) : FSMState
+    {
+        public override void OnEnter() => heard.Add(name + " enter");
+        public override void OnEnter(object? data) => heard.Add($"{name} enter {data}");
+        public override void OnEventEndAnimation() => heard.Add(name + " end");
+        public override void OnExit() => heard.Add(name + " exit");
+    }
 }

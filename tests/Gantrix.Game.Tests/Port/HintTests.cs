@@ -18,6 +18,17 @@ public sealed class HintTests
         Assert.Equal((197, Outcome.Won), (Coins, game.RunToEnd()));
     }
 
+    [Fact]
+    public void WatchedAdsShowAndBuildTheSolutionForNoCoins()
+    {
+        using var game = TestGame.AtLevel("Easy_001");
+        game.Click("HintButton").Seconds(1).Click("HintViewForAd").Seconds(AdNetwork.CardSeconds + 0.5);
+        Assert.Equal((400, true), (Coins, game.IsShowing("Solution")));
+        game.Click("HintBuildForAd").Seconds(AdNetwork.CardSeconds + 1);
+        Assert.False(game.IsShowing("HintPanel"));
+        Assert.Equal((400, Outcome.Won), (Coins, game.Press(Key.Space).RunToEnd()));
+    }
+
     [Theory]
     [InlineData(100, true)]
     [InlineData(400, false)]

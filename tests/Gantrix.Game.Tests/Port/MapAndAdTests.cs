@@ -1,3 +1,5 @@
+using Gantrix.Game.Content.Screens.Port;
+
 namespace Gantrix.Game.Tests.Port;
 
 public sealed class MapAndAdTests : IDisposable
@@ -92,6 +94,36 @@ public sealed class MapAndAdTests : IDisposable
         Ads.ShowBannerAds();
         Ads.ShowBannerAds();
         Assert.True(game.Frames(2).IsShowing("AdBanner"));
+    }
+
+    [Fact]
+    public void OnlyLaunchesAfterTheFirstAskForTheBannerAtSixSecondsAndTheSplashFollowsTheBar()
+    {
+        Files.WriteText(Files.InData(ServiceSettings.FileName), """{ "BannerAds": true }""");
+        foreach (var launch in new[] { "first", "second" })
+        {
+            game.Restart();
+            Preferences.SetInt(StaticStrings.TUT_COMPLETED, 1);
+            SceneManager.Load(LoadingScene.Name);
+            game.Seconds(5.8);
+            Assert.Equal((launch, LoadingScene.Name), (launch, SceneManager.ActiveScene));
+            game.Seconds(0.4);
+            Assert.Equal((launch, 1, launch == "second"), (launch, Preferences.GetInt(StaticStrings.FIRST_LAUNCHED), game.IsShowing("AdBanner")));
+            game.Seconds(1);
+            Assert.NotEqual(LoadingScene.Name, SceneManager.ActiveScene);
+        }
+    }
+
+    [Fact]
+    public void TheStarsLightUpToTheOnePressedAndRateClosesThePromptAtOnce()
+    {
+        GantrixOverlay.Instance.ShowRatePanel(null);
+        game.Seconds(1).Click("Star3").Click("Star1");
+        var stars = Enumerable.Range(1, 5).Select(n => game.Host.Find<Image>("Star" + n).Color);
+        Assert.Equal([Color.White, Color.Grey, Color.Grey, Color.Grey, Color.Grey], stars);
+        game.Click("Star3").Click("Rate").Frames();
+        Assert.False(game.IsShowing("RatePanel"));
+        Assert.Empty(game.Host.Headless.OpenedUrls);
     }
 
     [Fact]

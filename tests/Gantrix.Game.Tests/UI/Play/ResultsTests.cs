@@ -41,6 +41,28 @@ public sealed class ResultsTests : PlayScreenTest
         Assert.Equal(600, Coins);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void NextAdvancesOnceWhetherItsAdIsMissingClosesOrFailsToShow(bool fill, bool blocked)
+    {
+        var next = LevelManager.Instance.GetNextLevel()!;
+        Win();
+        Preferences.SetInt(StaticStrings.TUT_COMPLETED, 1);
+        ServiceSettings.Current.InterstitialAds = fill;
+        GoogleAdMobController.Instance.RequestAndLoadInterstitialAd(false);
+        game.Frames(2);
+        // A rewarded card already on the screen leaves the interstitial unable to show.
+        if (blocked) game.Click("DoubleReward");
+        Ui.NextLevelPressed();
+        game.Seconds(1.5);
+        Assert.Equal(fill && !blocked ? "Easy_001" : next.levelName, LevelManager.Instance.CurrentLevelName());
+        game.Seconds(AdNetwork.CardSeconds + 4);
+        Assert.Same(next, LevelManager.Instance.ActiveLevel);
+        Assert.StartsWith("1-2", game.TextOf("LevelTitle"));
+    }
+
     [Fact]
     public void NextDuringThePreloadWaitsForItAndSpaceCannotUndoIt()
     {
