@@ -47,10 +47,12 @@ public sealed class MapAndAdTests : IDisposable
     }
 
     [Fact]
-    public void TheShopsCoinsShowOnTheMap()
+    public void TheShopsCoinsShowOnTheMapAndSurviveAKill()
     {
         OpenMap().Click("TopBar/Shop").Seconds(1).Click("FreeCoins").Seconds(3.2).Click("Shop/Close").Seconds(1);
         Assert.Equal("500", game.TextOf("TopBar/CoinCount"));
+        game.Restart();
+        Assert.Equal(500, UserProgressManager.Instance.Coin);
     }
 
     [Theory]

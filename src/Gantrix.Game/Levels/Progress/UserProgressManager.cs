@@ -18,6 +18,8 @@ public sealed partial class UserProgressManager : Singleton<UserProgressManager>
         set
         {
             Preferences.SetInt(StaticStrings.COIN, value);
+            // Coins earned from an ad must survive the game being killed before the next win or quit.
+            SaveUserProgress();
             Messenger.Broadcast(StaticStrings.UPDATE_COIN);
         }
     }
