@@ -65,6 +65,34 @@ public sealed class LevelPartsTests
     }
 
     [Fact]
+    public void EveryKindOfRecordIsBuiltForPlayWithoutOpeningTheCreator()
+    {
+        LevelConfig? built = null;
+        using var game = TestGame.AtGap(10, config =>
+        {
+            config.AddTerrainLayout("", new(5, 0), Static.TerrainType.Middle, 0, 4, null);
+            config.AddShipEvent(Static.ShipType.Yacht, new(5, 0), 1, 0);
+            config.AddAirplaneEvent(Static.AirplaneType.Blimp, new(5, 5), 1, 0);
+            config.AddPistonEvent(1, 0);
+            config.AddCheckpoint(new(4, 0.1f), 3, 0, -1, stop: true, reverse: false, changeSpeed: false, 1);
+            config.AddCheckpoint(new(6, 0.1f), 3, 0, -1, stop: true, reverse: true, changeSpeed: true, 0.5f);
+            config.AddRetriggerEvent(3, group: 2, targetId: 0, delay: 0);
+            config.AddCustomShape(new(2, 3), Vector2.One, false, 1, [new(0, 0), new(1, 0), new(0, 1)], collideWithRoad: true);
+            foreach (var type in Enum.GetValues<Static.SceneryType>()) config.AddScenery(type, new(-8, 0), Vector2.One);
+            built = config;
+        });
+        var level = built!;
+
+        Assert.Null(CreatorManager.Existing);
+        Assert.Equal(level.terrains!.Count + level.anchors!.Count + level.targetFlags!.Count + level.checkpoints.Count
+            + level.customShapes.Count + level.scenery!.Count + level.waters!.Count,
+            Level.layoutContainer.Children.Count(child => child.Get<CloudManager>() == null));
+        Assert.Equal(5, Level.eventsContainer.Children.Count);
+        var retrigger = SceneObject.FindInScene<EventRetrigger>()!;
+        Assert.Equal((3, true, true, 0.5f), (retrigger.checkpointId, retrigger.reverse, retrigger.changeSpeed, retrigger.speedAmount));
+    }
+
+    [Fact]
     public void AnExportedLevelIsRebuiltForAViewerFromOutlines()
     {
         using var game = TestGame.AtLevel("Medium_004");

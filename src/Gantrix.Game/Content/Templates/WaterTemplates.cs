@@ -15,9 +15,6 @@ public static class WaterTemplates
         var spray = new Template("Spray", () => Splash(burst: 0));
         registry.splashFX = new("Splash", () => Splash(burst: 30));
         registry.waterMesh2Units = new("Water", () => Water(spray));
-
-        // Wide and tall enough for any level and any aircraft, however little its owner scales it.
-        registry.shipCollider = new("ShipPlane", () => new SceneObject().With(new BoxCollider3D { IsTrigger = true, Size = new(100, 2000, 0.1f) }));
     }
 
     /// <summary>A stretch of river that is only looked at.</summary>
