@@ -112,6 +112,16 @@ public class CreatorPlayTests
     }
 
     [Fact]
+    public void WaterThatWasStillToComeStaysAwayAfterAQuickReturnToTheBlueprint()
+    {
+        using var game = TestGame.InSandbox().Seconds(0.25).Press(Key.Tab).Frames(2);
+        WorldBehaviourScript.Instance.SwitchToCreatorMode();
+        game.Seconds(1);
+        Assert.True(game.Creator.creatorModeActive);
+        Assert.Empty(SceneObject.FindAllInScene<VexoWaterShaderController>());
+    }
+
+    [Fact]
     public void LeavingAsksFirstAndUnbreakableStaysBehind()
     {
         using var game = TestGame.InSandbox().Click("Unbreakable").AnchorBanks();
