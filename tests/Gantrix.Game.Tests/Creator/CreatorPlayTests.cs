@@ -140,7 +140,7 @@ public class CreatorPlayTests
     static float XOf(SceneObject vehicle) => vehicle.GetInChildren<VehicleBaseBehaviourScript>()!._vehicleChassis.Position.X;
 
     /// <summary>Drags an event from the picker onto the blueprint, and folds the window away again.</summary>
-    static void AddEvent(TestGame game, string tab, int index, (double, double) at)
+    internal static void AddEvent(TestGame game, string tab, int index, (double, double) at)
     {
         game.Click("AddEvent").Click(tab);
         game.Host.Find<NodeEditorEventPicker>("EventPicker").Owner.GetAllInChildren<CreatorUIVehicleIcon>()[index].Owner.Name =
