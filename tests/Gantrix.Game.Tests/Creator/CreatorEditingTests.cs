@@ -142,8 +142,8 @@ public class CreatorEditingTests
         game.ClickAt((5.8, 2.6)).Click("RegularPolygon").Seconds(0.3).TypeInto("Sides", "6").TypeInto("Radius", "NaN").Press(Key.Return);
         Assert.Equal([1, 1, 1, 1, 1, 1], shape.GetNodePositions(local: true).Select(corner => MathF.Round(corner.Length(), 3)));
 
-        game.Creator.CreateShipEventOfType(Static.ShipType.Yacht);
-        game.Click("ShapeIsLoose").Tab().Press(Key.Space).Seconds(1.2);
+        CreatorPlayTests.AddEvent(game, "ShipsTab", (int)Static.ShipType.Yacht, (8.6, 1));
+        game.ClickAt((5, 3)).Click("ShapeIsLoose").Tab().Press(Key.Space).Seconds(1.2);
         Assert.True(shape.Owner.Position.Y < 1);
         game.Press(Key.Space).Seconds(0.5);
         Assert.Equal(3, shape.Owner.Position.Y, 0.001);

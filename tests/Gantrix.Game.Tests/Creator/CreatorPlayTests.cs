@@ -62,12 +62,13 @@ public class CreatorPlayTests
         AddEvent(game, "VehiclesTab", 0, (-2.1, 0.1));
         AddEvent(game, "PhasesTab", 0, (5, 3));
         var (car, phase) = (game.Layout.vehicleEvents[0], game.Layout.pistonEvents[0].Require<CreatorContainer>());
-        phase.SetDelay(3);
         AddCheckpoint(game, 3).Click("CheckpointSpeed").Click("NewSpeed").Click("CheckpointStop");
         var resume = game.Layout.retriggerEvents[0].GetInChildren<EventRetrigger>()!;
         Assert.True(resume is { changeSpeed: true, speedAmount: > 2 });
         game.Click("EventShowAll").Frames(2)
             .Host.Drag(game.Host.PointOn($"Group{phase.Script.order}/Output"), game.Host.PointOn($"Group{resume.order}/Tab"));
+        game.Click($"Group{phase.Script.order}/Event").Enter("Delay", "3");
+        Assert.Equal(3, phase.GetDelay());
 
         game.Tab().BuildTruss().Press(Key.Space).Host.Until(() => XOf(car) > 2, seconds: 10).Seconds(1);
         var stoppedAt = XOf(car);
@@ -112,6 +113,16 @@ public class CreatorPlayTests
     }
 
     [Fact]
+    public void WaterThatWasStillToComeStaysAwayAfterAQuickReturnToTheBlueprint()
+    {
+        using var game = TestGame.InSandbox().Seconds(0.25).Press(Key.Tab).Frames(2);
+        WorldBehaviourScript.Instance.SwitchToCreatorMode();
+        game.Seconds(1);
+        Assert.True(game.Creator.creatorModeActive);
+        Assert.Empty(SceneObject.FindAllInScene<VexoWaterShaderController>());
+    }
+
+    [Fact]
     public void LeavingAsksFirstAndUnbreakableStaysBehind()
     {
         using var game = TestGame.InSandbox().Click("Unbreakable").AnchorBanks();
@@ -129,7 +140,7 @@ public class CreatorPlayTests
     static float XOf(SceneObject vehicle) => vehicle.GetInChildren<VehicleBaseBehaviourScript>()!._vehicleChassis.Position.X;
 
     /// <summary>Drags an event from the picker onto the blueprint, and folds the window away again.</summary>
-    static void AddEvent(TestGame game, string tab, int index, (double, double) at)
+    internal static void AddEvent(TestGame game, string tab, int index, (double, double) at)
     {
         game.Click("AddEvent").Click(tab);
         game.Host.Find<NodeEditorEventPicker>("EventPicker").Owner.GetAllInChildren<CreatorUIVehicleIcon>()[index].Owner.Name =
