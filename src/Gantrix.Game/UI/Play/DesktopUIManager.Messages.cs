@@ -161,7 +161,10 @@ public sealed partial class DesktopUIManager
     void ShowInfo(InfoPanelUI panel, string text, bool playSound, bool autoHide, int autoHideDelay)
     {
         panel.Owner.Active = true;
-        if (autoHide) StartRoutine(HideObjectAfterSecond(panel.Owner, autoHideDelay));
+        // A newer message takes the box over, so an older message's timer must not hide it.
+        var hiding = "Hide" + panel.Owner.Name;
+        StopRoutines(hiding);
+        if (autoHide) StartRoutine(HideObjectAfterSecond(panel.Owner, autoHideDelay), hiding);
         if (playSound) Sfx.PlayInfoBoxSound();
         panel.SetText(text.Replace("\\n", "\n", StringComparison.Ordinal));
     }

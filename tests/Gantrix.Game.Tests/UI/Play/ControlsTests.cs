@@ -172,6 +172,20 @@ public sealed class ControlsTests : PlayScreenTest
         Assert.Equal((1, true), (clicks, Bridge.simulating));
     }
 
+    [Theory]
+    [InlineData(false, 6, true)]
+    [InlineData(true, 6, true)]
+    [InlineData(true, 8.5, false)]
+    public void AnOlderMessagesTimerDoesNotHideANewerOne(bool newerHides, double seconds, bool shown)
+    {
+        Begin();
+        Ui.ShowInfoWithText("Older", default, playSound: false, autoHide: true, 5);
+        game.Seconds(3);
+        Ui.ShowInfoWithText("Newer", default, playSound: false, autoHide: newerHides, 5);
+        game.Seconds(seconds - 3);
+        Assert.Equal(shown, game.IsShowing("InfoPanel"));
+    }
+
     [Fact]
     public void ANotificationComesBackUntilItIsDismissedForGood()
     {
