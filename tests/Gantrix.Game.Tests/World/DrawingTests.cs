@@ -99,6 +99,21 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_cancelled_touch_ends_its_stroke_at_once_and_builds_nothing()
+    {
+        using var game = TestGame.AtGap().WithoutAids();
+        var view = Camera.Main.Owner.Position;
+        foreach (var (phase, at) in new[] { (TouchPhase.Began, (0.0, 0.0)), (TouchPhase.Moved, (1.5, 1.0)) })
+            game.Host.Send(new InputEvent.Finger(1, phase, TestGame.OnScreen(at)));
+        Assert.True(game.World.drawing);
+
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Canceled, TestGame.OnScreen((1.5, 1))));
+        Assert.False(game.World.drawing);
+        Assert.False(LinesCanvasManager.Instance.dragLine.Owner.Active);
+        Assert.Equal((0, view), (game.Frames().PieceCount(), Camera.Main.Owner.Position));
+    }
+
+    [Fact]
     public void An_anchor_moves_as_far_as_its_pieces_allow_and_the_price_follows()
     {
         using var game = TestGame.AtGap().WithoutAids().Draw((0, 0), (1, 0));
