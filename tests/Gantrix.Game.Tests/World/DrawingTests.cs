@@ -135,6 +135,17 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_fill_that_runs_out_of_money_keeps_what_it_built_and_the_curve()
+    {
+        using var game = TestGame.AtGap(10, level => level.resources.budget = 1000).Click("TracerTool").Drag((0, 0), (10, 0));
+        game.Click("TracerShape").Click("TracerFill").Click("ConfirmFill").Seconds(0.5);
+        Assert.Equal((3, 1200, false), (game.World._roads.Count, game.World.budgetSpent, game.World.lockForFillTracing));
+        Assert.Equal([(2, 0), (4, 0), (6, 0)], game.FreeAnchors());
+        Assert.True(LinesCanvasManager.Instance.LineTracerIsVisible());
+        Assert.Equal((0, 0), (game.Press(Key.Z).PieceCount(), game.FreeAnchors().Count));
+    }
+
+    [Fact]
     public void A_knob_bends_the_curve_both_sides_without_panning_and_the_fill_follows_it()
     {
         using var game = TestGame.AtGap().Click("TracerTool").Drag((0, 0), (10, 0)).Click("TracerFlip");
