@@ -162,7 +162,12 @@ public class DrawingTests
     [Fact]
     public void Spacing_ends_even_on_a_curve_that_has_no_length_or_ties_itself_in_a_knot()
     {
-        TracerCurve[] curves = [default, new(default, new(2, 0), new(40, 1), new(-40, 1)), new(default, new(3, 0), new(-90, 0), new(90, 0))];
+        // The last does not settle in millions of passes, so without a limit on them its spacing would hang.
+        TracerCurve[] curves =
+        [
+            default, new(default, new(2, 0), new(40, 1), new(-40, 1)), new(default, new(3, 0), new(-90, 0), new(90, 0)),
+            new(default, new(3, 0), new(-90, 10), new(90, -10)),
+        ];
         Assert.All(curves, curve => Assert.All(curve.EvenPoints(40), point => Assert.True(point.pos.IsFinite())));
     }
 
