@@ -99,6 +99,21 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_cancelled_touch_ends_its_stroke_at_once_and_builds_nothing()
+    {
+        using var game = TestGame.AtGap().WithoutAids();
+        var view = Camera.Main.Owner.Position;
+        foreach (var (phase, at) in new[] { (TouchPhase.Began, (0.0, 0.0)), (TouchPhase.Moved, (1.5, 1.0)) })
+            game.Host.Send(new InputEvent.Finger(1, phase, TestGame.OnScreen(at)));
+        Assert.True(game.World.drawing);
+
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Canceled, TestGame.OnScreen((1.5, 1))));
+        Assert.False(game.World.drawing);
+        Assert.False(LinesCanvasManager.Instance.dragLine.Owner.Active);
+        Assert.Equal((0, view), (game.Frames().PieceCount(), Camera.Main.Owner.Position));
+    }
+
+    [Fact]
     public void An_anchor_moves_as_far_as_its_pieces_allow_and_the_price_follows()
     {
         using var game = TestGame.AtGap().WithoutAids().Draw((0, 0), (1, 0));
@@ -120,6 +135,17 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_fill_that_runs_out_of_money_keeps_what_it_built_and_the_curve()
+    {
+        using var game = TestGame.AtGap(10, level => level.resources.budget = 1000).Click("TracerTool").Drag((0, 0), (10, 0));
+        game.Click("TracerShape").Click("TracerFill").Click("ConfirmFill").Seconds(0.5);
+        Assert.Equal((3, 1200, false), (game.World._roads.Count, game.World.budgetSpent, game.World.lockForFillTracing));
+        Assert.Equal([(2, 0), (4, 0), (6, 0)], game.FreeAnchors());
+        Assert.True(LinesCanvasManager.Instance.LineTracerIsVisible());
+        Assert.Equal((0, 0), (game.Press(Key.Z).PieceCount(), game.FreeAnchors().Count));
+    }
+
+    [Fact]
     public void A_knob_bends_the_curve_both_sides_without_panning_and_the_fill_follows_it()
     {
         using var game = TestGame.AtGap().Click("TracerTool").Drag((0, 0), (10, 0)).Click("TracerFlip");
@@ -136,7 +162,12 @@ public class DrawingTests
     [Fact]
     public void Spacing_ends_even_on_a_curve_that_has_no_length_or_ties_itself_in_a_knot()
     {
-        TracerCurve[] curves = [default, new(default, new(2, 0), new(40, 1), new(-40, 1)), new(default, new(3, 0), new(-90, 0), new(90, 0))];
+        // The last does not settle in millions of passes, so without a limit on them its spacing would hang.
+        TracerCurve[] curves =
+        [
+            default, new(default, new(2, 0), new(40, 1), new(-40, 1)), new(default, new(3, 0), new(-90, 0), new(90, 0)),
+            new(default, new(3, 0), new(-90, 10), new(90, -10)),
+        ];
         Assert.All(curves, curve => Assert.All(curve.EvenPoints(40), point => Assert.True(point.pos.IsFinite())));
     }
 

@@ -44,6 +44,15 @@ public class EditingTests
     }
 
     [Fact]
+    public void A_piece_with_two_colliders_in_the_box_is_selected_once()
+    {
+        using var game = TestGame.AtGap().WithoutAids().Draw((0, 0), (2, 0));
+        var road = game.World._roads[0];
+        new SceneObject("Rail") { Layer = GameLayers.Road }.With(new BoxCollider2D { Size = new(1, 0.2f), IsTrigger = true }).Spawn(road);
+        Assert.Equal([road], game.Select((0.5, 1), (1.5, -1)).World.GetAllSelectedObjects());
+    }
+
+    [Fact]
     public void A_joint_is_split_by_a_double_click_and_its_sides_survive_undo_and_redo()
     {
         using var game = TestGame.AtGap().WithoutAids().Draw((0, 0), (2, 0), (4, 0)).DoubleClickAt((2, 0)).CloseIntroductions();

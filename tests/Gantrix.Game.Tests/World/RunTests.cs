@@ -145,4 +145,17 @@ public class RunTests
         game.Seconds(0.5).Press(Key.Space).Seconds(0.5);
         Assert.Equal([game.World._pistons[0]], game.World.activePistons[phase]);
     }
+
+    [Fact]
+    public void A_hint_solution_brings_its_hydraulics_choices_along()
+    {
+        using var game = TestGame.AtLevel("Level_035");
+        var saved = UserProgressManager.ReadResource(UserProgressManager.SolutionResource("Level_035"))!;
+        game.World.GUILoadSolution();
+        game.Frames();
+        Assert.NotEqual("", NodeEventManager.Instance.GetHydraulicControllerSaveString());
+        Assert.Equal(
+            UserProgressManager.Instance.GetHydraulicControllerSaveStringFromEncodedString(saved),
+            NodeEventManager.Instance.GetHydraulicControllerSaveString());
+    }
 }
