@@ -109,14 +109,8 @@ public sealed partial class WorldBehaviourScript
         if (saveCameraValues) SaveSimulationCameraValues(MainCamera.Owner.Position, MainCamera.Owner.EulerAngles, MainCamera.OrthographicSize);
         if (resetPositions) AnimateCameraToEditingMode(false, cameraChangeDuration);
 
-        // Pieces let go of the anchors before those lose their bodies, and lay themselves out after those are back in place.
-        var elements = GetAllSimulationObjects(true, false).ConvertAll(ElementOf);
-        foreach (var element in elements) element.StopSimulation();
-        elements.Reverse();
-        if (resetPositions) elements.ForEach(element => element.ResetPosition());
-
+        StopElements(resetPositions);
         EnableStressColors(false);
-        if (IsIntro) SceneObject.FindInScene<TitleLetterAttachToAnchors>()?.StopSimulation();
         EndRun();
         EnablePickups();
         Events.Reset();
@@ -201,10 +195,15 @@ public sealed partial class WorldBehaviourScript
         Messenger.Broadcast(StaticStrings.StopRecording);
     }
 
-    /// <summary>The title screen plays its events again and again.</summary>
+    /// <summary>The title screen plays its events again and again, each time on a fresh bridge.</summary>
     public IEnumerator<Wait> ResetEventQueueRoutine()
     {
         yield return Wait.EndOfFrame;
+        // Rigid joints in a truss keep whatever strain each crossing leaves behind. Over a few minutes of
+        // crossings it added up until the deck gave way under the same car that it had carried at first.
+        StopElements(resetPositions: true);
+        Physics2D.Restart();
+        StartElements();
         Events.Reset();
         Events.PrepareForSimulation();
         yield return Wait.EndOfFrame;
@@ -245,6 +244,16 @@ public sealed partial class WorldBehaviourScript
             element.StartSimulation();
         }
         SceneObject.FindInScene<TitleLetterAttachToAnchors>()?.StartSimulation();
+    }
+
+    void StopElements(bool resetPositions)
+    {
+        // Pieces let go of the anchors before those lose their bodies, and lay themselves out after those are back in place.
+        var elements = GetAllSimulationObjects(true, false).ConvertAll(ElementOf);
+        foreach (var element in elements) element.StopSimulation();
+        elements.Reverse();
+        if (resetPositions) elements.ForEach(element => element.ResetPosition());
+        if (IsIntro) SceneObject.FindInScene<TitleLetterAttachToAnchors>()?.StopSimulation();
     }
 
     void EndRun()

@@ -26,6 +26,18 @@ public sealed class FrontEndTests : IDisposable
         Assert.Equal(("Intro_001", false, true), (SceneManager.ActiveScene, game.IsShowing("LogoOverlay"), game.IsShowing("MainMenu/Play")));
     }
 
+    [Fact]
+    public void The_bridge_behind_the_menu_carries_its_traffic_loop_after_loop()
+    {
+        game.OpenMenu();
+        var failures = 0;
+        Messenger.AddListener(StaticStrings.LevelFailed, () => failures++);
+        // Ten loops or so; the deck used to give way in the eighth.
+        game.Seconds(200);
+        Assert.Equal(0, failures);
+        Assert.DoesNotContain(SceneObject.FindAllInScene<BaseGamePiece>(), piece => piece.IsBroken());
+    }
+
     [Theory]
     [InlineData("Easy_001", "Easy_001")]
     [InlineData("", "Tutorial_01")]
