@@ -99,6 +99,23 @@ public sealed class ContentTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheMusicHasFourLongPiecesAndAnAmbienceAndAllTheAssetsFitInFortyMegabytes()
+    {
+        Assert.True(Assets.List("Music/Playlist", "*.ogg").Count(piece => Seconds(piece) >= 120) >= 4);
+        Assert.True(Seconds("Music/Ambience.ogg") >= 10);
+        Assert.InRange(Directory.EnumerateFiles(Assets.Folder, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length), 1, 40_000_000);
+
+        // The last page's granule position is the count of samples; the rate is in the identification header.
+        static double Seconds(string path)
+        {
+            var bytes = Assets.ReadBytes(path)!;
+            var header = bytes.AsSpan().IndexOf("\u0001vorbis"u8);
+            var rate = BitConverter.ToInt32(bytes, header + 12);
+            return BitConverter.ToInt64(bytes, bytes.AsSpan().LastIndexOf("OggS"u8) + 6) / (double)rate;
+        }
+    }
+
     static IEnumerable<string> Captures(string text, string pattern) => Regex.Matches(text, pattern).Select(match => match.Groups[1].Value);
 
     static IEnumerable<T> Everything<T>() where T : Component => SceneObject.FindAllInScene<Canvas>()

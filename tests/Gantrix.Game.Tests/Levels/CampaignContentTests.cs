@@ -27,6 +27,7 @@ public sealed class CampaignContentTests : IDisposable
         UsesAll(level => level.scenery!.Select(prop => prop.sceneryType), SceneryType.Rock_2, SceneryType.Rock_3);
         UsesAll(level => level.terrains!.Select(terrain => terrain.terrainType));
         Assert.Contains(levels, level => level.retriggerEvents.Count > 0);
+        Assert.Contains(levels, level => level.checkpoints.Exists(checkpoint => checkpoint.stop));
         Assert.Contains(levels, level => level.checkpoints.Exists(checkpoint => checkpoint.reverse));
         Assert.Contains(levels, level => level.checkpoints.Exists(checkpoint => checkpoint.changeSpeed));
         Assert.Contains(levels, level => level.customShapes.Exists(shape => shape.isDynamic));

@@ -54,6 +54,23 @@ public class MouseTests
     }
 
     [Fact]
+    public void The_move_key_shows_the_move_cursor_or_with_a_selection_the_toggle_and_letting_go_the_arrow()
+    {
+        using var game = TestGame.AtGap().WithoutAids().Draw((0, 0), (2, 0));
+        var (prefabs, move) = (PrefabManager.Instance, SettingsManager.Instance.KeyCodeForKeyAction(SettingsManager.KeyMapAction.MoveModifier));
+        Assert.Equal(
+            [prefabs.mouseCursorMove, prefabs.mouseCursorNormal, prefabs.mouseCursorSelectToggle, prefabs.mouseCursorNormal],
+            [Cursor(() => game.Host.KeyDown(move)), Cursor(() => game.Host.KeyUp(move)),
+                Cursor(() => game.Click("SelectTool").ClickAt((1, 0.16)).Host.KeyDown(move)), Cursor(() => game.Host.KeyUp(move))]);
+
+        Texture? Cursor(Action act)
+        {
+            act();
+            return game.Frames(2).Host.Headless.Cursor;
+        }
+    }
+
+    [Fact]
     public void Escape_puts_a_traced_curve_away()
     {
         using var game = TestGame.AtGap().Click("TracerTool").Drag((0, 0), (10, 0));

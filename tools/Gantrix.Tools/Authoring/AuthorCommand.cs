@@ -46,6 +46,7 @@ static class AuthorCommand
         using var host = new ScriptedHost();
         GantrixGame.Install();
         var files = new Dictionary<string, string>();
+        var questions = new HashSet<string>();
         foreach (var source in typeof(AuthorCommand).Assembly.GetTypes().Where(type => type is { Namespace: "Gantrix.Tools.Campaign", IsNested: false }))
         {
             var world = Enum.Parse<LevelCategory>(source.Name);
@@ -57,12 +58,14 @@ static class AuthorCommand
                 var name = method.Name;
                 if (!names.Contains(name)) throw new ArgumentException($"{world} has no level {name}; it has {string.Join(' ', names)}.");
                 var (plan, text, title, solution) = Generate(method, world);
+                if (plan.Idea != "" && !questions.Add(plan.Idea)) throw new ArgumentException($"{name} asks what another level asks: {plan.Idea}");
                 files[Asset(LevelLoader.LevelAsset(name))] = text;
                 if (solution != null) files[Asset(UserProgressManager.SolutionResource(name) + ".txt")] = Convert.ToBase64String(Encoding.UTF8.GetBytes(solution));
                 titles[name] = title;
                 ideas.Append($"| {names.IndexOf(name) + 1} | {name} | {title.DisplayName} | {plan.Idea} |\n");
             }
             if (!LevelCatalogue.Worlds.Contains(world)) continue;
+            if (names.Except(titles.Keys).ToList() is [_, ..] missing) throw new ArgumentException($"{world} does not describe {string.Join(' ', missing)}.");
             files[Asset(LevelCatalogue.TitlesAsset(world))] = JsonConvert.SerializeObject(titles, Formatting.Indented).ReplaceLineEndings("\n") + "\n";
             files[Path.Combine(Repository.Root, "docs", "levels", $"{world}.md")] = ideas.ToString();
         }

@@ -5,7 +5,8 @@ namespace Gantrix.Tools.Authoring;
 // What the player sees: the view that a level opens with and is run in, and how far the camera can go from there.
 sealed partial class LevelPlan
 {
-    const double BankInView = 6;
+    // Past the end of a bank's model there is nothing to see.
+    const double BankInView = 6, BankLength = 12;
 
     readonly List<P> sights = [];
 
@@ -41,7 +42,7 @@ sealed partial class LevelPlan
                 _ => [],
             }),
         ];
-        Scene.openingView = new((float)seen.Min(p => p.X), (float)seen.Max(p => p.X), (float)seen.Max(p => p.Y));
+        Scene.openingView = new((float)Math.Max(-BankLength, seen.Min(p => p.X)), (float)Math.Min(Right.X + BankLength, seen.Max(p => p.X)), (float)seen.Max(p => p.Y));
 
         static P[] Around(Vector2 at, double halfWidth, double height) => [(at.X - halfWidth, at.Y + height), (at.X + halfWidth, at.Y + height)];
     }

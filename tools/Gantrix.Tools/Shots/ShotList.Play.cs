@@ -78,8 +78,8 @@ static partial class ShotList
             ui.Load();
         })),
         ("play-notification", Building((_, ui) => ui.ShowNotificationBox(Static.UserNotification.ExplainCheckpoints, false))),
-        ("play-new-material", Building((_, ui) => ui.ShowNewMaterialPanel("Steel", null, Terms.Get("SteelTooltip"), "460 Newton", "4 Metres", "$450"))),
-        ("play-new-vehicle", Building((_, ui) => ui.ShowNewVehiclePanel("School Bus", PrefabManager.Instance.vehicleSchoolbus, "Long and heavy."))),
+        ("play-new-material", Building((_, _) => new UnlockMaterial { unlockableTitle = UnlockablesManager.UnlockableTitle.Steel }.ShowNewMaterialPanel())),
+        ("play-new-vehicle", Building((_, _) => new UnlockNewVehicle { unlockableTitle = UnlockablesManager.UnlockableTitle.Schoolbus }.ShowNewVehiclePanel())),
         ("play-wheels", Building((host, ui) =>
         {
             host.MoveTo(Screen.Size * new Vector2(0.3f, 0.5f));
