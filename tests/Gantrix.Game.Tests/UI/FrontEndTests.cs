@@ -159,6 +159,47 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
+    public void A_tool_buttons_touch_tooltip_tells_its_state_and_a_disabled_one_says_nothing()
+    {
+        var tool = ToolButton("Tool", Icons.Grid, null, "Autodraw").At(Spot.Center);
+        var tooltip = Root("Tools", Theme.SceneOrder, tool).Spawn().Child("Tooltip");
+        var outline = tool.Require<OutlineButton>();
+        (outline.showTouchTooltip, outline.hasSelectedTooltip, outline.selectedLocalizedTextKey) = (true, true, "Autodraw");
+        game.Frames();
+
+        Assert.Equal($"{Terms.Get("Autodraw")} {Terms.Get("Off")}", TouchTooltip());
+        Assert.Equal(tool.Position2D.Y + 60, tooltip.Position2D.Y, 1);
+        outline.SetHighlighted(true);
+        Assert.Equal($"{Terms.Get("Autodraw")} {Terms.Get("On")}", TouchTooltip());
+        (outline.overrideLocalizedKey, outline.tooltipText) = (true, "Plain");
+        Assert.Equal("Plain", TouchTooltip());
+
+        outline.HideTooltip();
+        tool.Require<Button>().Interactable = false;
+        outline.Exit();
+        Assert.Equal((false, false), (tooltip.Active, outline.tooltipShowing));
+
+        string TouchTooltip()
+        {
+            outline.Exit();
+            return tooltip.Active ? tooltip.GetInChildren<Label>()!.Text : "";
+        }
+    }
+
+    [Theory]
+    [InlineData(12, 49, "#12", "Top 49%")]
+    [InlineData(3, 50, "#3", "Bottom 50%")]
+    [InlineData(1, 120, "#1", "Bottom 1%")]
+    [InlineData(0, 0, "-", "-")]
+    public void A_ranking_tile_reads_its_rank_and_the_nearer_end_of_the_field(int rank, int percentile, string rankText, string percentileText)
+    {
+        var tile = new LeaderboardRankingItem();
+        Root("Ranking", 0, tile, Text("").Bind(out tile.levelPrefix), Text("").Bind(out tile.rankObject), Text("").Bind(out tile.percentile)).Spawn();
+        tile.Set("1-1", rank, percentile);
+        Assert.Equal(("1-1", rankText, percentileText), (tile.levelPrefix.Text, tile.rankObject.Text, tile.percentile.Text));
+    }
+
+    [Fact]
     public void A_dropdown_scrolls_to_a_far_choice_and_Escape_closes_it()
     {
         var chosen = new List<int>();
