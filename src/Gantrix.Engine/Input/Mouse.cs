@@ -5,6 +5,8 @@ public enum MouseButton { Left, Right, Middle, Back, Forward }
 
 public static class Mouse
 {
+    const float DoubleTapSeconds = 0.35f, DoubleTapPixels = 40;
+
     static readonly PerGame<State> state = new(() => new());
 
     /// <summary>The pointer, in screen pixels. The first finger on a touch screen moves it too.</summary>
@@ -15,7 +17,7 @@ public static class Mouse
     /// <summary>This frame's notches, positive away from the user.</summary>
     public static float Wheel => state.Value.Wheel;
 
-    /// <summary>2 if the latest press was the second of a double click.</summary>
+    /// <summary>2 if the latest press was the second of a double click, or of a double tap.</summary>
     public static int Clicks => state.Value.Clicks;
 
     public static bool AnyHeld => state.Value.Held != 0;
@@ -56,12 +58,24 @@ public static class Mouse
             // The first finger works the interface as the left button does.
             case InputEvent.Finger finger when finger.Id == s.LeadFinger || (s.LeadFinger == null && finger.Phase == TouchPhase.Began):
                 var down = finger.Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
-                if (finger.Phase == TouchPhase.Began) (s.Previous, s.Clicks) = (finger.Position, 1);
+                if (finger.Phase == TouchPhase.Began) (s.Previous, s.Clicks) = (finger.Position, CountTap(finger.Position));
                 (s.Position, s.LeadFinger) = (finger.Position, down ? finger.Id : null);
                 s.Interrupted = finger.Phase == TouchPhase.Canceled;
                 SetHeld(MouseButton.Left, down);
                 break;
         }
+    }
+
+    /// <summary>True if the finger is the one that moves the pointer.</summary>
+    internal static bool Follows(long fingerId) => state.Value.LeadFinger == fingerId;
+
+    // A touch screen counts no clicks. A third quick tap starts over.
+    static int CountTap(Vector2 position)
+    {
+        var s = state.Value;
+        var isSecond = Time.RealNow - s.LastTapAt < DoubleTapSeconds && Vector2.Distance(position, s.LastTap) < DoubleTapPixels;
+        (s.LastTap, s.LastTapAt) = (position, isSecond ? double.NegativeInfinity : Time.RealNow);
+        return isSecond ? 2 : 1;
     }
 
     static void SetHeld(MouseButton button, bool down) => state.Value.Held = down ? state.Value.Held | Bit(button) : state.Value.Held & ~Bit(button);
@@ -70,7 +84,8 @@ public static class Mouse
 
     sealed class State
     {
-        public Vector2 Position, Previous;
+        public Vector2 Position, Previous, LastTap;
+        public double LastTapAt = double.NegativeInfinity;
         public int Held, HeldBefore, Clicks;
         public float Wheel;
         public bool Interrupted;

@@ -16,7 +16,6 @@ public static class Touches
 {
     const long DrawFinger = -1, FirstCameraFinger = -2, SecondCameraFinger = -3;
     const float ZoomPerNotch = 1.15f;
-    const float DoubleTapSeconds = 0.35f, DoubleTapPixels = 40;
 
     // The camera's two fingers lie either side of the pointer and keep their distance, so they never pinch.
     static readonly Vector2 Spread = new(1, 0);
@@ -65,7 +64,8 @@ public static class Touches
                 if (!Mouse.IsHeld(TwoFingerButton)) ChangeCameraFingers(TouchPhase.Ended);
                 break;
             case InputEvent.Finger { Phase: TouchPhase.Began } finger:
-                Begin(finger.Id, finger.Position, CountTap(finger.Position));
+                // The pointer counts the taps of the first finger down.
+                Begin(finger.Id, finger.Position, Count == 0 && Mouse.Follows(finger.Id) ? Mouse.Clicks : 1);
                 break;
             case InputEvent.Finger finger:
                 Change(finger.Id, finger.Phase, finger.Position);
@@ -74,14 +74,6 @@ public static class Touches
                 for (var i = 0; i < Count; i++) Change(Get(i).FingerId, TouchPhase.Canceled, Get(i).Position);
                 break;
         }
-    }
-
-    static int CountTap(Vector2 position)
-    {
-        var s = state.Value;
-        var isSecond = Count == 0 && Time.RealNow - s.LastTapAt < DoubleTapSeconds && Vector2.Distance(position, s.LastTap) < DoubleTapPixels;
-        (s.LastTap, s.LastTapAt) = (position, isSecond ? double.NegativeInfinity : Time.RealNow);
-        return isSecond ? 2 : 1;
     }
 
     static void Begin(long id, Vector2 position, int taps) => state.Value.Fingers.Add(new(id, TouchPhase.Began, position, Vector2.Zero, taps));
@@ -108,7 +100,5 @@ public static class Touches
         public readonly List<Touch> Fingers = [];
         public MouseButton OneFinger = MouseButton.Left, TwoFingers = MouseButton.Middle;
         public float WheelSpeed = 1;
-        public Vector2 LastTap;
-        public double LastTapAt = double.NegativeInfinity;
     }
 }

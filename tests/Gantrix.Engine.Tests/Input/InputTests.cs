@@ -21,6 +21,21 @@ public sealed class InputTests : IDisposable
         static InputEvent Left(bool down, int clicks = 1) => new InputEvent.Button(MouseButton.Left, down, clicks);
     }
 
+    [Theory]
+    [InlineData(0.1, 10, 2)]
+    [InlineData(0.5, 10, 1)]
+    [InlineData(0.1, 60, 1)]
+    public void ATapSoonAfterAndNearTheLastIsADoubleClickForThePointerAndTheFingers(double seconds, float apart, int clicks)
+    {
+        host.Send(Finger(TouchPhase.Began, 100), Finger(TouchPhase.Ended, 100)).Seconds(seconds);
+        host.Send(Finger(TouchPhase.Began, 100 + apart));
+        Assert.Equal((clicks, clicks), (Mouse.Clicks, Touches.Get(0).TapCount));
+        host.Send(Finger(TouchPhase.Ended, 100 + apart)).Seconds(0.1).Send(Finger(TouchPhase.Began, 100 + apart));
+        Assert.Equal(3 - clicks, Mouse.Clicks);
+
+        static InputEvent Finger(TouchPhase phase, float x) => new InputEvent.Finger(7, phase, new(x, 100));
+    }
+
     [Fact]
     public void TheCameraButtonIsTwoFingersMovingTogetherAndLosingFocusCancelsThem()
     {

@@ -5,7 +5,7 @@ namespace Gantrix.Game.Creator;
 // Editing the outline with the mouse: drag a corner, click a side to add one, double-click one to delete it.
 public sealed partial class SandboxCustomShape
 {
-    const float LeastReach = 0.1f, ReachPixels = 8, CornerSize = 0.2f, DoubleClickSeconds = 0.5f;
+    const float LeastReach = 0.1f, ReachPixels = 8, CornerSize = 0.2f;
 
     public readonly record struct Edge(SceneObject a, SceneObject b);
 
@@ -19,7 +19,6 @@ public sealed partial class SandboxCustomShape
     public SceneObject? selectedNode, highlighteddNode;
 
     SceneObject? prevSelectedNode;
-    double prevSelectedNodeTime;
     Vector2 offset;
 
     /// <summary>The sides, in outline order; the last runs back to the first corner.</summary>
@@ -124,9 +123,9 @@ public sealed partial class SandboxCustomShape
 
     void PressCorner(SceneObject corner, Vector2 pointer)
     {
-        var isDoubleClick = corner == prevSelectedNode && Time.RealNow - prevSelectedNodeTime < DoubleClickSeconds;
+        var isDoubleClick = corner == prevSelectedNode && Mouse.Clicks % 2 == 0;
         (selectedNode, offset) = (corner, pointer - corner.Position2D);
-        (prevSelectedNode, prevSelectedNodeTime) = (isDoubleClick ? null : corner, Time.RealNow);
+        prevSelectedNode = isDoubleClick ? null : corner;
         if (!isDoubleClick) return;
 
         DeleteNode(corner);

@@ -18,16 +18,11 @@ public sealed class TutorialEventWaitForAnchorToBeSplit : TutorialEvent
 /// <summary>Splits its anchor on a double click, which the world controller does not do in a tutorial.</summary>
 public sealed class TutorialAnchorSplitComponent : Component, IMouseListener
 {
-    const float DoubleClickSeconds = 0.5f;
-
-    public float lastTimeClicked;
     public TutorialEvent? tutorialEvent;
 
     void IMouseListener.OnMouseUp()
     {
-        var isSecond = Time.RealNow - lastTimeClicked < DoubleClickSeconds;
-        lastTimeClicked = (float)Time.RealNow;
-        if (!isSecond) return;
+        if (Mouse.Clicks % 2 != 0) return;
 
         Owner.GetInParents<AnchorBehaviourScript>()!.SetShouldSplitForDrawBridge();
         SFXManager.Instance.PlayJointSplit();
