@@ -25,6 +25,8 @@ public sealed partial class WorldBehaviourScript
         if (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began)
         {
             twoFingersHaveCamera = !IsOverInterface(first.Position) && !IsOverInterface(second.Position) && EventSystem.Selected == null;
+            // The stroke is over and the hand is on the camera: the finger that stays pans on.
+            if (twoFingersHaveCamera) gestureHolds = false;
             distanceBetweenTouchesForTwoFingerOperation = distance;
             InterruptDrawing();
             deleteBoxGameObject.Active = false;

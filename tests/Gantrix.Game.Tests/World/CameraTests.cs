@@ -35,7 +35,12 @@ public class CameraTests
         Finger(2, TouchPhase.Moved, 140);
         Assert.Equal(size * 0.8f, Camera.Main.OrthographicSize, 0.001f);
         Finger(2, TouchPhase.Ended, 140);
-        Assert.Equal(0, Finger(1, TouchPhase.Ended, 60).PieceCount());
+
+        // The finger that stays pans on from where it is, though it began the stroke.
+        var held = game.World.GetPosition(first);
+        Finger(1, TouchPhase.Moved, -60);
+        Assert.Equal(0, Vector2.Distance(held, game.World.GetPosition(first + new Vector2(-60, 0))), 0.001f);
+        Assert.Equal(0, Finger(1, TouchPhase.Ended, -60).PieceCount());
 
         TestGame Finger(int id, TouchPhase phase, float right)
         {
