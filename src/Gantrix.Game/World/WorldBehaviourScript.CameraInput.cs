@@ -25,8 +25,11 @@ public sealed partial class WorldBehaviourScript
         if (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began)
         {
             twoFingersHaveCamera = !IsOverInterface(first.Position) && !IsOverInterface(second.Position) && EventSystem.Selected == null;
-            // The stroke is over and the hand is on the camera: the finger that stays pans on.
-            if (twoFingersHaveCamera) gestureHolds = false;
+            // A finger resting on the interface leaves the other one at what it was doing.
+            if (!twoFingersHaveCamera) return;
+
+            // The hand is on the camera now: whichever finger stays pans on.
+            gestureHolds = false;
             distanceBetweenTouchesForTwoFingerOperation = distance;
             InterruptDrawing();
             deleteBoxGameObject.Active = false;

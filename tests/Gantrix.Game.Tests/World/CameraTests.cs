@@ -50,6 +50,21 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_second_finger_resting_on_the_interface_leaves_the_stroke_going()
+    {
+        using var game = TestGame.AtGap().WithoutAids();
+        var (start, button) = (TestGame.OnScreen((0, 0)), game.Host.PointOn("WoodTool"));
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Began, start));
+        game.Host.Send(new InputEvent.Finger(2, TouchPhase.Began, button));
+        Assert.True(game.World.drawing);
+
+        game.Host.Send(new InputEvent.Finger(2, TouchPhase.Ended, button));
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Moved, TestGame.OnScreen((2, 0))));
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Ended, TestGame.OnScreen((2, 0))));
+        Assert.Equal([(2, 0)], game.FreeAnchors());
+    }
+
+    [Fact]
     public void Rebound_mouse_buttons_take_effect()
     {
         using var game = TestGame.AtGap();
