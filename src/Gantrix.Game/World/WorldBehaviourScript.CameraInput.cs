@@ -25,6 +25,11 @@ public sealed partial class WorldBehaviourScript
         if (first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began)
         {
             twoFingersHaveCamera = !IsOverInterface(first.Position) && !IsOverInterface(second.Position) && EventSystem.Selected == null;
+            // A finger resting on the interface leaves the other one at what it was doing.
+            if (!twoFingersHaveCamera) return;
+
+            // The hand is on the camera now: whichever finger stays pans on.
+            gestureHolds = false;
             distanceBetweenTouchesForTwoFingerOperation = distance;
             InterruptDrawing();
             deleteBoxGameObject.Active = false;

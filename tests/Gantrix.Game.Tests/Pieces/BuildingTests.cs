@@ -28,6 +28,9 @@ public sealed class BuildingTests
     [InlineData(BrushRoad, 2, 400)]
     [InlineData(BrushSegment, 2, 360)]
     [InlineData(BrushSegmentStrong, 4, 1800)]
+    // Priced in single precision and then cut: 4.06 of steel would come to 1826 in double.
+    [InlineData(BrushSegment, 2.03f, 365)]
+    [InlineData(BrushSegmentStrong, 4.06f, 1827)]
     public void PiecesArePricedByLength(BrushType brush, float length, int cost)
     {
         using var yard = new Yard((0, 0));

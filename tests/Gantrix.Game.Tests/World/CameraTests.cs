@@ -35,13 +35,33 @@ public class CameraTests
         Finger(2, TouchPhase.Moved, 140);
         Assert.Equal(size * 0.8f, Camera.Main.OrthographicSize, 0.001f);
         Finger(2, TouchPhase.Ended, 140);
-        Assert.Equal(0, Finger(1, TouchPhase.Ended, 60).PieceCount());
+
+        // The finger that stays pans on from where it is, though it began the stroke.
+        var held = game.World.GetPosition(first);
+        Finger(1, TouchPhase.Moved, -60);
+        Assert.Equal(0, Vector2.Distance(held, game.World.GetPosition(first + new Vector2(-60, 0))), 0.001f);
+        Assert.Equal(0, Finger(1, TouchPhase.Ended, -60).PieceCount());
 
         TestGame Finger(int id, TouchPhase phase, float right)
         {
             game.Host.Send(new InputEvent.Finger(id, phase, first + new Vector2(right, 0)));
             return game;
         }
+    }
+
+    [Fact]
+    public void A_second_finger_resting_on_the_interface_leaves_the_stroke_going()
+    {
+        using var game = TestGame.AtGap().WithoutAids();
+        var (start, button) = (TestGame.OnScreen((0, 0)), game.Host.PointOn("WoodTool"));
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Began, start));
+        game.Host.Send(new InputEvent.Finger(2, TouchPhase.Began, button));
+        Assert.True(game.World.drawing);
+
+        game.Host.Send(new InputEvent.Finger(2, TouchPhase.Ended, button));
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Moved, TestGame.OnScreen((2, 0))));
+        game.Host.Send(new InputEvent.Finger(1, TouchPhase.Ended, TestGame.OnScreen((2, 0))));
+        Assert.Equal([(2, 0)], game.FreeAnchors());
     }
 
     [Fact]
