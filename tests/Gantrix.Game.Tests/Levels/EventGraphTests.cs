@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Gantrix.Game.Tests.Levels;
 
 /// <summary>With no pistons to move a hydraulic phase takes half a second, which makes it the simplest event there is.</summary>
@@ -18,6 +20,38 @@ public sealed class EventGraphTests : IDisposable
         graph = NodeSystem.LoadFromJSON(graph.GETJsonRepresentation());
 
         Assert.Equal(letters, string.Join(',', Enumerable.Range(0, 6).Select(graph.LetterForGroupID)));
+    }
+
+    /// <summary>
+    /// The numbering is defined depth first from each root in list order, following connections in their order, where the last
+    /// visit to a group counts and a connection back into the current path is not followed.
+    /// </summary>
+    [Fact]
+    public void BranchesAndLeavesAreThoseOfTheDepthFirstWalk()
+    {
+        var graphs = Gen.Int[2, 6].SelectMany(count => Gen.Select(Gen.Bool.Array[count], Gen.Select(Gen.Int[0, count - 1], Gen.Int[1, count - 1]).Array[0, 10]));
+        graphs.Sample(graph =>
+        {
+            var (checkpoints, connections) = graph;
+            var system = new NodeSystem();
+            foreach (var (id, isCheckpoint) in checkpoints.Index()) system.CreateNewGroup(id).IsCheckpoint = id > 0 && isCheckpoint;
+            foreach (var (from, to) in connections) system.CreateNewConnection(from, to);
+            system.CalculateBranchesAndLeaves();
+
+            var expected = new Dictionary<int, (int Branch, int Leaf)>();
+            var path = new List<int>();
+            var branch = 0;
+            foreach (var root in system.groups.Where(group => group.IsCheckpoint || group.id == 0)) Walk(branch++, 0, root.id);
+            Assert.All(system.groups, group => Assert.Equal(expected.GetValueOrDefault(group.id), (group.Branch, group.Leaf)));
+
+            void Walk(int onBranch, int leaf, int id)
+            {
+                expected[id] = (onBranch, leaf);
+                path.Add(id);
+                foreach (var next in system.GetOutputGroupIDsOfGroupID(id).Where(next => !path.Contains(next))) Walk(onBranch, leaf + 1, next);
+                path.RemoveAt(path.Count - 1);
+            }
+        }, iter: 3000);
     }
 
     [Theory]
