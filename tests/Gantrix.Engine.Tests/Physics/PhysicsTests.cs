@@ -79,6 +79,27 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void BodiesWithoutCollidersWeighTheirMassAndTurnAndJointedBodiesDoNotCollide()
+    {
+        var heavy = Body(5, -1);
+        heavy.Mass = 3;
+        var ropes = new[] { Body(0, -1), heavy }.Select(weight =>
+            weight.Owner.Add(new DistanceJoint2D { ConnectedBody = Body(weight.Owner.Position.X, 0, BodyType.Kinematic), Distance = 1 })).ToList();
+        var swinging = Body(11, 0);
+        swinging.Owner.Add(new HingeJoint2D { ConnectedBody = Body(10, 0, BodyType.Kinematic), Anchor = new(-1, 0) });
+        // Overlapping blocks on a slack rope: a contact between them would push the falling one sideways.
+        var block = Body(20, 0, BodyType.Kinematic);
+        block.Owner.Add(new BoxCollider2D { Size = new(2, 2) });
+        var falling = Body(20.5f, 0).Owner.With(new BoxCollider2D { Size = new(2, 2) });
+        falling.Add(new DistanceJoint2D { ConnectedBody = block, Distance = 30, MaxDistanceOnly = true });
+        host.Seconds(2);
+
+        Assert.Equal([9.81f, 3 * 9.81f], ropes.Select(rope => MathF.Round(rope.ReactionForce.Length(), 2)));
+        Assert.True(Vector2.Distance(swinging.Owner.Position2D, new(11, 0)) > 0.5f, "A hinge does not hold a body without colliders as a weld would.");
+        Assert.Equal((20.5f, true), (falling.Position.X, falling.Position.Y < -10));
+    }
+
+    [Fact]
     public void ACartCrossesHingedPlanksTheSameWayAtAnyFrameRateAndSpeed()
     {
         var first = CrossPlanks(60, 1);

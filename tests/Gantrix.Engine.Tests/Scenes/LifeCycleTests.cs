@@ -66,6 +66,131 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AFrameRunsItsPhasesInOrderAndStartsWhatItMakesBeforeItsEnd()
+    {
+        SceneManager.Register("Next", () =>
+        {
+            calls.Add("load");
+            return [];
+        });
+        var doomed = new SceneObject().With(new Witness("a", calls)).Spawn();
+        var hook = new SceneObject().Spawn().Add<Hook>();
+        host.Frames();
+        Take();
+
+        hook.After(Wait.Frame, () => calls.Add("routine"));
+        hook.After(Wait.EndOfFrame, () => calls.Add("end"));
+        Tween.Delay(null, 0, () => calls.Add("tween"));
+        SceneManager.Load("Next");
+        hook.Late = () =>
+        {
+            doomed.Destroy();
+            new SceneObject().With(new Witness("b", calls)).Spawn();
+        };
+        host.Frames();
+        Assert.Equal("a.fixed a.update routine tween a.late b.create b.enable b.start end a.disable a.destroy b.disable b.destroy load", Take());
+    }
+
+    [Fact]
+    public void RoutinesResumeInTheOrderTheyStartedAndStopOneByNameOrAllOfAComponent()
+    {
+        Plain first = new SceneObject().Spawn().Add<Plain>(), second = new SceneObject().Spawn().Add<Plain>();
+        var single = second.StartRoutine(Ticks("w"));
+        first.StartRoutine(Ticks("x"));
+        second.StartRoutine(Ticks("y"), "named");
+        first.StartRoutine(Ticks("z"));
+        Assert.Equal("w0 x0 y0 z0", Take());
+        host.Frames();
+        Assert.Equal("w1 x1 y1 z1", Take());
+
+        single.Stop();
+        host.Frames();
+        Assert.Equal("x2 y2 z2", Take());
+        second.StopRoutines("named");
+        host.Frames();
+        Assert.Equal("x3 z3", Take());
+        first.StopRoutines();
+        host.Frames();
+        Assert.Empty(calls);
+
+        IEnumerator<Wait> Ticks(string name)
+        {
+            for (var tick = 0; ; tick++)
+            {
+                calls.Add(name + tick);
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void ABroadcastAndTheTweensReachOnlyThoseThatWereThereWhenTheyBegan()
+    {
+        Action second = () => calls.Add("second"), late = () => calls.Add("late");
+        Messenger.AddListener("m", () =>
+        {
+            calls.Add("first");
+            Messenger.RemoveListener("m", second);
+            Messenger.RemoveListener("m", late);
+            Messenger.AddListener("m", late);
+        });
+        Messenger.AddListener("m", second);
+        Messenger.Broadcast("m");
+        Assert.Equal("first second", Take());
+        Messenger.Broadcast("m");
+        Assert.Equal("first late", Take());
+
+        Tween.Delay(null, 0, () => Tween.Delay(null, 0, () => calls.Add("made in a tween")));
+        host.Frames();
+        Assert.Empty(calls);
+        host.Frames();
+        Assert.Equal("made in a tween", Take());
+    }
+
+    [Fact]
+    public void SearchesGoDepthFirstInChildOrderAndSceneWideOnesSkipWhatIsInactive()
+    {
+        var tree = Tagged("A", Tagged("B", Tagged("D")), Tagged("C")).Spawn();
+        Tagged("E").Spawn();
+        Tagged("F").Spawn().Active = false;
+        tree.Child("B/D").Active = false;
+
+        Assert.Equal("A B C E", Names(SceneObject.FindAllInScene<Plain>().Select(plain => plain.Owner)));
+        Assert.Equal("A B C E", Names(SceneObject.FindAllByTag("t")));
+        Assert.Null(SceneObject.FindByName("D"));
+        Assert.Equal("A B D C", Names(tree.GetAllInChildren<Plain>(includeInactive: true).Select(plain => plain.Owner)));
+        tree.Child("C").SiblingIndex = 0;
+        Assert.Equal("A C B D", Names(tree.Tree(includeInactive: true)));
+
+        static SceneObject Tagged(string name, params SceneElement[] children) => new SceneObject(name) { Tag = "t" }.With(new Plain()).With(children);
+        static string Names(IEnumerable<SceneObject> found) => string.Join(' ', found.Select(o => o.Name));
+    }
+
+    [Fact]
+    public void AnAdditiveLoadComesAtTheFramesEndAndKeepsWhatIsThere()
+    {
+        SceneManager.Register("Extra", () => [new SceneObject("Extra")]);
+        new SceneObject("Old").Spawn();
+        var load = SceneManager.LoadAdditive("Extra");
+        Assert.False(load.IsDone);
+        Assert.Equal(["Old"], SceneObject.Roots.Select(root => root.Name));
+        host.Frames();
+        Assert.True(load.IsDone);
+        Assert.Equal(["Old", "Extra"], SceneObject.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
+    public void ASlowFrameSlowsTheGameAndNeverStretchesTheStep()
+    {
+        host.FramesPerSecond = 1;
+        host.Frames();
+        Assert.Equal((5, 0.1), (Time.StepCount, Math.Round(Time.Now, 6)));
+        Time.Scale = 3;
+        host.Frames();
+        Assert.Equal(20, Time.StepCount);
+    }
+
+    [Fact]
     public void ALoadWaitsWhileHeldThenReplacesAllButKeptObjectsAndPermanentMessages()
     {
         SceneManager.Register("Next", () => [new SceneObject("Fresh")]);
@@ -137,6 +262,13 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     sealed class Plain : Component;
+
+    sealed class Hook : Component
+    {
+        public Action? Late { get; set; }
+
+        protected override void OnLateUpdate() => Late?.Invoke();
+    }
 
     sealed class Witness(string name, List<string> calls, int order = 0) : Component
     {
