@@ -104,6 +104,18 @@ public sealed class AudienceTests : IDisposable
         game.Await(() => service.Requests[^1].Path == $"/api/twitch/streamer/{Token}/stream/disconnect");
     }
 
+    [Fact]
+    public void NothingIsFetchedForALevelThatHasNotBeenPushed()
+    {
+        using var game = SignedIn("Easy_001");
+        service.Answer = request => request.Path.EndsWith("/submissions")
+            ? $$"""[[{"stream_file_id": 7, "public_payload": "{{service.Host}}/suggestion", "payload_level": "", "owned_by": "u1"}]]"""
+            : "{}";
+        Client.DownloadLatestSuggestionsList();
+        game.Await(() => service.Requests.Any(request => request.Path.EndsWith("/submissions"))).Seconds(0.5);
+        Assert.DoesNotContain(service.Requests, request => request.Path == "/suggestion");
+    }
+
     static string Field(Received push, string name) => Regex.Match(push.Text, $"name=\"{name}\".*?\r\n\r\n(\\w+)", RegexOptions.Singleline).Groups[1].Value;
 
     static byte[] Archive(Received push)

@@ -48,8 +48,10 @@ public sealed partial class DiroZuzedaManager
         When(Http.Get(AsStreamer("submissions")), reply =>
         {
             var sections = Values(Parse(reply));
+            // Until the level has been pushed, no suggestion can have been made for it.
             foreach (var file in Values(sections.FirstOrDefault()).Select(As<StreamFileModel>))
-                if (file != null && Utilities.MD5HashesMatch(file.payload_level, latestStreamerPushLevelConfigMD5))
+                if (file != null && latestStreamerPushLevelConfigMD5 != ""
+                    && Utilities.MD5HashesMatch(file.payload_level, latestStreamerPushLevelConfigMD5))
                     DownloadPayloadAt(file, Role.Viewer);
             if (sections.Count > 1) Messenger.Broadcast(StaticStrings.DiroZuzedaUpdateStreamerStats, (int)Number(First(sections[1])));
         });
