@@ -20,6 +20,9 @@ public static class Mouse
     /// <summary>2 if the latest press was the second of a double click, or of a double tap.</summary>
     public static int Clicks => state.Value.Clicks;
 
+    /// <summary>The latest press made a double click or tap. A third quick press starts over, and a fourth is a double again.</summary>
+    public static bool IsDoubleClick => Clicks > 0 && Clicks % 2 == 0;
+
     public static bool AnyHeld => state.Value.Held != 0;
 
     /// <summary>The window lost the focus this frame, or the system took the finger: what was released was not clicked.</summary>

@@ -123,7 +123,7 @@ public sealed partial class SandboxCustomShape
 
     void PressCorner(SceneObject corner, Vector2 pointer)
     {
-        var isDoubleClick = corner == prevSelectedNode && Mouse.Clicks % 2 == 0;
+        var isDoubleClick = corner == prevSelectedNode && Mouse.IsDoubleClick;
         (selectedNode, offset) = (corner, pointer - corner.Position2D);
         prevSelectedNode = isDoubleClick ? null : corner;
         if (!isDoubleClick) return;

@@ -74,13 +74,15 @@ public sealed class KeyMappingPanel : Component
         var previous = SettingsManager.Instance.KeyCodeForKeyAction(action);
         // The action that holds the key gives it up for this one's old key. A damaged settings file can claim a key
         // for an action that reads as holding none, and then there is nothing to exchange.
-        var holder = Enum.GetValues<KeyMapAction>().FirstOrDefault(other =>
-            other != action && other is not (KeyMapAction.ToolWheel or KeyMapAction.SplitJoint or KeyMapAction.Count)
-                && SettingsManager.Instance.KeyCodeForKeyAction(other) == key, KeyMapAction.Count);
-        if (holder != KeyMapAction.Count && SettingsManager.Instance.KeyAlreadyAssigned(key, action))
+        if (SettingsManager.Instance.KeyAlreadyAssigned(key, action) && HolderOf(key, action) is { } holder)
             SettingsManager.Instance.SetKeyCodeForAction(holder, previous);
         SettingsManager.Instance.SetKeyCodeForAction(action, key);
         UpdateDisplayKeys();
         ToggleBindingNowPanel(false);
     }
+
+    static KeyMapAction? HolderOf(Key key, KeyMapAction action) =>
+        Enum.GetValues<KeyMapAction>().Cast<KeyMapAction?>().FirstOrDefault(other =>
+            other != action && other is not (KeyMapAction.ToolWheel or KeyMapAction.SplitJoint or KeyMapAction.Count)
+                && SettingsManager.Instance.KeyCodeForKeyAction(other!.Value) == key);
 }

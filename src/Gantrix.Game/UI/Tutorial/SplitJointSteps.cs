@@ -22,7 +22,7 @@ public sealed class TutorialAnchorSplitComponent : Component, IMouseListener
 
     void IMouseListener.OnMouseUp()
     {
-        if (Mouse.Clicks % 2 != 0) return;
+        if (!Mouse.IsDoubleClick) return;
 
         Owner.GetInParents<AnchorBehaviourScript>()!.SetShouldSplitForDrawBridge();
         SFXManager.Instance.PlayJointSplit();
