@@ -26,15 +26,18 @@ public sealed partial class CreatorUIManager
             SavePanelCancel();
             ShowMessage("LayoutNeedsName");
         }
+        else if (OpenFileNamed(saveAsFieldValue) is { } open ? File.Exists(open) : LevelLoader.SandboxLayoutExist(saveAsFieldValue))
+            saveOverwritePanel.Active = true;
         else if (Utilities.CleanInput(saveAsFieldValue) == "") ShowMessage("LayoutNeedsName");
-        else if (LevelLoader.SandboxLayoutExist(saveAsFieldValue)) saveOverwritePanel.Active = true;
         else SaveConfirmOverwrite();
     }
 
     public void SaveConfirmOverwrite()
     {
         saveOverwritePanel.Active = false;
-        if (Model.SaveCurrentLayoutToFilePath(saveAsFieldValue, absolute: false, temp: false) == "") ShowMessage("LayoutNotWritten");
+        var open = OpenFileNamed(saveAsFieldValue);
+        var written = Model.SaveCurrentLayoutToFilePath(open ?? saveAsFieldValue, absolute: open != null, temp: false);
+        if (written == "") ShowMessage("LayoutNotWritten");
         else SavePanelCancel();
     }
 
@@ -100,6 +103,20 @@ public sealed partial class CreatorUIManager
     public void DeleteSandboxLayout(string filePath)
     {
         if (!Files.Delete(filePath)) ShowMessage("LayoutNotDeleted");
+        else if (filePath == Model.m_saveFilePath)
+        {
+            // It stays on the blueprint as a layout never saved, or the next bridge slot would write the file back.
+            Model.ForgetFile();
+            saveFileInput.Text = "";
+        }
+    }
+
+    /// <summary>The open layout's file has a new name, which the save window now offers.</summary>
+    public void LayoutFileRenamed(string from, string to)
+    {
+        if (from != Model.m_saveFilePath) return;
+        Model.m_saveFilePath = to;
+        saveFileInput.Text = Path.GetFileNameWithoutExtension(to);
     }
 
     public IEnumerator<Wait> LoadSaveFileAfterFrame(string save)
@@ -110,6 +127,11 @@ public sealed partial class CreatorUIManager
         yield return Wait.EndOfFrame;
         Controller.CorrectlyPlaceSplitJointsAfterLoad();
     }
+
+    // The name of the open layout's file, as a load or a rename put it in the field, is that file: cleaning it as a typed
+    // name would lose what a rename keeps, such as spaces, and write a second file.
+    string? OpenFileNamed(string name) =>
+        Model.IsLayoutSaved() && name == Path.GetFileNameWithoutExtension(Model.m_saveFilePath) ? Model.m_saveFilePath : null;
 
     static bool HasBothBanks(LevelConfig config) => config.theme is >= 0 and < Static.Theme.Count
         && new[] { Static.TerrainType.Start, Static.TerrainType.End }.All(type =>
