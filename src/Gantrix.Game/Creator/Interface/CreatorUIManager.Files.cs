@@ -26,7 +26,7 @@ public sealed partial class CreatorUIManager
             SavePanelCancel();
             ShowMessage("LayoutNeedsName");
         }
-        else if (OpenFileNamed(saveAsFieldValue) is { } open ? File.Exists(open) : LevelLoader.SandboxLayoutExist(saveAsFieldValue))
+        else if (SavedFileNamed(saveAsFieldValue) != null || LevelLoader.SandboxLayoutExist(saveAsFieldValue))
             saveOverwritePanel.Active = true;
         else if (Utilities.CleanInput(saveAsFieldValue) == "") ShowMessage("LayoutNeedsName");
         else SaveConfirmOverwrite();
@@ -35,8 +35,8 @@ public sealed partial class CreatorUIManager
     public void SaveConfirmOverwrite()
     {
         saveOverwritePanel.Active = false;
-        var open = OpenFileNamed(saveAsFieldValue);
-        var written = Model.SaveCurrentLayoutToFilePath(open ?? saveAsFieldValue, absolute: open != null, temp: false);
+        var saved = SavedFileNamed(saveAsFieldValue);
+        var written = Model.SaveCurrentLayoutToFilePath(saved ?? saveAsFieldValue, absolute: saved != null, temp: false);
         if (written == "") ShowMessage("LayoutNotWritten");
         else SavePanelCancel();
     }
@@ -128,10 +128,10 @@ public sealed partial class CreatorUIManager
         Controller.CorrectlyPlaceSplitJointsAfterLoad();
     }
 
-    // The name of the open layout's file, as a load or a rename put it in the field, is that file: cleaning it as a typed
-    // name would lose what a rename keeps, such as spaces, and write a second file.
-    string? OpenFileNamed(string name) =>
-        Model.IsLayoutSaved() && name == Path.GetFileNameWithoutExtension(Model.m_saveFilePath) ? Model.m_saveFilePath : null;
+    // A layout's own file name, as a load, a rename or a click on its row puts it in the field, is that file: cleaning it
+    // like a typed name would lose what a rename keeps, such as spaces, and write a second file.
+    static string? SavedFileNamed(string name) =>
+        LevelLoader.GetSavedLayoutFileNames().Find(path => Path.GetFileNameWithoutExtension(path) == name);
 
     static bool HasBothBanks(LevelConfig config) => config.theme is >= 0 and < Static.Theme.Count
         && new[] { Static.TerrainType.Start, Static.TerrainType.End }.All(type =>
