@@ -132,7 +132,7 @@ public sealed partial class NodeEditorCanvas : WidgetPart
         RelabelGroups();
 
         // A loop's arch rises above the boxes, and its arrow is all there is to select or cut it by.
-        Window?.KeepGraphInView();
+        Window?.KeepInView(connection);
         return connection;
     }
 
