@@ -128,6 +128,32 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void Each_language_is_named_in_its_own_words_the_same_on_both_screens_and_each_key_row_names_its_own_action()
+    {
+        OpenOptions().Click("Other");
+        var named = Languages("OptionsPanel", 10);
+        game.Click("OptionsPanel/Cancel");
+        OpenSettings();
+        named.AddRange(Languages("SettingsPanel", 11));
+
+        // Plain "Chinese" reads the simplified texts, so it must go by the same name as they do.
+        var byTexts = named.Distinct().GroupBy(language => Terms.FileNameOf(language.Name)).ToList();
+        Assert.All(byTexts, texts => Assert.Single(texts.Select(language => language.Shown).Distinct()));
+        Assert.Equal(byTexts.Count, named.Select(language => language.Shown).Distinct().Count());
+        Assert.All(named, language => Assert.True(language.Shown != language.Name || language.Name == "English", language.Shown));
+
+        OpenOptions();
+        var titles = SceneObject.FindAllInScene<KeyMappingRowElement>().ConvertAll(row => row.titleText.Text);
+        Assert.Equal(titles.Distinct(), titles);
+
+        List<(string Name, string Shown)> Languages(string screen, int count) => [.. Enumerable.Range(0, count).Select(i =>
+        {
+            game.Slide($"{screen}/Language", i / (count - 1f));
+            return (game.Host.Find<OptionsPanel>(screen).language, game.TextOf($"{screen}/LanguageValue"));
+        })];
+    }
+
+    [Fact]
     public void The_replay_folder_is_chosen_in_the_system_dialog_or_the_player_is_told_that_there_is_none()
     {
         Settings.SetAsPlayedBefore();
