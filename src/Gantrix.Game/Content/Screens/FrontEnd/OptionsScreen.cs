@@ -49,8 +49,7 @@ static class OptionsScreen
                 Range("MouseWheelSpeed", options.MouseWheelSliderChanged, 0.2f, 3).Grow().Bind(out options.mouseWheelSlider),
                 Button(Term("ResetControls"), options.ResetControls, Icons.Retry)).Gap(Theme.Huge));
 
-    // Nothing reads the split joint's key: a joint splits on a double click, which has its own row.
-    static IEnumerable<KeyMapAction> Listed => Enum.GetValues<KeyMapAction>().Except([KeyMapAction.SplitJointKeyboard, KeyMapAction.Count]);
+    static IEnumerable<KeyMapAction> Listed => Enum.GetValues<KeyMapAction>().SkipLast(1);
 
     static SceneObject Binding(KeyMappingPanel panel, KeyMapAction action, int listed)
     {
