@@ -92,7 +92,12 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
     {
         if ((isKinematic && !isMovable) || HasSuspensionSegmentsAttached() || pos == lastMoveAttemptPosition) return false;
         lastMoveAttemptPosition = pos;
-        if (PulledWithinReach(pos) is not { } reachable || (Controller.snapEnabled && !IsOnGrid(reachable))) return false;
+        var start = Owner.LocalPosition.XY();
+        if (PulledWithinReach(pos) is not { } reachable || (Controller.snapEnabled && !IsOnGrid(reachable)))
+        {
+            SetNewPosition(start, maintainRate: false);
+            return false;
+        }
         SetNewPosition(reachable, maintainRate: true);
         return true;
 
@@ -202,6 +207,8 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
                 if (excess == Vector2.Zero) continue;
                 if (++corrections == MostCorrections) return null;
                 point -= excess;
+                // The anchor goes to the corrected point before the piece flashes, so the red bar has the length the piece will keep.
+                SetNewPosition(point, maintainRate: true);
                 piece.ShowHighlightError();
             }
         }

@@ -125,6 +125,20 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_quick_move_held_back_by_a_beam_flashes_it_red_at_the_length_it_keeps()
+    {
+        using var game = TestGame.AtGap().WithoutAids().Press(Key.G).Click("WoodTool").Draw((0, 0), (1, 0));
+        Assert.False(game.World.snapEnabled);
+        game.Host.KeyDown(Key.LeftShift);
+        game.Drag((1, 0), (3, 0), steps: 1).Host.KeyUp(Key.LeftShift);
+
+        var beam = Assert.Single(game.World._segments).Require<BaseConnectingPiece>();
+        Assert.InRange(beam.GetLength(), 1.9f, 2.1f);
+        Assert.True(beam.highlightObject!.Active);
+        Assert.Equal(beam.GetLength(), beam.highlightObject.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void The_tracer_fills_a_span_in_one_undo_step()
     {
         using var game = TestGame.AtGap().Click("TracerTool").Drag((0, 0), (10, 0)).Click("TracerShape");
