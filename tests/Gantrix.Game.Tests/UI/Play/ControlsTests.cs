@@ -22,6 +22,30 @@ public sealed class ControlsTests : PlayScreenTest
         Assert.False(Bridge.simulating || Ui.optionsDropdownButton.IsOpen());
     }
 
+    [Fact]
+    public void UndoRedoAndClearAreUnavailableWhileARunLasts()
+    {
+        Begin();
+        DrawDeck();
+        game.Click("UndoButton");
+        string[] edits = ["UndoButton", "RedoButton", "ClearButton"];
+        Assert.All(edits, name => Assert.True(game.Host.Find<Button>(name).IsInteractable));
+
+        game.Press(Key.Space).Seconds(0.5);
+        Assert.All(edits, name => Assert.False(game.Host.Find<Button>(name).IsInteractable));
+        Assert.True(Ui.topBarUndoGroup.Require<CanvasGroup>().Alpha < 1);
+        var pieces = Bridge.GetAllConnectingObjects().Count;
+        foreach (var name in edits) game.Host.Click(game.Host.Find<Widget>(name).ScreenRect.Center);
+        Assert.False(Ui.confirmClearPanel.Active);
+
+        game.Host.Until(() => !Bridge.cameraAnimating);
+        game.Click("StopButton").Seconds(0.5);
+        Assert.False(Bridge.simulating);
+        Assert.Equal(pieces, Bridge.GetAllConnectingObjects().Count);
+        Assert.All(edits, name => Assert.True(game.Host.Find<Button>(name).IsInteractable));
+        Assert.Equal(1, Ui.topBarUndoGroup.Require<CanvasGroup>().Alpha);
+    }
+
     [Theory]
     [InlineData("hint")]
     [InlineData("rate")]
