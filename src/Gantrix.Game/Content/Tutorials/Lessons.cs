@@ -84,7 +84,8 @@ public static class Lessons
             Pick("LessonPickPiston", BrushPiston).View((6, 0.75f), 6.75f)
                 .Given(BrushRoad, Deck(12)).Given(BrushSegment, leaf),
             Draw("LessonPiston", BrushPiston, piston).Rings((2, 0)).Hand((1, -2), (2, 0)),
-            Handle("LessonExtend").NoBuilding().Hand((1.5f, -1), (2.5f, 1), out var pull)
+            // The ring is where the handle stops, fully out: half the piston's length past its end, farther than it looks.
+            Handle("LessonExtend").NoBuilding().Rings((2.5f, 1)).Hand((2, 0), (2.5f, 1), out var pull)
                 .And(new TutorialEventWaitForPistonExtension { demonstration = pull }),
             Pick("LessonPickSelectAgain", BrushSelect),
             Box("LessonBoxLeaf", (-0.75f, 2.5f), (5.25f, -2.5f), TutorialEventWaitForSelection.Context.Tutorial6),

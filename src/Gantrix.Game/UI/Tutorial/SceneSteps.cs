@@ -40,6 +40,9 @@ public sealed class TutorialEventWaitForPistonExtension : TutorialListener
     /// <summary>Aimed along the piston, whichever way round it was drawn.</summary>
     public required TutorialEventAnimateBetweenObjects demonstration;
 
+    /// <summary>Where the handle of a fully extended piston stands, as a share of the way from its A end to its B end.</summary>
+    public const float FullReach = 1.5f;
+
     PistonBehaviourScript? piston;
 
     protected override string Message => "PistonExpansionTutorial";
@@ -64,7 +67,8 @@ public sealed class TutorialEventWaitForPistonExtension : TutorialListener
         if (!piston.Exists()) return;
         piston.pistonSlider.Active = true;
         demonstration.fromObject.Position2D = piston.pistonSlider.Position2D;
-        demonstration.toObject.Position2D = Vector2.Lerp(piston.anchorA.Position2D, piston.anchorB.Position2D, 1.6f);
+        // A little through the point of full reach, where the handle stops, as a hand would go.
+        demonstration.toObject.Position2D = Vector2.Lerp(piston.anchorA.Position2D, piston.anchorB.Position2D, FullReach + 0.05f);
         demonstration.ShowEvent();
     }
 }
