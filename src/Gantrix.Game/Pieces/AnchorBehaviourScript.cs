@@ -17,6 +17,9 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
     public readonly List<SceneObject> _attachedObjects = [];
     public CircleCollider2D? circleShape;
     public Vector2 lastMoveAttemptPosition;
+
+    /// <summary>The last move was refused because the pieces on the anchor, or the grid, would not let it get there.</summary>
+    public bool lastMoveHeldBack;
     public bool exploded;
 
     public Vector2 GetPosition2() => Owner.Position2D;
@@ -90,12 +93,14 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
     /// <returns>Whether it moved.</returns>
     public bool AttemptMoveToNewPosition(Vector2 pos, bool snapping)
     {
+        lastMoveHeldBack = false;
         if ((isKinematic && !isMovable) || HasSuspensionSegmentsAttached() || pos == lastMoveAttemptPosition) return false;
         lastMoveAttemptPosition = pos;
         var start = Owner.LocalPosition.XY();
         if (PulledWithinReach(pos) is not { } reachable || (Controller.snapEnabled && !IsOnGrid(reachable)))
         {
             SetNewPosition(start, maintainRate: false);
+            lastMoveHeldBack = true;
             return false;
         }
         SetNewPosition(reachable, maintainRate: true);
