@@ -37,11 +37,8 @@ public sealed class TutorialEventShowStress : TutorialEvent
 /// <summary>Gives the newest piston its handle back, and waits until that has been pulled all the way out.</summary>
 public sealed class TutorialEventWaitForPistonExtension : TutorialListener
 {
-    /// <summary>Aimed along the piston, whichever way round it was drawn.</summary>
+    /// <summary>Starts on the handle, wherever the new piston put it, and ends where the lesson's ring is.</summary>
     public required TutorialEventAnimateBetweenObjects demonstration;
-
-    /// <summary>Where the handle of a fully extended piston stands, as a share of the way from its A end to its B end.</summary>
-    public const float FullReach = 1.5f;
 
     PistonBehaviourScript? piston;
 
@@ -67,8 +64,6 @@ public sealed class TutorialEventWaitForPistonExtension : TutorialListener
         if (!piston.Exists()) return;
         piston.pistonSlider.Active = true;
         demonstration.fromObject.Position2D = piston.pistonSlider.Position2D;
-        // A little through the point of full reach, where the handle stops, as a hand would go.
-        demonstration.toObject.Position2D = Vector2.Lerp(piston.anchorA.Position2D, piston.anchorB.Position2D, FullReach + 0.05f);
         demonstration.ShowEvent();
     }
 }
