@@ -98,7 +98,10 @@ public sealed class OptionsTests : IDisposable
         game.Click("MoveModifier/Change").Press(Key.LeftControl);
         Assert.Equal("Left Shift", game.TextOf("DeleteModifier/Change"));
 
-        game.Click("MouseRotate/Change").Press(Key.Q).Host.Click(Vector2.One, MouseButton.Right);
+        // Drawing keeps the left button: the camera cannot take it.
+        game.Click("MouseRotate/Change").Host.Click(Vector2.One);
+        Assert.Equal((MouseButton.Left, MouseButton.Middle), (Touches.OneFingerButton, Touches.TwoFingerButton));
+        game.Press(Key.Q).Host.Click(Vector2.One, MouseButton.Right);
         Assert.Equal((MouseButton.Right, "Mouse 3"), (Touches.TwoFingerButton, game.TextOf("DeleteStopDraw/Change")));
 
         game.Click("ResetControls").Click("ResetBindings/Confirm");

@@ -41,7 +41,7 @@ public sealed partial class DesktopUIManager
         levelDescriptionPanel.Owner.Active = false;
         liveStressIndicator.AnimateOut();
         levelCompleteStarsPanel.Owner.Active = !InSandbox;
-        if (!InSandbox) levelCompleteStarsPanel.ShowStarsCount(completionState);
+        if (!InSandbox) levelCompleteStarsPanel.ShowStarsCount(completionState, budgeted: Controller.budgetAvailable > 0);
 
         var maxStress = Controller.GetMaxStressDuringLastSimulationPercentage();
         statsBudgetSpent.Text = "$" + Figures.Grouped(budgetSpent);
