@@ -6,10 +6,11 @@ public sealed class LevelResultTests
     [InlineData("none", false)]
     [InlineData("lifted", false)]
     [InlineData("overspent", true)]
+    [InlineData("ungraded", false)]
     public void A_win_speaks_of_the_budget_only_where_there_is_one(string budget, bool overBudgetSaid)
     {
         using var game = budget == "lifted" ? WithTheBudgetLifted("Easy_001")
-            : TestGame.AtGap(2, level => level.resources.budget = budget == "none" ? 0 : 300).WithoutAids().Draw((0, 0), (2, 0));
+            : TestGame.AtGap(2, level => level.resources.budget = budget switch { "none" => 0, "ungraded" => 5000, _ => 300 }).WithoutAids().Draw((0, 0), (2, 0));
         Assert.Equal(Outcome.Won, game.Press(Key.Space).RunToEnd());
         game.Seconds(2);
 
