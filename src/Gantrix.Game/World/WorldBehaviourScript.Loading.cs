@@ -10,6 +10,11 @@ public sealed partial class WorldBehaviourScript
     public void LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
     {
         if (records == null) return;
+        if (!SizeLimits.BridgeFits(records))
+        {
+            Log.Warning($"A bridge of {records.Count} parts is more than the game can run; it was not built.");
+            return;
+        }
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();
@@ -66,9 +71,7 @@ public sealed partial class WorldBehaviourScript
 
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
     {
-        Log.Info("Loading from " + fullFilePath);
-        LoadBridge(Progress.LoadLevelProgressFromFile(fullFilePath), Progress.GetHydraulicControllerSaveStringForProgressFile(fullFilePath));
-        CheckForModifiersAfterLoad();
+        if (ReadBridgeFile(fullFilePath) is { } records) LoadBridgeFile(fullFilePath, records);
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
@@ -140,11 +143,13 @@ public sealed partial class WorldBehaviourScript
 
     public void GUILoadFromPrefsKey(string key) => GUIReset();
 
+    /// <summary>A bridge too large to open leaves the one standing as it is.</summary>
     public void GUILoadFromFullFilePath(string fullFilePath, bool changeUI)
     {
+        if (ReadBridgeFile(fullFilePath) is not { } records) return;
         GUIReset();
         if (changeUI) UI.ImplicitStopFromLoading();
-        LoadUserProgressFromFullFilePath(fullFilePath);
+        LoadBridgeFile(fullFilePath, records);
     }
 
     public void GUILoadFromSaveFileString(string saveFile)
@@ -163,6 +168,25 @@ public sealed partial class WorldBehaviourScript
         RemoveAllPieces(false);
         LoadEncoded(encoded);
         Settings.ClearSaveFileFromReplay();
+    }
+
+    /// <returns>Null for a bridge too large to open, of which the player is told; the file stays as it is.</returns>
+    List<ObjectSaveParameters>? ReadBridgeFile(string path)
+    {
+        Log.Info("Loading from " + path);
+        // The size first, so that a file of any size is turned away at once.
+        if (SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) && Progress.LoadLevelProgressFromFile(path) is var records
+            && SizeLimits.BridgeFits(records))
+            return records;
+        Progress.KeepAsItIs(path);
+        FileNotices.Tell(path, FileTrouble.TooLarge);
+        return null;
+    }
+
+    void LoadBridgeFile(string path, List<ObjectSaveParameters> records)
+    {
+        LoadBridge(records, Progress.GetHydraulicControllerSaveStringForProgressFile(path));
+        CheckForModifiersAfterLoad();
     }
 
     void LoadEncoded(string saveFile) =>

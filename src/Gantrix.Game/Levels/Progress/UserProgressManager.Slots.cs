@@ -8,6 +8,8 @@ public sealed partial class UserProgressManager
 {
     public const string SAVEFILESROOT = "savefiles/", AUTOSAVENAME = "AUTOSAVE", BUDGETAUTOSAVENAME = "BUDGET";
 
+    readonly HashSet<string> keptAsTheyAre = [];
+
     static string SaveRoot => Slashed(Application.DataFolder) + "/" + SAVEFILESROOT;
 
     public static string GetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, AUTOSAVENAME);
@@ -82,6 +84,14 @@ public sealed partial class UserProgressManager
         if (!Lzf.IsAvailable && Files.ReadText(path) is { Length: > 0 } old && Decode(old) == null && !Files.SetAside(path)) return false;
         return Files.WriteText(path, saveString);
     }
+
+    /// <summary>
+    /// A bridge too large to open is kept for the player, whom the game has told so: the automatic saves must not replace it with
+    /// whatever they build instead, in this game.
+    /// </summary>
+    public void KeepAsItIs(string path) => keptAsTheyAre.Add(Path.GetFullPath(path));
+
+    public bool IsKeptAsItIs(string path) => keptAsTheyAre.Contains(Path.GetFullPath(path));
 
     public string GetJSONStringForProgressFile(string path) => GetJSONFromSaveFileString(Files.ReadText(path) ?? "");
 
