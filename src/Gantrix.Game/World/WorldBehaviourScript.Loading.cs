@@ -18,6 +18,7 @@ public sealed partial class WorldBehaviourScript
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();
+        var fixedAnchors = _staticAnchors.ToHashSet();
         var sound = records.Where(record => record.origin.IsFinite() && record.id <= LargestSavedID).ToList();
         var spareID = sound.Select(record => record.id).Concat(byID.Keys).Append(0).Max();
         foreach (var record in sound)
@@ -25,7 +26,7 @@ public sealed partial class WorldBehaviourScript
             if (record.objectType is BaseGamePiece.ObjectType.Suspension or BaseGamePiece.ObjectType.SuspensionSegment) continue;
             if (record is { objectType: BaseGamePiece.ObjectType.Anchor, isKinematic: true })
             {
-                if (byID.GetValueOrDefault(record.id) is AnchorBehaviourScript anchor && _staticAnchors.Contains(anchor.Owner))
+                if (byID.GetValueOrDefault(record.id) is AnchorBehaviourScript anchor && fixedAnchors.Contains(anchor.Owner))
                 {
                     if (record.splitForDrawBridge) SetSplit(anchor, true);
                     anchor.parentId = record.parentID;

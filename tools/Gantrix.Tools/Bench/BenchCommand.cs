@@ -65,14 +65,17 @@ static class BenchCommand
         }
     }
 
-    /// <summary>From the file to a bridge standing, each time on an empty level: the sizes take turns, so that both meet the same load on the machine.</summary>
+    /// <summary>
+    /// From the file to a bridge standing, each time on an empty level. The sizes take turns, so that both meet the same load on the
+    /// machine, and each pays for the collection of what it made: left to chance, a collection falls in one load and not in another.
+    /// </summary>
     static void Loads()
     {
         using var site = new Viaduct(0);
         var world = Trial.World;
         var (small, large) = (Slot("small", BridgeFile.Truss(1000)), Slot("large", BridgeFile.Truss(4000)));
         List<double> smallTimes = [], largeTimes = [];
-        for (var round = 0; round < 7; round++)
+        for (var round = 0; round < 15; round++)
         {
             smallTimes.Add(Load(small));
             largeTimes.Add(Load(large));
@@ -100,10 +103,12 @@ static class BenchCommand
         {
             world.GUIReset();
             site.Frame();
+            GC.Collect();
             return Samples.Time(1, () =>
             {
                 world.GUILoadFromFullFilePath(path, false);
                 site.Frame();
+                GC.Collect();
             });
         }
     }
