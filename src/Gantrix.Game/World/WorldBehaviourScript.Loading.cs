@@ -72,7 +72,7 @@ public sealed partial class WorldBehaviourScript
 
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
     {
-        if (ReadBridgeFile(fullFilePath) is { } records) LoadBridgeFile(fullFilePath, records);
+        if (ReadBridgeFile(fullFilePath) is { } bridge) LoadBridgeFile(bridge);
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
@@ -147,10 +147,10 @@ public sealed partial class WorldBehaviourScript
     /// <summary>A bridge too large to open leaves the one standing as it is.</summary>
     public void GUILoadFromFullFilePath(string fullFilePath, bool changeUI)
     {
-        if (ReadBridgeFile(fullFilePath) is not { } records) return;
+        if (ReadBridgeFile(fullFilePath) is not { } bridge) return;
         GUIReset();
         if (changeUI) UI.ImplicitStopFromLoading();
-        LoadBridgeFile(fullFilePath, records);
+        LoadBridgeFile(bridge);
     }
 
     public void GUILoadFromSaveFileString(string saveFile)
@@ -172,21 +172,21 @@ public sealed partial class WorldBehaviourScript
     }
 
     /// <returns>Null for a bridge too large to open, of which the player is told; the file stays as it is.</returns>
-    List<ObjectSaveParameters>? ReadBridgeFile(string path)
+    (List<ObjectSaveParameters> Records, string Controller)? ReadBridgeFile(string path)
     {
         Log.Info("Loading from " + path);
         // The size first, so that a file of any size is turned away at once.
-        if (SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) && Progress.LoadLevelProgressFromFile(path) is var records
-            && SizeLimits.BridgeFits(records))
-            return records;
+        if (SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) && Progress.LoadLevelProgressAndControllerFromFile(path) is var bridge
+            && SizeLimits.BridgeFits(bridge.Records))
+            return bridge;
         Progress.KeepAsItIs(path);
         FileNotices.Tell(path, FileTrouble.TooLarge);
         return null;
     }
 
-    void LoadBridgeFile(string path, List<ObjectSaveParameters> records)
+    void LoadBridgeFile((List<ObjectSaveParameters> Records, string Controller) bridge)
     {
-        LoadBridge(records, Progress.GetHydraulicControllerSaveStringForProgressFile(path));
+        LoadBridge(bridge.Records, bridge.Controller);
         CheckForModifiersAfterLoad();
     }
 

@@ -100,6 +100,18 @@ public sealed partial class UserProgressManager
     public string GetHydraulicControllerSaveStringForProgressFile(string path) =>
         GetHydraulicControllerSaveStringFromEncodedString(Files.ReadText(path) ?? "");
 
+    /// <summary>
+    /// What <see cref="LoadLevelProgressFromFile"/> and <see cref="GetHydraulicControllerSaveStringForProgressFile"/> give, from one
+    /// reading: parsing a big bridge a second time for its few pairs took as long again.
+    /// </summary>
+    public (List<ObjectSaveParameters> Records, string Controller) LoadLevelProgressAndControllerFromFile(string path)
+    {
+        var save = LooseJson.Parse(GetJSONStringForProgressFile(path));
+        _importObjects.Clear();
+        ParseJSON(save);
+        return (_importObjects, BridgeSave.ReadController(save is { Kind: LooseJson.ValueKind.Object } ? save : null));
+    }
+
     public string GetDisplayNameForCloudSaveFile(string path) => GetDisplayStringFromSaveFile(Files.ReadText(path) ?? "");
 
     public void SetDisplayNameForCloudSaveFile(string path, string displayName)
