@@ -63,10 +63,11 @@ public sealed partial class WorldBehaviourScript
     {
         if (!OnCampaignLevel) return;
         var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
-        if (!SizeLimits.FileFits(slot, SizeLimits.MostBridgeFileBytes)) Progress.KeepAsItIs(slot);
+        var hasSlot = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName);
+        // One too large to open is the player's all the same, and is kept and told of.
+        if (hasSlot && !Progress.IsKeptAsItIs(slot)) _ = ReadBridgeFile(slot);
         // A slot that cannot be read prices at nothing, and must not keep every later bridge out.
-        var best = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName) && !Progress.IsKeptAsItIs(slot)
-            ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
+        var best = hasSlot && !Progress.IsKeptAsItIs(slot) ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
         if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
     }
 

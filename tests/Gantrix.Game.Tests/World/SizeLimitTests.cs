@@ -34,6 +34,21 @@ public class SizeLimitTests
     }
 
     [Fact]
+    public void A_budget_slot_beyond_the_limits_is_kept_when_a_cheaper_bridge_wins()
+    {
+        using var game = TestGame.AtLevel("Easy_001");
+        var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName("Easy_001");
+        Files.WriteText(slot, UserProgressManager.Instance.MakeSaveFileWithObjects(Bridge(2, SizeLimits.MostPieces + 1), "", ""));
+        var stored = File.ReadAllBytes(slot);
+
+        game.World.GUILoadSolution();
+        Assert.Equal(Outcome.Won, game.Seconds(0.5).Press(Key.Space).RunToEnd());
+        game.Seconds(3);
+        Assert.Equal(stored, File.ReadAllBytes(slot));
+        Assert.True(Told(slot));
+    }
+
+    [Fact]
     public void A_bridge_file_too_large_to_read_is_turned_away_at_once_and_the_bridge_standing_stays()
     {
         using var game = TestGame.AtLevel("Easy_001").WithoutAids().Draw((0, 0), (2, 0));
