@@ -97,8 +97,9 @@ public sealed class LevelLoader : Singleton<LevelLoader>
     public static LevelConfig? ReadLayout(string path, out bool tooLarge)
     {
         // The size first, so that a file of any size is turned away at once.
-        var config = SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes) ? MakeLevelConfigFromString(Files.ReadText(path) ?? "") : null;
-        tooLarge = config == null ? !SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes) : !SizeLimits.LayoutFits(config);
+        var fits = SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes);
+        var config = fits ? MakeLevelConfigFromString(Files.ReadText(path) ?? "") : null;
+        tooLarge = !fits || (config != null && !SizeLimits.LayoutFits(config));
         if (tooLarge)
         {
             FileNotices.Tell(path, FileTrouble.TooLarge);
