@@ -10,9 +10,15 @@ public sealed partial class WorldBehaviourScript
     public void LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
     {
         if (records == null) return;
+        if (!SizeLimits.BridgeFits(records))
+        {
+            Log.Warning($"A bridge of {records.Count} parts is more than the game can run; it was not built.");
+            return;
+        }
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();
+        var fixedAnchors = _staticAnchors.ToHashSet();
         var sound = records.Where(record => record.origin.IsFinite() && record.id <= LargestSavedID).ToList();
         var spareID = sound.Select(record => record.id).Concat(byID.Keys).Append(0).Max();
         foreach (var record in sound)
@@ -20,7 +26,7 @@ public sealed partial class WorldBehaviourScript
             if (record.objectType is BaseGamePiece.ObjectType.Suspension or BaseGamePiece.ObjectType.SuspensionSegment) continue;
             if (record is { objectType: BaseGamePiece.ObjectType.Anchor, isKinematic: true })
             {
-                if (byID.GetValueOrDefault(record.id) is AnchorBehaviourScript anchor && _staticAnchors.Contains(anchor.Owner))
+                if (byID.GetValueOrDefault(record.id) is AnchorBehaviourScript anchor && fixedAnchors.Contains(anchor.Owner))
                 {
                     if (record.splitForDrawBridge) SetSplit(anchor, true);
                     anchor.parentId = record.parentID;
@@ -66,9 +72,7 @@ public sealed partial class WorldBehaviourScript
 
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
     {
-        Log.Info("Loading from " + fullFilePath);
-        LoadBridge(Progress.LoadLevelProgressFromFile(fullFilePath), Progress.GetHydraulicControllerSaveStringForProgressFile(fullFilePath));
-        CheckForModifiersAfterLoad();
+        if (ReadBridgeFile(fullFilePath) is { } bridge) LoadBridgeFile(bridge);
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
@@ -140,11 +144,13 @@ public sealed partial class WorldBehaviourScript
 
     public void GUILoadFromPrefsKey(string key) => GUIReset();
 
+    /// <summary>A bridge too large to open leaves the one standing as it is.</summary>
     public void GUILoadFromFullFilePath(string fullFilePath, bool changeUI)
     {
+        if (ReadBridgeFile(fullFilePath) is not { } bridge) return;
         GUIReset();
         if (changeUI) UI.ImplicitStopFromLoading();
-        LoadUserProgressFromFullFilePath(fullFilePath);
+        LoadBridgeFile(bridge);
     }
 
     public void GUILoadFromSaveFileString(string saveFile)
@@ -163,6 +169,25 @@ public sealed partial class WorldBehaviourScript
         RemoveAllPieces(false);
         LoadEncoded(encoded);
         Settings.ClearSaveFileFromReplay();
+    }
+
+    /// <returns>Null for a bridge too large to open, of which the player is told; the file stays as it is.</returns>
+    (List<ObjectSaveParameters> Records, string Controller)? ReadBridgeFile(string path)
+    {
+        Log.Info("Loading from " + path);
+        // The size first, so that a file of any size is turned away at once.
+        if (SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) && Progress.LoadLevelProgressAndControllerFromFile(path) is var bridge
+            && SizeLimits.BridgeFits(bridge.Records))
+            return bridge;
+        Progress.KeepAsItIs(path);
+        FileNotices.Tell(path, FileTrouble.TooLarge);
+        return null;
+    }
+
+    void LoadBridgeFile((List<ObjectSaveParameters> Records, string Controller) bridge)
+    {
+        LoadBridge(bridge.Records, bridge.Controller);
+        CheckForModifiersAfterLoad();
     }
 
     void LoadEncoded(string saveFile) =>

@@ -46,6 +46,7 @@ public sealed partial class WorldBehaviourScript
     {
         Log.Info("Attempting save to " + pathOrLevelName);
         if (budgetSpent <= 0) Log.Info("No parameters found when attempting save!");
+        else if (absolute && Progress.IsKeptAsItIs(pathOrLevelName)) Log.Info("Not replacing a bridge too large to open: " + pathOrLevelName);
         else if (absolute) Progress.SaveCampaignLevelProgressToFullFilePath(CollectRecords(), pathOrLevelName, "");
         else Progress.SaveCampaignLevelProgress(CollectRecords(), pathOrLevelName, "");
     }
@@ -62,9 +63,11 @@ public sealed partial class WorldBehaviourScript
     {
         if (!OnCampaignLevel) return;
         var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
+        var hasSlot = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName);
+        // One too large to open is the player's all the same, and is kept and told of.
+        if (hasSlot && !Progress.IsKeptAsItIs(slot)) _ = ReadBridgeFile(slot);
         // A slot that cannot be read prices at nothing, and must not keep every later bridge out.
-        var best = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName)
-            ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
+        var best = hasSlot && !Progress.IsKeptAsItIs(slot) ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
         if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
     }
 

@@ -76,10 +76,10 @@ public sealed partial class CreatorUIManager
         LoadPanelCancel();
 
         // Read first: a file that turns out to be no layout must not cost the one that is open.
-        var record = new LevelManager.Level { levelName = fileName, fileType = LevelManager.FileType.JSON };
-        if (LevelLoader.MakeLevelConfigForSandboxLevel(record, absolutePath: true) is not { } config || !HasBothBanks(config))
+        if (LevelLoader.ReadLayout(fileName, out var tooLarge) is not { } config || !HasBothBanks(config))
         {
-            ShowMessage("LayoutDamaged");
+            // One too large to open has a notice of its own.
+            if (!tooLarge) ShowMessage("LayoutDamaged");
             return;
         }
 
