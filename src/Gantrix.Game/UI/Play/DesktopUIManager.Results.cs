@@ -42,7 +42,8 @@ public sealed partial class DesktopUIManager
         liveStressIndicator.AnimateOut();
         levelCompleteStarsPanel.Owner.Active = !InSandbox;
         // One star on a level that grades nothing, or with its materials lifted, is no verdict on the money.
-        var spokenOf = Controller.budgetAvailable > 0 && (completionState != UserProgressContainer.CompletionState.Normal || Controller.AreWeOverBudget());
+        var spokenOf = Controller.budgetAvailable > 0
+            && (completionState != UserProgressContainer.CompletionState.Normal || Controller.AreWeOverBudget());
         if (!InSandbox) levelCompleteStarsPanel.ShowStarsCount(completionState, budgeted: spokenOf);
 
         var maxStress = Controller.GetMaxStressDuringLastSimulationPercentage();
