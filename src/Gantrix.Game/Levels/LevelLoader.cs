@@ -90,8 +90,10 @@ public sealed class LevelLoader : Singleton<LevelLoader>
             Log.Error($"Could not load sandbox file {level.levelName} while loading into sandbox mode");
             return null;
         }
-        var config = MakeLevelConfigFromString(Files.ReadText(absolutePath ? level.levelName : LayoutPath(level.levelName)) ?? "");
+        var path = absolutePath ? level.levelName : LayoutPath(level.levelName);
+        var config = MakeLevelConfigFromString(Files.ReadText(path) ?? "");
         if (config is { themeSet: false }) config.theme = Static.Theme.Sandbox;
+        if (config == null && File.Exists(path)) FileNotices.Tell(path, FileTrouble.Unreadable);
         return config;
     }
 

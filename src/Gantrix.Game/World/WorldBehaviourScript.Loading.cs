@@ -7,13 +7,15 @@ public sealed partial class WorldBehaviourScript
     const int LargestSavedID = int.MaxValue / 2;
 
     /// <summary>Records come from files, replays and other people's games: those that make no sense are left out.</summary>
-    public void LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
+    /// <returns>How many were left out. Suspension arcs are not rebuilt from records at all, and do not count.</returns>
+    public int LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
     {
-        if (records == null) return;
+        if (records == null) return 0;
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();
         var sound = records.Where(record => record.origin.IsFinite() && record.id <= LargestSavedID).ToList();
+        var leftOut = records.Count - sound.Count;
         var spareID = sound.Select(record => record.id).Concat(byID.Keys).Append(0).Max();
         foreach (var record in sound)
         {
@@ -28,6 +30,7 @@ public sealed partial class WorldBehaviourScript
                 else
                 {
                     Log.Error($"Can't find anchor {record.id}");
+                    leftOut++;
                 }
             }
             else if (!byID.ContainsKey(record.id)
@@ -36,9 +39,14 @@ public sealed partial class WorldBehaviourScript
                 element.parentId = record.parentID;
                 if (element is AnchorBehaviourScript) byID[record.id] = element;
             }
+            else
+            {
+                leftOut++;
+            }
         }
         PerformAnchorHingeVisibilityStuffAfterLoad();
         SanitizeCurrentUserGroup();
+        return leftOut;
     }
 
     /// <summary>Removes the pieces that could not have been built on this level as it is now.</summary>
@@ -64,10 +72,12 @@ public sealed partial class WorldBehaviourScript
         CheckForModifiersAfterLoad();
     }
 
+    /// <summary>The player hears of a file that could not be read whole; one that gave nothing at all is set aside.</summary>
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
     {
         Log.Info("Loading from " + fullFilePath);
-        LoadBridge(Progress.LoadLevelProgressFromFile(fullFilePath), Progress.GetHydraulicControllerSaveStringForProgressFile(fullFilePath));
+        if (LoadEncoded(Files.ReadText(fullFilePath) ?? "") is { } found && File.Exists(fullFilePath))
+            FileNotices.Tell(fullFilePath, found, found == FileTrouble.Unreadable ? Files.SetAside(fullFilePath) : null);
         CheckForModifiersAfterLoad();
     }
 
@@ -76,11 +86,13 @@ public sealed partial class WorldBehaviourScript
             Progress.GetHydraulicControllerSaveStringFromEncodedString(UserProgressManager.ReadResource(resourceName) ?? "", false));
 
     /// <summary>For the creator, where the bridge stands dimmed behind the level.</summary>
-    public void LoadUserProgressFromEncodedString(string saveFile)
+    /// <returns>What was wrong with the save; null when all of it was built.</returns>
+    public FileTrouble? LoadUserProgressFromEncodedString(string saveFile)
     {
-        LoadEncoded(saveFile);
+        var trouble = LoadEncoded(saveFile);
         SetBridgeBehindLevel(true);
         foreach (var anchor in AllAnchors().Where(anchor => anchor.Owner.Active)) anchor.SetToSandboxMode(true);
+        return trouble;
     }
 
     public void ForceLoadWorkshopSolution() => StartRoutine(LoadUserProgressFromWorkshopItem());
@@ -165,15 +177,21 @@ public sealed partial class WorldBehaviourScript
         Settings.ClearSaveFileFromReplay();
     }
 
-    void LoadEncoded(string saveFile) =>
-        LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile),
-            Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
-
-    void LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
+    FileTrouble? LoadEncoded(string saveFile)
     {
-        LoadUserProgressFromParameters(records);
+        var records = Progress.LoadLevelProgressFromEncodedString(saveFile);
+        var trouble = Progress.LastLoadTrouble;
+        var leftOut = LoadBridge(records, Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
+        return trouble ?? (leftOut > 0 ? FileTrouble.ReadInPart : null);
+    }
+
+    /// <returns>How many records were left out.</returns>
+    int LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
+    {
+        var leftOut = LoadUserProgressFromParameters(records);
         Events.LoadHydraulicControllerJSON(hydraulicsController);
         StartRoutine(HackyUpdateBudgetAfterFrame());
+        return leftOut;
     }
 
     Dictionary<int, BaseGamePiece> ElementsByID() =>

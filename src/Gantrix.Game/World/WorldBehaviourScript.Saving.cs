@@ -62,9 +62,16 @@ public sealed partial class WorldBehaviourScript
     {
         if (!OnCampaignLevel) return;
         var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
-        // A slot that cannot be read prices at nothing, and must not keep every later bridge out.
-        var best = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName)
-            ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
+        // A slot that cannot be read prices at nothing, and must not keep every later bridge out; nor may the new bridge take its place
+        // before it is set aside.
+        var best = 0;
+        if (Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName))
+        {
+            best = Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot));
+            Progress.LoadLevelProgressFromFile(slot);
+            if (Progress.LastLoadTrouble is { } trouble)
+                FileNotices.Tell(slot, trouble, trouble == FileTrouble.Unreadable ? Files.SetAside(slot) : null);
+        }
         if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
     }
 

@@ -74,7 +74,9 @@ public sealed partial class CreatorUIManager
 
         // Read first: a file that turns out to be no layout must not cost the one that is open.
         var record = new LevelManager.Level { levelName = fileName, fileType = LevelManager.FileType.JSON };
-        if (LevelLoader.MakeLevelConfigForSandboxLevel(record, absolutePath: true) is not { } config || !HasBothBanks(config))
+        // The loader tells the player of a file that is not level data at all.
+        if (LevelLoader.MakeLevelConfigForSandboxLevel(record, absolutePath: true) is not { } config) return;
+        if (!HasBothBanks(config))
         {
             ShowMessage("LayoutDamaged");
             return;
@@ -86,7 +88,8 @@ public sealed partial class CreatorUIManager
         Model.MatchUpVehicleToFlagsAferLoad();
         Graph.LoadLevelConfig(config);
         AnnounceLayout();
-        if (config.saveFiles is [not "" and var bridge, ..]) StartRoutine(LoadSaveFileAfterFrame(bridge), nameof(LoadSaveFileAfterFrame));
+        if (config.saveFiles is [not "" and var bridge, ..])
+            StartRoutine(LoadSaveFileAfterFrame(bridge, fileName), nameof(LoadSaveFileAfterFrame));
         Model.LoadedFile(saveFilePath ? fileName : "", config);
         if (saveFilePath) saveFileInput.Text = Path.GetFileNameWithoutExtension(fileName);
     }
@@ -102,10 +105,12 @@ public sealed partial class CreatorUIManager
         if (!Files.Delete(filePath)) ShowMessage("LayoutNotDeleted");
     }
 
-    public IEnumerator<Wait> LoadSaveFileAfterFrame(string save)
+    /// <param name="layoutPath">The file that the bridge came in, to tell the player of if the bridge could not be read whole.</param>
+    public IEnumerator<Wait> LoadSaveFileAfterFrame(string save, string? layoutPath = null)
     {
         yield return Wait.EndOfFrame;
-        Controller.LoadUserProgressFromEncodedString(save);
+        if (Controller.LoadUserProgressFromEncodedString(save) != null && layoutPath != null)
+            FileNotices.Tell(layoutPath, FileTrouble.ReadInPart);
         if (!creatorModeActive) Controller.SwitchToCreatorMode();
         yield return Wait.EndOfFrame;
         Controller.CorrectlyPlaceSplitJointsAfterLoad();
