@@ -14,7 +14,8 @@ public sealed partial class WorldBehaviourScript
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();
-        var sound = records.Where(record => record.origin.IsFinite() && record.id <= LargestSavedID).ToList();
+        var sound = records.Where(record => Math.Abs(record.origin.X) <= BridgeSave.LargestCoordinate
+            && Math.Abs(record.origin.Y) <= BridgeSave.LargestCoordinate && record.id <= LargestSavedID).ToList();
         var leftOut = records.Count - sound.Count;
         var spareID = sound.Select(record => record.id).Concat(byID.Keys).Append(0).Max();
         foreach (var record in sound)
@@ -45,13 +46,14 @@ public sealed partial class WorldBehaviourScript
             }
         }
         PerformAnchorHingeVisibilityStuffAfterLoad();
-        SanitizeCurrentUserGroup();
-        return leftOut;
+        return leftOut + SanitizeCurrentUserGroup();
     }
 
     /// <summary>Removes the pieces that could not have been built on this level as it is now.</summary>
-    public void SanitizeCurrentUserGroup()
+    /// <returns>How many were removed.</returns>
+    public int SanitizeCurrentUserGroup()
     {
+        var removed = 0;
         foreach (var piece in AllPieces())
         {
             if (piece.IsOverExtended())
@@ -62,8 +64,10 @@ public sealed partial class WorldBehaviourScript
             else
                 continue;
             Remove(piece.Owner, false);
+            removed++;
         }
         RefreshSpending();
+        return removed;
     }
 
     public void LoadUserProgressFromSaveFileString(string saveFile)

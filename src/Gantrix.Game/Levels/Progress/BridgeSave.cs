@@ -59,14 +59,20 @@ public static class BridgeSave
         save.Members.Where(member => member.Key == Objects).All(member => member.Value.Kind == LooseJson.ValueKind.Array
             && member.Value.Elements.All(record => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)));
 
+    /// <summary>No level reaches this far from its middle, and the layouts' reader refuses coordinates beyond it too.</summary>
+    public const float LargestCoordinate = 1e6f;
+
     static bool IsSound((string Key, LooseJson Value) member) => member switch
     {
         ("isKinematic", var value) => value.Kind == LooseJson.ValueKind.Boolean,
-        ("type" or "x" or "y" or "id" or "anchorAID" or "anchorBID" or "splitForDrawBridge" or "rate" or "parentid" or "splitAID"
-            or "splitBID", var value) => value.Kind == LooseJson.ValueKind.Number
-            && double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && float.IsFinite((float)n),
+        ("x" or "y" or "rate", var value) => IsNumberWithin(value, LargestCoordinate),
+        ("type" or "id" or "anchorAID" or "anchorBID" or "splitForDrawBridge" or "parentid" or "splitAID" or "splitBID", var value) =>
+            IsNumberWithin(value, int.MaxValue),
         _ => true,
     };
+
+    static bool IsNumberWithin(LooseJson value, double largest) => value.Kind == LooseJson.ValueKind.Number
+        && double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && Math.Abs(n) <= largest;
 
     public static string ReadDisplayName(LooseJson? save) => save?[DisplayName]?.Text ?? "";
 
