@@ -34,6 +34,7 @@ static class DamageCommand
         new("wrong-types", Progress, Use.Nothing, () => Text(Encoded("""{"levels":[{"levelName":"Easy_001","completed":"three"}],"winsCount":"x"}"""))),
         new("deep-nesting", Progress, Use.Nothing, () => Text(Encoded(new string('[', 100_000)))),
         new("empty", Progress, Use.Nothing, () => []),
+        new("6mb-noise", Progress, Use.Nothing, () => Text(Noise(6_000_000))),
         new("garbage", Autosave, Use.Nothing, () => Text("not a bridge")),
         new("truncated", Autosave, Use.Nothing, () => Cut(Text(Encoded(Solution())))),
         new("wrong-type", Autosave, Use.Nothing, () => Bridge("\"x\":2,", "\"x\":\"two\",")),
@@ -46,8 +47,12 @@ static class DamageCommand
         new("50k-50k", Autosave, Use.Nothing, () => Text(Encoded(Huge(50_000, 50_000)))),
         new("wrong-type", Slot, Use.LoadSlot, () => Bridge("\"y\":0,\"id\":4", "\"y\":[0],\"id\":4")),
         new("garbage", Slot, Use.LoadSlot, () => Text("\0\0\0 not a bridge")),
+        new("deep-nesting", Slot, Use.LoadSlot, () => Text(Encoded("{\"Objects\":[" + string.Concat(Enumerable.Repeat("{\"a\":", 50_000))))),
+        new("16k-pieces", Slot, Use.LoadSlot, () => Text(Encoded(Huge(8_000, 16_000)))),
         new("garbage", Budget, Use.Win, () => Text("not a bridge")),
         new("wrong-type", Budget, Use.Win, () => Bridge("\"x\":2,", "\"x\":\"two\",")),
+        new("truncated", Budget, Use.Win, () => Cut(Text(Encoded(Solution())))),
+        new("6mb-noise", Budget, Use.Win, () => Text(Noise(6_000_000))),
         new("garbage", Layout, Use.OpenLayout, () => Text("not a layout")),
         new("truncated", Layout, Use.OpenLayout, () => Cut(Text(LayoutText()))),
         new("wrong-type", Layout, Use.OpenLayout, () => Text(LayoutText().Replace("\"themeSet\":true", "\"themeSet\":\"yes\"", StringComparison.Ordinal))),
@@ -199,6 +204,9 @@ static class DamageCommand
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
 
     static byte[] Cut(byte[] bytes) => bytes[..(bytes.Length / 2)];
+
+    /// <summary>Base64 of random bytes: it decodes, and then makes no sense.</summary>
+    static string Noise(int length) => Convert.ToBase64String(new Random(length).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), length / 4 * 3));
 
     static string Encoded(string json) => UserProgressManager.GetCompressedBase64String(json);
 
