@@ -1,3 +1,5 @@
+using Gantrix.Desktop.Rendering;
+
 namespace Gantrix.Desktop.Tests;
 
 public class WindowTests
@@ -79,6 +81,16 @@ public class WindowTests
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
     }
+
+    // A hardware driver may name the compiler it is built with, as radeonsi names LLVM.
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("AMD Radeon Graphics (radeonsi, renoir, LLVM 15.0.7, DRM 3.54, 6.1.0)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    public void TheRendererNamesASoftwareRasteriser(string renderer, bool software) =>
+        Assert.Equal(software, FrameRenderer.IsSoftwareDevice(renderer));
 
     static string Ink(Texture screen, Rect place) => string.Concat(
         from y in Enumerable.Range((int)place.Y, (int)place.Height)

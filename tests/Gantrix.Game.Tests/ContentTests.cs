@@ -69,6 +69,14 @@ public sealed class ContentTests : IDisposable
         static IEnumerable<string> Markup(string text) => Captures(text, "({[^}]*}|<[^>]*>)").Order(StringComparer.Ordinal);
     }
 
+    // A win's coins are paid by the button that goes on to the next level, and the shop tells the player so.
+    [Fact]
+    public void TheShopNamesTheButtonThatPaysForAWinInEveryLanguage()
+    {
+        var tables = new OptionsMobileUIController().SupportedLanguages.Select(Terms.Table).ToList();
+        Assert.All(tables, table => Assert.Contains(table["NextLevel"], table["ShopExplanation"], StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("Intro_001")]
     [InlineData("Easy_002")]

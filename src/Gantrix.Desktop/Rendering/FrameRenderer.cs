@@ -35,7 +35,10 @@ sealed class FrameRenderer : IDisposable
 
     public string Device { get; }
 
-    public bool IsSoftware => SoftwareDevices.Any(name => Device.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsSoftware => IsSoftwareDevice(Device);
+
+    /// <param name="device">The driver's name for its renderer.</param>
+    internal static bool IsSoftwareDevice(string device) => SoftwareDevices.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public void DrawToScreen(int width, int height)
     {

@@ -4,7 +4,7 @@ namespace Gantrix.Engine.Hosting;
 public class HeadlessPlatform : IPlatform
 {
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
-    public float Dpi => 96;
+    public float Dpi { get; set; } = 96;
     public IReadOnlyList<(int Width, int Height)> Displays { get; } = [(1920, 1080)];
     public IReadOnlyList<(int Width, int Height)> Resolutions { get; } = [(1024, 600), (1280, 720), (1600, 900), (1920, 1080)];
     public bool FullScreen { get; private set; }

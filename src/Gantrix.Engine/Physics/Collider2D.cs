@@ -49,11 +49,11 @@ public abstract class Collider2D : Component
 
     public bool Contains(Vector2 point) => Touches([point], 0, point, point);
 
-    protected override void OnEnable() => PhysicsWorld.Current.Colliders.Add(this);
+    protected override void OnEnable() => PhysicsWorld.Current.AddCollider(this);
 
     protected override void OnDisable()
     {
-        PhysicsWorld.Current.Colliders.Remove(this);
+        PhysicsWorld.Current.RemoveCollider(this);
         LeaveSolver();
     }
 

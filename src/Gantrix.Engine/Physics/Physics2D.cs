@@ -74,7 +74,7 @@ public static class Physics2D
 
         var mask = layers ?? LayerMask.All;
         Collider2D? oldest = null;
-        foreach (var collider in PhysicsWorld.Current.Colliders)
+        foreach (var collider in PhysicsWorld.Current.CollidersOn(mask))
         {
             if (!mask.Contains(collider.Owner.Layer) || !collider.Touches(part, radius, min, max)) continue;
             all?.Add(collider);

@@ -27,14 +27,16 @@ sealed class PhysicsWorld
     readonly TouchLog<(BoxCollider3D Own, BoxCollider3D Other)> boxOverlaps = new(
         static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
 
+    readonly Dictionary<LayerMask, (long Version, List<Collider2D> Colliders)> onLayers = [];
     Solver.World? solver;
+    long colliderChanges;
 
     public static PhysicsWorld Current => current.Value;
 
-    public List<SmoothMotion> Movers { get; } = [];
-    public List<Body2D> Bodies { get; } = [];
-    public List<Collider2D> Colliders { get; } = [];
-    public List<Joint2D> Joints { get; } = [];
+    public Roster<SmoothMotion> Movers { get; } = new();
+    public Roster<Body2D> Bodies { get; } = new();
+    public Roster<Collider2D> Colliders { get; } = new();
+    public Roster<Joint2D> Joints { get; } = new();
     public List<BoxCollider3D> Boxes { get; } = [];
 
     /// <summary>For each layer, the layers that it meets.</summary>
@@ -44,6 +46,36 @@ sealed class PhysicsWorld
     public Solver.Body Ground { get; private set; } = null!;
 
     public bool RestartRequested { get; set; }
+
+    /// <summary>
+    /// The enabled colliders on the layers of a mask, in no particular order. A query looks for a few layers among the thousands of
+    /// colliders of a big bridge: checking each road of a bridge being loaded against all of them took seconds.
+    /// </summary>
+    public List<Collider2D> CollidersOn(LayerMask mask)
+    {
+        if (mask == LayerMask.All) return Colliders.Members;
+        // Both counts only grow, so their sum changes whenever either does.
+        var version = colliderChanges + Stage.Current.LayerChanges;
+        if (onLayers.TryGetValue(mask, out var kept) && kept.Version == version) return kept.Colliders;
+        var found = kept.Colliders ?? [];
+        found.Clear();
+        foreach (var collider in Colliders)
+            if (mask.Contains(collider.Owner.Layer)) found.Add(collider);
+        onLayers[mask] = (version, found);
+        return found;
+    }
+
+    public void AddCollider(Collider2D collider)
+    {
+        Colliders.Add(collider);
+        colliderChanges++;
+    }
+
+    public void RemoveCollider(Collider2D collider)
+    {
+        Colliders.Remove(collider);
+        colliderChanges++;
+    }
 
     public void BeginStep()
     {

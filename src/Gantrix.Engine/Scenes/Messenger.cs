@@ -6,7 +6,7 @@ namespace Gantrix.Engine.Scenes;
 /// </summary>
 public static class Messenger
 {
-    static readonly PerGame<Dictionary<string, Delegate>> listeners = new(() => []);
+    static readonly PerGame<Dictionary<string, Channel>> channels = new(() => []);
     static readonly PerGame<HashSet<string>> permanent = new(() => []);
 
     /// <summary>Keeps the message's listeners through scene loads, which forget all others.</summary>
@@ -33,34 +33,90 @@ public static class Messenger
 
     internal static void ForgetTemporary()
     {
-        foreach (var message in listeners.Value.Keys.Except(permanent.Value).ToList()) listeners.Value.Remove(message);
+        foreach (var message in channels.Value.Keys.Except(permanent.Value).ToList()) channels.Value.Remove(message);
     }
 
-    static void Add<TListener>(string message, TListener listener) where TListener : Delegate =>
-        listeners.Value[message] = Delegate.Combine(ListenersOf<TListener>(message), listener);
+    static void Add<TListener>(string message, TListener listener) where TListener : Delegate
+    {
+        if (ChannelOf<TListener>(message) is { } channel) channel.Add(listener);
+        else channels.Value[message] = new Channel(typeof(TListener), listener);
+    }
 
     static void Remove<TListener>(string message, TListener listener) where TListener : Delegate
     {
-        if (Delegate.Remove(ListenersOf<TListener>(message), listener) is { } rest) listeners.Value[message] = rest;
-        else listeners.Value.Remove(message);
+        if (ChannelOf<TListener>(message) is { } channel && channel.Remove(listener)) channels.Value.Remove(message);
     }
 
-    static TListener? ListenersOf<TListener>(string message) where TListener : Delegate =>
-        !listeners.Value.TryGetValue(message, out var all) ? null
-        : all as TListener ?? throw new InvalidOperationException($"\"{message}\" has listeners of {all.GetType()}, not {typeof(TListener)}.");
+    static Channel? ChannelOf<TListener>(string message) where TListener : Delegate =>
+        !channels.Value.TryGetValue(message, out var channel) ? null
+        : channel.Signature == typeof(TListener) ? channel
+        : throw new InvalidOperationException($"\"{message}\" has listeners of {channel.Signature}, not {typeof(TListener)}.");
 
     static void Dispatch<TListener, TArguments>(string message, TArguments arguments, Action<TListener, TArguments> call) where TListener : Delegate
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(ListenersOf<TListener>(message)))
+        if (ChannelOf<TListener>(message) is not { } channel) return;
+        foreach (var listener in channel.Snapshot)
         {
             if (listener.Target is SceneElement { IsDestroyed: true }) continue;
             try
             {
-                call(listener, arguments);
+                call((TListener)listener, arguments);
             }
             catch (Exception e) when (Log.Survives(e))
             {
             }
+        }
+    }
+
+    /// <summary>
+    /// The listeners of one message in the order they came. Every anchor of a bridge listens, so joining and leaving must not
+    /// cost as many steps as there are listeners already: a bridge of thousands would take seconds to build and to clear.
+    /// </summary>
+    sealed class Channel
+    {
+        // A listener that leaves leaves a gap, and the gaps are closed once they are half the list.
+        readonly List<Delegate?> order = [];
+        readonly Dictionary<Delegate, Stack<int>> places = [];
+        Delegate[]? snapshot;
+        int gaps;
+
+        public Channel(Type signature, Delegate first)
+        {
+            Signature = signature;
+            Add(first);
+        }
+
+        public Type Signature { get; }
+
+        /// <summary>Made again only after a change, so that a broadcast in a steady game allocates nothing.</summary>
+        public Delegate[] Snapshot => snapshot ??= [.. order.OfType<Delegate>()];
+
+        public void Add(Delegate listener)
+        {
+            if (!places.TryGetValue(listener, out var at)) places[listener] = at = new();
+            at.Push(order.Count);
+            order.Add(listener);
+            snapshot = null;
+        }
+
+        /// <summary>Takes out the latest that equals it, as removing from a delegate does.</summary>
+        /// <returns>Whether none is left.</returns>
+        public bool Remove(Delegate listener)
+        {
+            if (!places.TryGetValue(listener, out var at)) return false;
+            order[at.Pop()] = null;
+            if (at.Count == 0) places.Remove(listener);
+            snapshot = null;
+            if (++gaps > order.Count / 2) CloseGaps();
+            return places.Count == 0;
+        }
+
+        void CloseGaps()
+        {
+            order.RemoveAll(static listener => listener == null);
+            gaps = 0;
+            foreach (var at in places.Values) at.Clear();
+            for (var i = 0; i < order.Count; i++) places[order[i]!].Push(i);
         }
     }
 }

@@ -16,7 +16,16 @@ public sealed partial class SceneObject(string name = "") : SceneElement
     public string Tag { get; set; } = "";
 
     /// <summary>A number from <see cref="Layers.Named"/>. Children do not inherit it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (IsLive) Stage.Current.LayerChanges++;
+        }
+    }
 
     /// <summary>What it was made from, if it is the root of a template's tree.</summary>
     public Template? Template { get; internal set; }

@@ -20,6 +20,9 @@ sealed class Stage
 
     public List<SceneObject> Roots { get; } = [];
 
+    /// <summary>Counts the changes of layer of live objects, for those who keep objects sorted by layer.</summary>
+    public long LayerChanges { get; set; }
+
     public long NextSerial() => ++serial;
 
     public void QueueStart(Component component) => toStart.Add(component);

@@ -31,6 +31,9 @@ public sealed class TextField : Control
     /// <summary>Return was pressed in a one-line field; follows <see cref="EndedEdit"/>.</summary>
     public Action<string>? Submitted { get; set; }
 
+    /// <summary>Escape was pressed in a one-line field, which has put its text back; follows <see cref="EndedEdit"/>.</summary>
+    public Action<string>? Cancelled { get; set; }
+
     public bool IsFocused { get; private set; }
 
     public string Text
@@ -143,6 +146,7 @@ public sealed class TextField : Control
             case Key.Escape:
                 if (!MultiLine) Text = textAtFocus;
                 EventSystem.Selected = null;
+                if (!MultiLine) Cancelled?.Invoke(text);
                 break;
             case Key.Tab: FocusNeighbour(Keyboard.Shift ? -1 : 1); break;
             case Key.A when Keyboard.Shortcut: (mark, caret) = (0, text.Length); break;

@@ -31,6 +31,9 @@ public sealed partial class CreatorManager
 
     public bool IsLayoutSaved() => m_saveFilePath != "";
 
+    /// <summary>The file has gone, and the bridge slots with it: the layout goes on as one never saved.</summary>
+    public void ForgetFile() => (m_saveFilePath, m_currentLevelConfig) = ("", null);
+
     public void LoadedFile(string filePath, LevelConfig lc)
     {
         if (lc.saveFiles.Count == 0) lc.AddSaveFile("");

@@ -45,11 +45,15 @@ public sealed partial class SettingsManager
     public Key KeyCodeForKeyAction(KeyMapAction action)
     {
         ref var entry = ref keyMapping[(int)action];
-        // For a mouse action 0 is the left button; for the others it is a binding that was lost.
-        if (entry == Key.None && action is not (KeyMapAction.SelectDraw or KeyMapAction.DeleteStopDraw or KeyMapAction.MouseRotate))
-            entry = DefaultKeyCodeForAction(action);
+        if (entry == Key.None && !MayHoldTheLeftButton(action)) entry = DefaultKeyCodeForAction(action);
         return entry;
     }
+
+    /// <summary>
+    /// For drawing and selecting 0 is the left button; for any other action it is a binding that was lost, so the camera
+    /// never ends up sharing the left button with drawing.
+    /// </summary>
+    public static bool MayHoldTheLeftButton(KeyMapAction action) => action is KeyMapAction.SelectDraw or KeyMapAction.DeleteStopDraw;
 
     public MouseButton MouseButtonFor(KeyMapAction action) => (MouseButton)KeyCodeForKeyAction(action);
 

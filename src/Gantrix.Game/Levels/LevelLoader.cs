@@ -90,8 +90,21 @@ public sealed class LevelLoader : Singleton<LevelLoader>
             Log.Error($"Could not load sandbox file {level.levelName} while loading into sandbox mode");
             return null;
         }
-        var path = absolutePath ? level.levelName : LayoutPath(level.levelName);
-        var config = MakeLevelConfigFromString(Files.ReadText(path) ?? "");
+        return ReadLayout(absolutePath ? level.levelName : LayoutPath(level.levelName), out _);
+    }
+
+    /// <param name="tooLarge">Set when the layout is more than the game can run; the player is told, and the file stays as it is.</param>
+    public static LevelConfig? ReadLayout(string path, out bool tooLarge)
+    {
+        // The size first, so that a file of any size is turned away at once.
+        var fits = SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes);
+        var config = fits ? MakeLevelConfigFromString(Files.ReadText(path) ?? "") : null;
+        tooLarge = !fits || (config != null && !SizeLimits.LayoutFits(config));
+        if (tooLarge)
+        {
+            FileNotices.Tell(path, FileTrouble.TooLarge);
+            return null;
+        }
         if (config is { themeSet: false }) config.theme = Static.Theme.Sandbox;
         if (config == null && File.Exists(path)) FileNotices.Tell(path, FileTrouble.Unreadable);
         return config;

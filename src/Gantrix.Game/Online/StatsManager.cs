@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Gantrix.Game.Online.ReplyJson;
 
@@ -22,8 +23,8 @@ public sealed class StatsManager : Singleton<StatsManager>
     /// <summary>The document is two lists: runs with breaks, then runs without. Anything else is refused and changes nothing.</summary>
     public bool LoadStatsContainersFromJsonString(string jsonString)
     {
-        if (Values(Parse(jsonString)) is not [JContainer broke, JContainer held, ..]) return false;
-        _stats = [.. Histograms(broke, StatsType.BudgetBreak), .. Histograms(held, StatsType.BudgetNoBreak)];
+        if (Values(Parse(jsonString)) is not [JContainer, JContainer, ..]) return false;
+        _stats = Histograms(jsonString);
         return true;
     }
 
@@ -77,19 +78,46 @@ public sealed class StatsManager : Singleton<StatsManager>
         });
     }
 
-    // Members are read in order: a histogram belongs to the level that was named before it.
-    static IEnumerable<StatsContainer> Histograms(JContainer list, StatsType type)
+    // Read from the text itself, as a parsed object keeps only the last member of each name: one object may name level after level,
+    // and each histogram belongs to the level named before it.
+    static List<StatsContainer> Histograms(string document)
     {
-        foreach (var entry in Values(list).OfType<JObject>())
+        using var reader = new JsonTextReader(new StringReader(document));
+        reader.Read();
+        List<StatsContainer> histograms = [];
+        foreach (var type in (ReadOnlySpan<StatsType>)[StatsType.BudgetBreak, StatsType.BudgetNoBreak])
         {
-            var level = "";
-            foreach (var (name, value) in entry)
+            NextValue(reader);
+            while (NextValue(reader))
             {
-                if (name == "level") level = Text(value);
-                if (name == "budget")
-                    yield return new() { levelName = level, statsType = type, items = [.. Values(value).OfType<JObject>().Select(Bin)] };
+                if (reader.TokenType == JsonToken.StartObject) histograms.AddRange(Entry(reader, type));
+                else reader.Skip();
             }
         }
+        return histograms;
+    }
+
+    static List<StatsContainer> Entry(JsonReader reader, StatsType type)
+    {
+        var (level, histograms) = ("", new List<StatsContainer>());
+        while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+        {
+            var name = (string)reader.Value!;
+            reader.Read();
+            var value = JToken.ReadFrom(reader);
+            if (name == "level") level = Text(value);
+            if (name == "budget")
+                histograms.Add(new() { levelName = level, statsType = type, items = [.. Values(value).OfType<JObject>().Select(Bin)] });
+        }
+        return histograms;
+    }
+
+    /// <summary>Steps to the next value of the container the reader is in, over a member's name; false at the container's end.</summary>
+    static bool NextValue(JsonReader reader)
+    {
+        reader.Read();
+        if (reader.TokenType == JsonToken.PropertyName) reader.Read();
+        return reader.TokenType is not (JsonToken.EndArray or JsonToken.EndObject);
     }
 
     static StatsItem Bin(JObject bin) =>

@@ -17,6 +17,9 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
     public readonly List<SceneObject> _attachedObjects = [];
     public CircleCollider2D? circleShape;
     public Vector2 lastMoveAttemptPosition;
+
+    /// <summary>The last move was refused because the pieces on the anchor, or the grid, would not let it get there.</summary>
+    public bool lastMoveHeldBack;
     public bool exploded;
 
     public Vector2 GetPosition2() => Owner.Position2D;
@@ -90,9 +93,16 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
     /// <returns>Whether it moved.</returns>
     public bool AttemptMoveToNewPosition(Vector2 pos, bool snapping)
     {
+        lastMoveHeldBack = false;
         if ((isKinematic && !isMovable) || HasSuspensionSegmentsAttached() || pos == lastMoveAttemptPosition) return false;
         lastMoveAttemptPosition = pos;
-        if (PulledWithinReach(pos) is not { } reachable || (Controller.snapEnabled && !IsOnGrid(reachable))) return false;
+        var start = Owner.LocalPosition.XY();
+        if (PulledWithinReach(pos) is not { } reachable || (Controller.snapEnabled && !IsOnGrid(reachable)))
+        {
+            SetNewPosition(start, maintainRate: false);
+            lastMoveHeldBack = true;
+            return false;
+        }
         SetNewPosition(reachable, maintainRate: true);
         return true;
 
@@ -202,6 +212,8 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
                 if (excess == Vector2.Zero) continue;
                 if (++corrections == MostCorrections) return null;
                 point -= excess;
+                // The anchor goes to the corrected point before the piece flashes, so the red bar has the length the piece will keep.
+                SetNewPosition(point, maintainRate: true);
                 piece.ShowHighlightError();
             }
         }

@@ -238,10 +238,11 @@ public sealed partial class WorldBehaviourScript
         }
 
         var roads = PiecesAt(anchor.Owner).Where(piece => piece.objectType == BaseGamePiece.ObjectType.Road);
-        if (!roads.All(road => CanConnectPoints(pos, road.GetOtherAnchor(anchor.Owner)!.Position2D, BrushType.BrushRoad, false))) return false;
+        if (!roads.All(road => CanConnectPoints(pos, road.GetOtherAnchor(anchor.Owner)!.Position2D, BrushType.BrushRoad, false)))
+            return RefuseMoveOnce("CanCreateRoadHere");
 
         var before = anchor.Owner.Position2D;
-        if (!anchor.AttemptMoveToNewPosition(pos, true)) return false;
+        if (!anchor.AttemptMoveToNewPosition(pos, true)) return anchor.lastMoveHeldBack && RefuseMoveOnce("TooFar");
         moveHappened = true;
         var hasRoom = CanCreateAnchorAtPosition(anchor.Owner.Position2D, anchor.Owner, false);
         var spending = CalculateTotalSpentMoney();
@@ -253,9 +254,23 @@ public sealed partial class WorldBehaviourScript
         }
 
         anchor.SetNewPosition(before, true);
-        if (!hasRoom) return false;
+        if (!hasRoom) return RefuseMoveOnce(null);
         Hud.DisplayNoMoreMoney();
         return RefuseMove();
+    }
+
+    /// <summary>
+    /// A move that a rule forbids says so, as a refused piece does; once in a drag, because the pointer tries again at every
+    /// step of the grid.
+    /// </summary>
+    /// <param name="term">What the box says, or nothing but the sound.</param>
+    bool RefuseMoveOnce(string? term)
+    {
+        if (moveRefusalShown) return false;
+        moveRefusalShown = true;
+        if (term == null) Sounds.PlayErrorSound();
+        else Hud.DisplayErrorBoxWithText(Terms.Get(term));
+        return false;
     }
 
     /// <summary>Moves one of two anchors so that the current brush just spans them, unless that is a threshold too far.</summary>

@@ -62,7 +62,7 @@ public sealed partial class WorldBehaviourScript
     {
         gestureActive = interactableCanvas = true;
         gestureMoved = drawingStartedWithMove = drawingStartedWithDelete = drawingForceInterrupt = false;
-        moveHappened = levelChangedWithLastTouch = false;
+        moveHappened = levelChangedWithLastTouch = moveRefusalShown = false;
         selectedAnchor = null;
         timeOfLastConnection = 0;
         prevTouchPosition = touchActionStartedAtPosition = GetPosition(screenPosition);

@@ -293,14 +293,16 @@ public sealed partial class WorldBehaviourScript
     {
         _staticAnchors.RemoveAll(anchor => !anchor.Exists());
         var anchors = FindTagInChildren(Tags.Anchor, currentLevelGroup, true).ConvertAll(AnchorOf);
+        // A set, as a layout may bring thousands of anchors.
+        var listed = new HashSet<SceneObject>([.. _staticAnchors, .. PlayerLists.SelectMany(list => list)]);
         foreach (var anchor in anchors)
         {
             anchor.origin = anchor.Owner.Position2D;
             anchor.depth = (int)anchor.Owner.Position.Z;
-            if (!IsObjectInLists(anchor.Owner)) (!anchor.isMovable || anchor.isKinematic ? _staticAnchors : _anchors).Add(anchor.Owner);
+            if (listed.Add(anchor.Owner)) (!anchor.isMovable || anchor.isKinematic ? _staticAnchors : _anchors).Add(anchor.Owner);
         }
         // Only now, so that no new id can be one that a later anchor brought with it.
-        foreach (var anchor in anchors.Where(anchor => anchor.objectID < 0)) anchor.objectID = GenerateUniqueObjectID();
+        GiveFreshIDs(anchors.Where(anchor => anchor.objectID < 0));
     }
 
     void StartLevelTutorial()

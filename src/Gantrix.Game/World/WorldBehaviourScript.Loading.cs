@@ -11,9 +11,15 @@ public sealed partial class WorldBehaviourScript
     public int LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
     {
         if (records == null) return 0;
+        if (!SizeLimits.BridgeFits(records))
+        {
+            Log.Warning($"A bridge of {records.Count} parts is more than the game can run; it was not built.");
+            return records.Count;
+        }
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();
+        var fixedAnchors = _staticAnchors.ToHashSet();
         var sound = records.Where(record => Math.Abs(record.origin.X) <= BridgeSave.LargestCoordinate
             && Math.Abs(record.origin.Y) <= BridgeSave.LargestCoordinate && record.id <= LargestSavedID).ToList();
         var leftOut = records.Count - sound.Count;
@@ -23,7 +29,7 @@ public sealed partial class WorldBehaviourScript
             if (record.objectType is BaseGamePiece.ObjectType.Suspension or BaseGamePiece.ObjectType.SuspensionSegment) continue;
             if (record is { objectType: BaseGamePiece.ObjectType.Anchor, isKinematic: true })
             {
-                if (byID.GetValueOrDefault(record.id) is AnchorBehaviourScript anchor && _staticAnchors.Contains(anchor.Owner))
+                if (byID.GetValueOrDefault(record.id) is AnchorBehaviourScript anchor && fixedAnchors.Contains(anchor.Owner))
                 {
                     if (record.splitForDrawBridge) SetSplit(anchor, true);
                     anchor.parentId = record.parentID;
@@ -76,13 +82,9 @@ public sealed partial class WorldBehaviourScript
         CheckForModifiersAfterLoad();
     }
 
-    /// <summary>The player hears of a file that could not be read whole; one that gave nothing at all is set aside.</summary>
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
     {
-        Log.Info("Loading from " + fullFilePath);
-        if (LoadEncoded(Files.ReadText(fullFilePath) ?? "") is { } found && File.Exists(fullFilePath))
-            FileNotices.Tell(fullFilePath, found, found == FileTrouble.Unreadable ? Files.SetAside(fullFilePath) : null);
-        CheckForModifiersAfterLoad();
+        if (ReadBridgeFile(fullFilePath) is { } bridge) LoadBridgeFile(fullFilePath, bridge);
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
@@ -156,11 +158,13 @@ public sealed partial class WorldBehaviourScript
 
     public void GUILoadFromPrefsKey(string key) => GUIReset();
 
+    /// <summary>A bridge too large to open leaves the one standing as it is.</summary>
     public void GUILoadFromFullFilePath(string fullFilePath, bool changeUI)
     {
+        if (ReadBridgeFile(fullFilePath) is not { } bridge) return;
         GUIReset();
         if (changeUI) UI.ImplicitStopFromLoading();
-        LoadUserProgressFromFullFilePath(fullFilePath);
+        LoadBridgeFile(fullFilePath, bridge);
     }
 
     public void GUILoadFromSaveFileString(string saveFile)
@@ -179,6 +183,29 @@ public sealed partial class WorldBehaviourScript
         RemoveAllPieces(false);
         LoadEncoded(encoded);
         Settings.ClearSaveFileFromReplay();
+    }
+
+    /// <returns>Null for a bridge too large to open, of which the player is told; the file stays as it is.</returns>
+    (List<ObjectSaveParameters> Records, string Controller)? ReadBridgeFile(string path)
+    {
+        Log.Info("Loading from " + path);
+        // The size first, so that a file of any size is turned away at once.
+        if (SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) && Progress.LoadLevelProgressAndControllerFromFile(path) is var bridge
+            && SizeLimits.BridgeFits(bridge.Records))
+            return bridge;
+        Progress.KeepAsItIs(path);
+        FileNotices.Tell(path, FileTrouble.TooLarge);
+        return null;
+    }
+
+    /// <summary>The player hears of a file that could not be read whole; one that gave nothing at all is set aside.</summary>
+    void LoadBridgeFile(string path, (List<ObjectSaveParameters> Records, string Controller) bridge)
+    {
+        var trouble = Progress.LastLoadTrouble;
+        if (LoadBridge(bridge.Records, bridge.Controller) > 0) trouble ??= FileTrouble.ReadInPart;
+        if (trouble is { } found && File.Exists(path))
+            FileNotices.Tell(path, found, found == FileTrouble.Unreadable ? Files.SetAside(path) : null);
+        CheckForModifiersAfterLoad();
     }
 
     FileTrouble? LoadEncoded(string saveFile)

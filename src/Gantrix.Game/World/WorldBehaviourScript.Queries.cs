@@ -48,6 +48,13 @@ public sealed partial class WorldBehaviourScript
 
     public int GenerateUniqueObjectID() => AllElements().Aggregate(0, (largest, element) => Math.Max(largest, element.objectID)) + 1;
 
+    /// <summary>Numbers them on from the largest id in use, in their order, as one call of <see cref="GenerateUniqueObjectID"/> each would.</summary>
+    void GiveFreshIDs(IEnumerable<BaseGamePiece> elements)
+    {
+        var next = GenerateUniqueObjectID();
+        foreach (var element in elements) element.objectID = next++;
+    }
+
     public float GetCameraSize() => MainCamera.Orthographic ? MainCamera.OrthographicSize : 0;
 
     public float GetMinDistanceForFingerOperation() => FingerPixels * UnitsPerPixel;

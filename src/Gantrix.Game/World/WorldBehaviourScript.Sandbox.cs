@@ -122,7 +122,7 @@ public sealed partial class WorldBehaviourScript
     {
         _staticAnchors.Clear();
         _staticAnchors.AddRange(SceneObject.FindAllByTag(Tags.Anchor).Where(IsFixedAnchor));
-        foreach (var anchor in _staticAnchors.Select(AnchorOf).Where(anchor => anchor.objectID <= 0)) anchor.objectID = GenerateUniqueObjectID();
+        GiveFreshIDs(_staticAnchors.Select(AnchorOf).Where(anchor => anchor.objectID <= 0));
     }
 
     public void RemoveStaticAnchor(SceneObject go)

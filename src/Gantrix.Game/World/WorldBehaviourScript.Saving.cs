@@ -46,6 +46,7 @@ public sealed partial class WorldBehaviourScript
     {
         Log.Info("Attempting save to " + pathOrLevelName);
         if (budgetSpent <= 0) Log.Info("No parameters found when attempting save!");
+        else if (absolute && Progress.IsKeptAsItIs(pathOrLevelName)) Log.Info("Not replacing a bridge too large to open: " + pathOrLevelName);
         else if (absolute) Progress.SaveCampaignLevelProgressToFullFilePath(CollectRecords(), pathOrLevelName, "");
         else Progress.SaveCampaignLevelProgress(CollectRecords(), pathOrLevelName, "");
     }
@@ -62,13 +63,15 @@ public sealed partial class WorldBehaviourScript
     {
         if (!OnCampaignLevel) return;
         var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
+        var hasSlot = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName);
+        // One too large to open is the player's all the same, and is kept and told of.
+        if (hasSlot && !Progress.IsKeptAsItIs(slot)) _ = ReadBridgeFile(slot);
         // A slot that cannot be read prices at nothing, and must not keep every later bridge out; nor may the new bridge take its place
         // before it is set aside.
         var best = 0;
-        if (Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName))
+        if (hasSlot && !Progress.IsKeptAsItIs(slot))
         {
             best = Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot));
-            Progress.LoadLevelProgressFromFile(slot);
             if (Progress.LastLoadTrouble is { } trouble)
                 FileNotices.Tell(slot, trouble, trouble == FileTrouble.Unreadable ? Files.SetAside(slot) : null);
         }

@@ -79,7 +79,7 @@ public sealed partial class WorldBehaviourScript : Singleton<WorldBehaviourScrip
     public SceneObject? lastConnectingElement;
     public float lastClickTime, timeOfAnchorSelect, timeOfLastConnection, timeSincePressClipboardRotation;
     public float minTimeBetweenNonAutodrawConnections = 0.5f;
-    public bool previousCreationFromDrag, levelChangedWithLastTouch, moveHappened;
+    public bool previousCreationFromDrag, levelChangedWithLastTouch, moveHappened, moveRefusalShown;
     public bool movingAchorActivated, deletingActivated, ctrlPressed, movingWithSecondary;
     public Vector2 prevTouchPosition, deleteBoxOrigin, touchActionStartedAtPosition, moveOffset, clipboardOffset;
     public Interaction currentTouchInteraction, doubleTouchInteraction;

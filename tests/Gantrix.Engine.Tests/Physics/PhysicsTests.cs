@@ -146,6 +146,16 @@ public sealed class PhysicsTests : IDisposable
         cup.Owner.LocalScale = new(-2, 1, 1);
         Assert.Equal([cup], Physics2D.OverlapAreaAll(new(3, 2), new(4.1f, 4)));
         Assert.Equal([dot], Physics2D.OverlapPointAll(new(10.5f, 2)));
+
+        // Asked by layer, a query sees an object join the layer and a collider switched off and on.
+        var picked = LayerMask.Of(layer);
+        Assert.Equal([dot], Physics2D.OverlapAreaAll(new(3, 0), new(11, 4), picked));
+        cup.Owner.Layer = layer;
+        Assert.Equal([cup, dot], Physics2D.OverlapAreaAll(new(3, 0), new(11, 4), picked));
+        dot.Enabled = false;
+        Assert.Equal([cup], Physics2D.OverlapAreaAll(new(3, 0), new(11, 4), picked));
+        dot.Enabled = true;
+        Assert.Equal([cup, dot], Physics2D.OverlapAreaAll(new(3, 0), new(11, 4), picked));
     }
 
     [Fact]

@@ -124,6 +124,24 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void ListenersKeepTheirOrderThroughAnyComingAndGoingAndOneAddedTwiceLeavesLatestFirst()
+    {
+        var listeners = Enumerable.Range(0, 10).Select(i => (Action)(() => calls.Add($"{i}"))).ToList();
+        foreach (var listener in listeners.Append(listeners[3])) Messenger.AddListener("m", listener);
+        foreach (var i in new[] { 0, 2, 4, 6, 8, 9 }) Messenger.RemoveListener("m", listeners[i]);
+        Messenger.RemoveListener("m", listeners[3]);
+        Messenger.RemoveListener("m", () => calls.Add("never there"));
+        Messenger.AddListener("m", listeners[0]);
+        Messenger.Broadcast("m");
+        Assert.Equal("1 3 5 7 0", Take());
+
+        foreach (var i in new[] { 1, 3, 5, 7, 0 }) Messenger.RemoveListener("m", listeners[i]);
+        Messenger.AddListener<int>("m", n => calls.Add($"{n}"));
+        Messenger.Broadcast("m", 42);
+        Assert.Equal("42", Take());
+    }
+
+    [Fact]
     public void ABroadcastAndTheTweensReachOnlyThoseThatWereThereWhenTheyBegan()
     {
         Action second = () => calls.Add("second"), late = () => calls.Add("late");

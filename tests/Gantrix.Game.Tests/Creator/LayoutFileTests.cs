@@ -56,6 +56,37 @@ public class LayoutFileTests
     }
 
     [Fact]
+    public void DeletingTheOpenLayoutLeavesItUnsavedSoThatNoBridgeSlotWritesItBack()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Open").LoadLayout("Open").Click("CreatorLoad").Seconds(0.3)
+            .Click("LoadLayout/Open/DeleteLayout").Seconds(0.3).Click("DeleteLayoutDialog/Confirm").Press(Key.Escape);
+        game.Tab().Click("RoadTool").Draw((0, 0), (2, 0));
+        SaveSlot(game, "Slot");
+        Assert.True(game.Shows(Terms.Get("SaveLayoutFirst")));
+        Assert.Empty(LevelLoader.GetSavedLayoutFileNames());
+
+        game.Press(Key.Return).Tab().Click("CreatorSave").Seconds(0.3);
+        Assert.Equal("", game.Creator.saveFileInput.Text);
+    }
+
+    [Fact]
+    public void TheSaveWindowFollowsARenameOfTheOpenLayoutAndEscapeLeavesIt()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Old").Click("CreatorLoad").Seconds(0.3)
+            .Click("LoadLayout/Old/RenameLayout").Seconds(0.3).TypeInto("NewLayoutName", "Bridge 2").Press(Key.Return).Press(Key.Escape);
+
+        // The typed name is still in the field, which has the keyboard.
+        game.Click("CreatorSave").Seconds(0.3).Press(Key.Escape);
+        Assert.False(game.IsShowing("SaveLayout"));
+
+        game.Click("CreatorSave").Seconds(0.3).Press(Key.Return);
+        Assert.True(game.IsShowing("OverwriteLayout"));
+        game.Press(Key.Return);
+        Assert.False(game.IsShowing("SaveLayout"));
+        Assert.Equal([PathOf("Bridge 2")], LevelLoader.GetSavedLayoutFileNames());
+    }
+
+    [Fact]
     public void BridgeSlotsNeedASavedLayoutAndOutliveEachOther()
     {
         using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0));

@@ -40,6 +40,19 @@ public sealed class NodeEditorTests : IDisposable
     }
 
     [Fact]
+    public void ANewlyDrawnLoopIsInViewAndCanBeCutAtOnce()
+    {
+        AddCars(3);
+        Wire("Group3/Output", "Group1/Input");
+        var loop = Assert.Single(Graph.connections, wire => wire.isLoopLine);
+        Assert.All(loop.curveLine.Points, point => Assert.True(Window.canvasContainer.Contains(Graph.Widget.ToScreen(point))));
+        Assert.True(Window.canvasContainer.Contains(loop.arrow.Widget.ScreenRect.Center));
+
+        Cut(3, 1);
+        Assert.Equal("0>1 1>2 2>3", Wires);
+    }
+
+    [Fact]
     public void CuttingAWireOrphansOnlyWhatHasNoOtherWayIn()
     {
         AddCars(3);

@@ -6,22 +6,24 @@ namespace Gantrix.Game.Tests.Foundation;
 /// <summary>What keeps the game playable on a small machine.</summary>
 public class FootprintTests
 {
+    // However many cores share the work: anti-aliasing alone left a software rasteriser at 23 frames a second on eight.
     [Theory]
-    [InlineData(false, true, 3)]
-    [InlineData(true, false, 2)]
-    public void OnlyAFirstLaunchLowersTheQualityForASoftwareRasteriser(bool software, bool occlusion, int shadows)
+    [InlineData(false, true, 3, 3)]
+    [InlineData(true, false, 2, 0)]
+    public void OnlyAFirstLaunchLowersTheQualityForASoftwareRasteriser(bool software, bool occlusion, int shadows, int antiAliasing)
     {
         using var host = new ScriptedHost(new HeadlessPlatform { DrawsInSoftware = software });
         GantrixGame.Install();
         var settings = SettingsManager.Instance;
-        Assert.Equal((occlusion, shadows), (settings.ao, settings.shadowQuality));
+        Assert.Equal((occlusion, shadows, antiAliasing), (settings.ao, settings.shadowQuality, settings.aaQuality));
 
-        (settings.ao, settings.shadowQuality) = (true, 4);
+        (settings.ao, settings.shadowQuality, settings.aaQuality) = (true, 4, 2);
         settings.SetAsPlayedBefore();
         settings.SaveChanges();
         host.Restart();
         GantrixGame.Install();
-        Assert.Equal((true, 4), (SettingsManager.Instance.ao, SettingsManager.Instance.shadowQuality));
+        settings = SettingsManager.Instance;
+        Assert.Equal((true, 4, 2), (settings.ao, settings.shadowQuality, settings.aaQuality));
     }
 
     [Fact]

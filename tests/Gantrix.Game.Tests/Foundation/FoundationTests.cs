@@ -17,7 +17,7 @@ public sealed class FoundationTests : IDisposable
         (Settings.sfxLevel, Settings.masterAudioLevel, Settings.gridSnap) = (0.5f, 0.5f, false);
         Settings.SetKeyCodeForAction(KeyMapAction.UndoKey, Key.U);
         Settings.SetKeyCodeForAction(KeyMapAction.SelectDraw, (Key)MouseButton.Middle);
-        Settings.SetKeyCodeForAction(KeyMapAction.MouseRotate, (Key)MouseButton.Left);
+        Settings.SetKeyCodeForAction(KeyMapAction.MouseRotate, (Key)MouseButton.Right);
         Settings.SetKeyCodeForAction(KeyMapAction.StartStop, Key.Alpha3);
         Settings.SetKeyCodeForAction(KeyMapAction.Redo, Key.None);
         Settings.SaveChanges();
@@ -25,7 +25,20 @@ public sealed class FoundationTests : IDisposable
         game.Restart();
         Assert.Equal((0.25f, false), (Sounds.MasterVolume, Settings.gridSnap));
         Assert.Equal([Key.U, Key.Space, Key.Y], new[] { KeyMapAction.UndoKey, KeyMapAction.StartStop, KeyMapAction.Redo }.Select(Settings.KeyCodeForKeyAction));
-        Assert.Equal((MouseButton.Middle, MouseButton.Left), (Touches.OneFingerButton, Touches.TwoFingerButton));
+        Assert.Equal((MouseButton.Middle, MouseButton.Right), (Touches.OneFingerButton, Touches.TwoFingerButton));
+    }
+
+    [Fact]
+    public void A_stored_zero_is_the_left_button_only_for_drawing_and_selecting()
+    {
+        KeyMapAction[] actions = [KeyMapAction.SelectDraw, KeyMapAction.DeleteStopDraw, KeyMapAction.MouseRotate, KeyMapAction.UndoKey];
+        foreach (var action in actions) Settings.keyMapping[(int)action] = Key.None;
+        Settings.SetAsPlayedBefore();
+        Settings.SaveChanges();
+
+        game.Restart();
+        Assert.Equal([Key.None, Key.None, (Key)MouseButton.Middle, Key.Z], actions.Select(Settings.KeyCodeForKeyAction));
+        Assert.Equal((MouseButton.Left, MouseButton.Middle), (Touches.OneFingerButton, Touches.TwoFingerButton));
     }
 
     [Theory]

@@ -110,24 +110,30 @@ public sealed class LevelPartsTests
         Assert.Empty(copy.GetAllInChildren<VehicleBaseBehaviourScript>());
     }
 
+    // Events no longer report to it, so the test reports for them. Its groups 0, 1 and 3 leave a gap at 2, where it stops.
     [Fact]
     public void TheOlderEventManagerEndsTheLevelAtTheFirstEmptyGroup()
     {
         using var game = TestGame.AtGap(10, config =>
         {
-            config.nodeSystem = NodeSystem.Chain(0);
-            config.vehicleEvents![0] = config.vehicleEvents[0] with { group = 1, speedMultiplier = 0 };
+            config.nodeSystem = NodeSystem.Chain(3);
+            config.vehicleEvents![0] = config.vehicleEvents[0] with { group = 0, speedMultiplier = 0 };
             config.AddVehicleEvent(Static.VehicleType.Scooter, new(-7, 0.1f), 1, 1, 0, false, 0, 1, 0, false);
             config.AddPistonEvent(3, 0);
         });
         var events = new SceneObject().Spawn().Add<EventManagerScript>();
         events.FindEvents(Level.Owner);
         events.UpdateVehicleTargetFlagIndices();
+        Assert.Equal("Station Wagon, Scooter, Hydraulic Phase", events.GetEventsOrderString());
+        Assert.Equal(["A", "B"], events.GetAllVehiclesInQueue().Select(events.GetVehicleTargetFlagString));
 
-        Assert.Equal("Station Wagon & Scooter, Hydraulic Phase", events.GetEventsOrderString());
-        Assert.Equal(["A1", "A2"], events.GetAllVehiclesInQueue().Select(events.GetVehicleTargetFlagString));
+        var pistonsMoved = false;
+        Messenger.AddListener(StaticStrings.DrawbridgeActivate, () => pistonsMoved = true);
         game.Press(Key.Space).Seconds(1);
         events.StartEventQueue();
-        Assert.Equal(Outcome.Won, game.RunToEnd(1));
+        events.EventCompleted();
+        Assert.Equal(SimulationState.Unknown, game.World.simulationState);
+        events.EventCompleted();
+        Assert.Equal((SimulationState.Win, false), (game.World.simulationState, pistonsMoved));
     }
 }

@@ -36,6 +36,12 @@ public sealed class SaveTests : IDisposable
             Assert.Equal(Bridge.Select(piece => piece with { parentID = 0 }), Store.LoadLevelProgressFromEncodedString(form));
             Assert.Equal(Controller, Store.GetHydraulicControllerSaveStringFromEncodedString(form));
             Assert.Equal("Mine, {v2}: [é]", Store.GetDisplayStringFromSaveFile(form));
+
+            var path = Files.InData("savefiles", "Easy_001", "0");
+            Files.WriteText(path, form);
+            var (records, controller) = Store.LoadLevelProgressAndControllerFromFile(path);
+            Assert.Equal(Bridge.Select(piece => piece with { parentID = 0 }), records);
+            Assert.Equal(Controller, controller);
         }
     }
 

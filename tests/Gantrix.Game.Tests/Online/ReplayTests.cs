@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gantrix.Game.Content.Screens.Kit;
 using static Gantrix.Game.Online.GantrixOverlay;
 using static Gantrix.Game.Online.Replays.ReplayManagerUI;
 
@@ -204,6 +205,25 @@ public sealed class ReplayTests : IDisposable
         Record();
         game.Click("Share" + provider).Await(() => Editor.saveButton.Interactable);
         Assert.Equal((state, token), (Editor.GetReplayPlatform(provider)!.State, GetValue(provider, OAuthValue.AccessToken)));
+    }
+
+    [Fact]
+    public void The_play_button_shows_and_does_pause_while_the_preview_plays()
+    {
+        StartRecording();
+        game.Seconds(1);
+        StopRecording();
+        var button = Editor.playButton;
+        Assert.Equal((Icons.Play, "Play"), (button.Icon().Icon, button.Owner.Require<ShowTooltip>().tooltipText));
+
+        game.Click("PlayReplay").Frames(2);
+        Assert.True(Editor.playing);
+        Assert.Equal((Icons.Pause, "Pause"), (button.Icon().Icon, button.Owner.Require<ShowTooltip>().tooltipText));
+
+        var at = Editor.currentIndex;
+        game.Click("PlayReplay").Seconds(0.5);
+        Assert.Equal((false, at), (Editor.playing, Editor.currentIndex));
+        Assert.Same(Icons.Play, button.Icon().Icon);
     }
 
     [Fact]

@@ -134,6 +134,23 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
+    public void EachBudgetOfADownloadedObjectBelongsToTheLevelNamedBeforeIt()
+    {
+        server.Answer = _ => """
+            [[{"level": "Easy_001", "budget": [{"amount": 1}], "level": "Easy_002", "budget": [{"amount": 2}], "budget": [{"amount": 3}]}],
+             [{"budget": [{"amount": 4}], "level": "Easy_002", "budget": [{"amount": 5}]}]]
+            """;
+        var download = StatsManager.Instance.DownloadLatestStats();
+        game.Await(() => !download.IsRunning);
+
+        var (broke, held) = (StatsManager.StatsType.BudgetBreak, StatsManager.StatsType.BudgetNoBreak);
+        Assert.Equal((1, 2, null, 5), (Amount("Easy_001", broke), Amount("Easy_002", broke), Amount("Easy_001", held), Amount("Easy_002", held)));
+
+        static int? Amount(string level, StatsManager.StatsType type) => StatsManager.Instance
+            .GetStatsContainerForLevel(LevelManager.Instance.levels.Single(row => row.levelName == level), type)?.items.Single().count;
+    }
+
+    [Fact]
     public void AMissingVideoEncoderIsReported()
     {
         Assert.False(WebmEncoder.Encode("no-such-encoder", "a b/%d.png", Files.InCache("out.webm")));

@@ -169,7 +169,9 @@ public sealed class BreakingTests
         var segment = arc._segments[0].Require<SuspensionSegmentBehaviorScript>();
         Assert.Equal((false, 0f, -1f), (wood.isBroken, wood.maxStressPerceived, yard.World.maxStress));
         Assert.Equal(ParameterManager.Unbreakable, segment.breakingPoint);
-        Assert.True(segment.maxStressPerceived > 0);
+        // The arc's segments are all that the gauge still hears from, at its least.
+        Assert.Equal([0.01f, 0.01f, 0.01f, 0.01f, 0.01f], yard.World.liveStressValues);
+        Assert.Equal("1.0%", SceneObject.FindInScene<LiveStressIndicator>()!.text.Text);
     }
 
     [Fact]

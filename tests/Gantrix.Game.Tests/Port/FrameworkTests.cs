@@ -210,13 +210,16 @@ public sealed class FrameworkTests : IDisposable
     public void TheFirstLoadingCountsOnceThenOpensItsSceneAndTheFitterLeavesRoomForTheBanner()
     {
         SceneManager.Register("Next", () => []);
-        Place(new AdsManager { IsShowBannerBottom = true });
+        // A banner of 50 density-independent units on a screen of 320 dots an inch is 100 pixels tall.
+        host.Headless.Dpi = 320;
+        var ads = Place(new AdsManager { IsShowBannerBottom = true });
+        (ads.enableAds, ads.ads) = (true, Place(new BannerOfHeight(50)));
         Place(new AnalysticManager());
         var (loading, label, area) = (Place(new JaxoFirstLoading { sceneName = "Next", fakeLoadingTime = 2 }), new Label(), new Widget());
         new SceneObject().With(new Widget(), new Canvas(), new SceneObject().With(area, label,
             new TestSDK_FakeLoading { firstLoading = loading, txtLoading = label }, new SafeAreaWithBanner { bottomBannerShift = 50 })).Spawn();
         host.Frames(10);
-        Assert.Equal(("Loading 50%...", new Rect(0, 50, 1280, 670)), (label.Text, area.ScreenRect));
+        Assert.Equal(("Loading 50%...", new Rect(0, 150, 1280, 570)), (label.Text, area.ScreenRect));
         host.Frames(8);
         Assert.Equal("", SceneManager.ActiveScene);
         host.Frames(4);
@@ -224,6 +227,11 @@ public sealed class FrameworkTests : IDisposable
     }
 
     static T Place<T>(T component) where T : Component => new SceneObject().Spawn().Add(component);
+
+    sealed class BannerOfHeight(float dp) : AdsMediation
+    {
+        public override float GetBannerHeight() => dp;
+    }
 
     sealed class NoisyState(string name, List<string> heard) : FSMState
     {

@@ -25,6 +25,7 @@ public sealed class MapAndAdTests : IDisposable
         Assert.False(game.IsShowing("EnterCountry"));
         game.Click("CountryDetail/Close").Seconds(1).Click("CountryDesert").Seconds(1);
         Assert.True(game.IsShowing("EnterCountry"));
+        Assert.True(game.IsShowing("RewardPoints") && game.Shows("4/4"));
     }
 
     [Fact]

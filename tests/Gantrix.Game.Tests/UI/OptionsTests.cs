@@ -98,7 +98,10 @@ public sealed class OptionsTests : IDisposable
         game.Click("MoveModifier/Change").Press(Key.LeftControl);
         Assert.Equal("Left Shift", game.TextOf("DeleteModifier/Change"));
 
-        game.Click("MouseRotate/Change").Press(Key.Q).Host.Click(Vector2.One, MouseButton.Right);
+        // Drawing keeps the left button: the camera cannot take it.
+        game.Click("MouseRotate/Change").Host.Click(Vector2.One);
+        Assert.Equal((MouseButton.Left, MouseButton.Middle), (Touches.OneFingerButton, Touches.TwoFingerButton));
+        game.Press(Key.Q).Host.Click(Vector2.One, MouseButton.Right);
         Assert.Equal((MouseButton.Right, "Mouse 3"), (Touches.TwoFingerButton, game.TextOf("DeleteStopDraw/Change")));
 
         game.Click("ResetControls").Click("ResetBindings/Confirm");
@@ -125,6 +128,32 @@ public sealed class OptionsTests : IDisposable
         OpenSettings().Slide("Language", 0.9f).Click("SettingsPanel/Save").Seconds(0.5);
         OpenOptions().Click("OptionsPanel/Save");
         Assert.Equal(("ChineseTraditional", 1), (Settings.language, announcements));
+    }
+
+    [Fact]
+    public void Each_language_is_named_in_its_own_words_the_same_on_both_screens_and_each_key_row_names_its_own_action()
+    {
+        OpenOptions().Click("Other");
+        var named = Languages("OptionsPanel", 10);
+        game.Click("OptionsPanel/Cancel");
+        OpenSettings();
+        named.AddRange(Languages("SettingsPanel", 11));
+
+        // Plain "Chinese" reads the simplified texts, so it must go by the same name as they do.
+        var byTexts = named.Distinct().GroupBy(language => Terms.FileNameOf(language.Name)).ToList();
+        Assert.All(byTexts, texts => Assert.Single(texts.Select(language => language.Shown).Distinct()));
+        Assert.Equal(byTexts.Count, named.Select(language => language.Shown).Distinct().Count());
+        Assert.All(named, language => Assert.True(language.Shown != language.Name || language.Name == "English", language.Shown));
+
+        OpenOptions();
+        var titles = SceneObject.FindAllInScene<KeyMappingRowElement>().ConvertAll(row => row.titleText.Text);
+        Assert.Equal(titles.Distinct(), titles);
+
+        List<(string Name, string Shown)> Languages(string screen, int count) => [.. Enumerable.Range(0, count).Select(i =>
+        {
+            game.Slide($"{screen}/Language", i / (count - 1f));
+            return (game.Host.Find<OptionsPanel>(screen).language, game.TextOf($"{screen}/LanguageValue"));
+        })];
     }
 
     [Fact]

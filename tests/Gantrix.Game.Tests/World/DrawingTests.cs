@@ -125,6 +125,52 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_quick_move_held_back_by_a_beam_flashes_it_red_at_the_length_it_keeps()
+    {
+        using var game = TestGame.AtGap().WithoutAids().Press(Key.G).Click("WoodTool").Draw((0, 0), (1, 0));
+        Assert.False(game.World.snapEnabled);
+        game.Host.KeyDown(Key.LeftShift);
+        game.Drag((1, 0), (3, 0), steps: 1).Host.KeyUp(Key.LeftShift);
+
+        var beam = Assert.Single(game.World._segments).Require<BaseConnectingPiece>();
+        Assert.InRange(beam.GetLength(), 1.9f, 2.1f);
+        Assert.True(beam.highlightObject!.Active);
+        Assert.Equal(beam.GetLength(), beam.highlightObject.LocalScale.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("held back", false, "TooFar")]
+    [InlineData("held back", true, "TooFar")]
+    [InlineData("road in the way", false, "CanCreateRoadHere")]
+    [InlineData("no room", true, null)]
+    public void A_joint_move_that_a_rule_refuses_says_so_once_a_drag_at_every_try(string rule, bool withMoveTool, string? term)
+    {
+        // The first as on 4-1: its deck drawn in one stroke has every road at full length.
+        using var game = rule == "held back" ? TestGame.AtLevel("Medium_007").Drag((0, 0), (16, 0))
+            : TestGame.AtGap().WithoutAids().Draw((0, 0), (1, 0));
+        var (from, to) = rule switch
+        {
+            "held back" => ((4.0, 0.0), (4.0, 1.0)),
+            "road in the way" => ((1.0, 0.0), (-2.0, 0.5)),
+            _ => ((1.0, 0.0), (-1.0, -1.0)),
+        };
+        var errors = 0;
+        Sounds.Played += sound => errors += sound == StaticStrings.SoundError ? 1 : 0;
+        if (withMoveTool) game.Click("MoveTool");
+
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            if (!withMoveTool) game.Host.KeyDown(Key.LeftShift);
+            game.Drag(from, to, steps: 4);
+            game.Host.KeyUp(Key.LeftShift);
+            Assert.Equal(attempt, errors);
+            if (term != null) Assert.True(game.Shows(Terms.Get(term)));
+            if (!game.FreeAnchors().Contains(from)) game.Press(Key.Z);
+            game.Seconds(DesktopUIManager.ErrorSeconds + 1);
+        }
+    }
+
+    [Fact]
     public void The_tracer_fills_a_span_in_one_undo_step()
     {
         using var game = TestGame.AtGap().Click("TracerTool").Drag((0, 0), (10, 0)).Click("TracerShape");

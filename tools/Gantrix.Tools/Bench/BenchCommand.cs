@@ -9,11 +9,11 @@ namespace Gantrix.Tools.Bench;
 /// <summary>Prints each figure beside its target. Times depend on the machine, so only ratios and allocation can fail the run.</summary>
 static class BenchCommand
 {
-    public const string Usage = "[launch|window|steps|frames|edits...]";
+    public const string Usage = "[launch|window|steps|frames|edits|loads...]";
 
     // The window goes before anything that would leave its mark on this process's memory.
     static readonly (string Name, Action Measure)[] Sections =
-        [("launch", WindowBench.Launch), ("window", WindowBench.Play), ("steps", Steps), ("frames", Frames), ("edits", Edits)];
+        [("launch", WindowBench.Launch), ("window", WindowBench.Play), ("steps", Steps), ("frames", Frames), ("edits", Edits), ("loads", Loads)];
 
     public static int Run(string[] args)
     {
@@ -62,6 +62,54 @@ static class BenchCommand
             list.Gather(Camera.Main);
             WidgetPainter.Paint(recorder.BeginRecording(new SKRect(0, 0, Screen.Width, Screen.Height)), Screen.Width, Screen.Height);
             recorder.EndRecording().Dispose();
+        }
+    }
+
+    /// <summary>
+    /// From the file to a bridge standing, each time on an empty level. The sizes take turns, so that both meet the same load on the
+    /// machine, and each pays for the collection of what it made: left to chance, a collection falls in one load and not in another.
+    /// </summary>
+    static void Loads()
+    {
+        using var site = new Viaduct(0);
+        var world = Trial.World;
+        var (small, large) = (Slot("small", BridgeFile.Truss(1000)), Slot("large", BridgeFile.Truss(4000)));
+        List<double> smallTimes = [], largeTimes = [];
+        for (var round = 0; round < 15; round++)
+        {
+            smallTimes.Add(Load(small));
+            largeTimes.Add(Load(large));
+        }
+        Row("Loading a bridge of 1000 pieces, with its frame", Samples.Median(smallTimes), "ms");
+        Row("Loading a bridge of 4000 pieces against one of 1000", Samples.Median(largeTimes) / Samples.Median(smallTimes), "x", AtMost(4.5).Binding);
+
+        // Unpacked, as where the compressor is missing, since packed it would be more than the reader unpacks; and the largest that is read.
+        var huge = Slot("huge", Unpacked(BridgeFile.Truss(50_000, looseAnchors: 50_000 - 25_000)));
+        var readable = Slot("readable", BridgeFile.Truss(25_000));
+        Row("Turning away a bridge of 50,000 pieces and 50,000 anchors", Samples.Time(3, () => world.GUILoadFromFullFilePath(huge, false)), "ms", Under(1000));
+        Row("Turning away one of 25,000 pieces, which has to be read", Samples.Time(3, () => world.GUILoadFromFullFilePath(readable, false)), "ms", Under(1000));
+        if (world.GetAllConnectingObjects().Count != 4000) throw new InvalidOperationException("Turning a bridge away changed the one standing.");
+
+        static string Unpacked(string save) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(UserProgressManager.GetJSONFromSaveFileString(save)));
+
+        string Slot(string name, string save)
+        {
+            var path = Files.InData("bench", name);
+            Files.WriteText(path, save);
+            return path;
+        }
+
+        double Load(string path)
+        {
+            world.GUIReset();
+            site.Frame();
+            GC.Collect();
+            return Samples.Time(1, () =>
+            {
+                world.GUILoadFromFullFilePath(path, false);
+                site.Frame();
+                GC.Collect();
+            });
         }
     }
 

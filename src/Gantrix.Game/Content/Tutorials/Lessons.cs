@@ -84,7 +84,9 @@ public static class Lessons
             Pick("LessonPickPiston", BrushPiston).View((6, 0.75f), 6.75f)
                 .Given(BrushRoad, Deck(12)).Given(BrushSegment, leaf),
             Draw("LessonPiston", BrushPiston, piston).Rings((2, 0)).Hand((1, -2), (2, 0)),
-            Handle("LessonExtend").NoBuilding().Hand((1.5f, -1), (2.5f, 1), out var pull)
+            // Fully out, the handle stops half the piston's length past its end, farther than it looks. The ring lies just
+            // beyond that point, along the piston, so that the handle is all the way out wherever it is pulled into the ring.
+            Handle("LessonExtend").NoBuilding().Rings((2.67f, 1.34f)).Hand((1.5f, -1), (2.67f, 1.34f), out var pull)
                 .And(new TutorialEventWaitForPistonExtension { demonstration = pull }),
             Pick("LessonPickSelectAgain", BrushSelect),
             Box("LessonBoxLeaf", (-0.75f, 2.5f), (5.25f, -2.5f), TutorialEventWaitForSelection.Context.Tutorial6),

@@ -26,15 +26,18 @@ public sealed partial class CreatorUIManager
             SavePanelCancel();
             ShowMessage("LayoutNeedsName");
         }
+        else if (SavedFileNamed(saveAsFieldValue) != null || LevelLoader.SandboxLayoutExist(saveAsFieldValue))
+            saveOverwritePanel.Active = true;
         else if (Utilities.CleanInput(saveAsFieldValue) == "") ShowMessage("LayoutNeedsName");
-        else if (LevelLoader.SandboxLayoutExist(saveAsFieldValue)) saveOverwritePanel.Active = true;
         else SaveConfirmOverwrite();
     }
 
     public void SaveConfirmOverwrite()
     {
         saveOverwritePanel.Active = false;
-        if (Model.SaveCurrentLayoutToFilePath(saveAsFieldValue, absolute: false, temp: false) == "") ShowMessage("LayoutNotWritten");
+        var saved = SavedFileNamed(saveAsFieldValue);
+        var written = Model.SaveCurrentLayoutToFilePath(saved ?? saveAsFieldValue, absolute: saved != null, temp: false);
+        if (written == "") ShowMessage("LayoutNotWritten");
         else SavePanelCancel();
     }
 
@@ -73,9 +76,8 @@ public sealed partial class CreatorUIManager
         LoadPanelCancel();
 
         // Read first: a file that turns out to be no layout must not cost the one that is open.
-        var record = new LevelManager.Level { levelName = fileName, fileType = LevelManager.FileType.JSON };
-        // The loader tells the player of a file that is not level data at all.
-        if (LevelLoader.MakeLevelConfigForSandboxLevel(record, absolutePath: true) is not { } config) return;
+        // The loader tells the player of a file that is too large, or not level data at all.
+        if (LevelLoader.ReadLayout(fileName, out _) is not { } config) return;
         if (!HasBothBanks(config))
         {
             ShowMessage("LayoutDamaged");
@@ -103,6 +105,20 @@ public sealed partial class CreatorUIManager
     public void DeleteSandboxLayout(string filePath)
     {
         if (!Files.Delete(filePath)) ShowMessage("LayoutNotDeleted");
+        else if (filePath == Model.m_saveFilePath)
+        {
+            // It stays on the blueprint as a layout never saved, or the next bridge slot would write the file back.
+            Model.ForgetFile();
+            saveFileInput.Text = "";
+        }
+    }
+
+    /// <summary>The open layout's file has a new name, which the save window now offers.</summary>
+    public void LayoutFileRenamed(string from, string to)
+    {
+        if (from != Model.m_saveFilePath) return;
+        Model.m_saveFilePath = to;
+        saveFileInput.Text = Path.GetFileNameWithoutExtension(to);
     }
 
     /// <param name="layoutPath">The file that the bridge came in, to tell the player of if the bridge could not be read whole.</param>
@@ -115,6 +131,11 @@ public sealed partial class CreatorUIManager
         yield return Wait.EndOfFrame;
         Controller.CorrectlyPlaceSplitJointsAfterLoad();
     }
+
+    // A layout's own file name, as a load, a rename or a click on its row puts it in the field, is that file: cleaning it
+    // like a typed name would lose what a rename keeps, such as spaces, and write a second file.
+    static string? SavedFileNamed(string name) =>
+        LevelLoader.GetSavedLayoutFileNames().Find(path => Path.GetFileNameWithoutExtension(path) == name);
 
     static bool HasBothBanks(LevelConfig config) => config.theme is >= 0 and < Static.Theme.Count
         && new[] { Static.TerrainType.Start, Static.TerrainType.End }.All(type =>

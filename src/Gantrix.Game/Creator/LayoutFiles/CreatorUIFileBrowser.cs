@@ -75,8 +75,8 @@ public sealed class CreatorUIFileBrowser : Component
             return;
         }
 
-        // Or the next bridge slot would be saved under the old name.
-        if (CreatorManager.Instance.m_saveFilePath == from) CreatorManager.Instance.m_saveFilePath = to;
+        // Or the next bridge slot, or the save window, would write the old name again.
+        CreatorUIManager.Instance.LayoutFileRenamed(from, to);
         UpdateFileList();
         ToggleRenamePanel(false);
     }

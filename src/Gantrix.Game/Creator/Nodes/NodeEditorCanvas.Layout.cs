@@ -11,16 +11,18 @@ public sealed partial class NodeEditorCanvas
     static readonly Vector2 Clearance = new(60, 30);
 
     /// <summary>All that is drawn, with its clearance, in the canvas's space.</summary>
-    public Rect Extent
-    {
-        get
-        {
-            var corners = groups.SelectMany(group => new[] { group.Box.Min, group.Box.Max }).Concat(WirePoints).ToList();
-            return Rect.FromCorners(corners.Aggregate(Vector2.Min) - Clearance, corners.Aggregate(Vector2.Max) + Clearance);
-        }
-    }
+    public Rect Extent => Around(groups.SelectMany(group => new[] { group.Box.Min, group.Box.Max }).Concat(WirePoints));
 
     IEnumerable<Vector2> WirePoints => connections.SelectMany(connection => connection.curveLine.Points);
+
+    /// <summary>A wire with its clearance, in the canvas's space.</summary>
+    public static Rect ExtentOf(NodeEditorConnection wire) => Around(wire.curveLine.Points);
+
+    static Rect Around(IEnumerable<Vector2> points)
+    {
+        var corners = points.ToList();
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min) - Clearance, corners.Aggregate(Vector2.Max) + Clearance);
+    }
 
     // The arch of a loop reaches beyond the boxes, and a view has to make room for it.
     IEnumerable<Vector2> Landmarks => groups.Select(group => group.Position)

@@ -130,6 +130,9 @@ public sealed partial class NodeEditorCanvas : WidgetPart
         connections.Add(connection);
         UpdateAllLines();
         RelabelGroups();
+
+        // A loop's arch rises above the boxes, and its arrow is all there is to select or cut it by.
+        Window?.KeepInView(connection);
         return connection;
     }
 

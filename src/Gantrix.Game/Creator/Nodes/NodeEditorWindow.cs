@@ -19,6 +19,7 @@ public sealed class NodeEditorWindow : WidgetPart
     public CreatorUIVehicleIcon? m_iconToCreateEventFrom;
 
     bool graphHasGrown;
+    NodeEditorConnection? newWire;
 
     float Scale
     {
@@ -63,8 +64,11 @@ public sealed class NodeEditorWindow : WidgetPart
     /// <summary>Once this frame's changes are made, moves the view if any of the graph is outside it.</summary>
     public void KeepGraphInView() => graphHasGrown = true;
 
+    /// <summary>Once this frame's changes are made, moves the view if the wire is outside it.</summary>
+    public void KeepInView(NodeEditorConnection wire) => newWire = wire;
+
     /// <summary>What was just put down by hand stays where it was put.</summary>
-    public void HoldView() => graphHasGrown = false;
+    public void HoldView() => (graphHasGrown, newWire) = (false, null);
 
     public void ShowWholeGraph()
     {
@@ -155,10 +159,12 @@ public sealed class NodeEditorWindow : WidgetPart
 
     protected override void OnLateUpdate()
     {
-        if (!graphHasGrown || !expanded) return;
-        graphHasGrown = false;
-        var (extent, view, canvas) = (nodeEditorCanvas.Extent, canvasContainer.ScreenRect, nodeEditorCanvas.Widget);
-        if (!view.Contains(canvas.ToScreen(extent.Min)) || !view.Contains(canvas.ToScreen(extent.Max))) ShowWholeGraph();
+        if (!expanded) return;
+        Rect? mustShow = graphHasGrown ? nodeEditorCanvas.Extent : newWire.Exists() ? NodeEditorCanvas.ExtentOf(newWire) : null;
+        (graphHasGrown, newWire) = (false, null);
+        if (mustShow is not { } area) return;
+        var (view, canvas) = (canvasContainer.ScreenRect, nodeEditorCanvas.Widget);
+        if (!view.Contains(canvas.ToScreen(area.Min)) || !view.Contains(canvas.ToScreen(area.Max))) ShowWholeGraph();
     }
 
     KeyValuePair<int, string> Option(NodeEditorGroup group) => new(group.id, group.groupType switch

@@ -46,10 +46,12 @@ public sealed partial class UserProgressManager
         _importObjects.Clear();
         var save = LooseJson.Parse(json);
         ParseJSON(save);
-        LastLoadTrouble = save is not { Kind: LooseJson.ValueKind.Object } ? FileTrouble.Unreadable
-            : BridgeSave.IsWhole(save) ? null : FileTrouble.ReadInPart;
+        LastLoadTrouble = TroubleWith(save);
         return _importObjects;
     }
+
+    static FileTrouble? TroubleWith(LooseJson? save) => save is not { Kind: LooseJson.ValueKind.Object } ? FileTrouble.Unreadable
+        : BridgeSave.IsWhole(save) ? null : FileTrouble.ReadInPart;
 
     /// <summary>What was wrong with the save of the last load: null when every record in it was read as written.</summary>
     public FileTrouble? LastLoadTrouble { get; private set; }

@@ -8,6 +8,8 @@ public sealed partial class UserProgressManager
 {
     public const string SAVEFILESROOT = "savefiles/", AUTOSAVENAME = "AUTOSAVE", BUDGETAUTOSAVENAME = "BUDGET";
 
+    readonly HashSet<string> keptAsTheyAre = [];
+
     static string SaveRoot => Slashed(Application.DataFolder) + "/" + SAVEFILESROOT;
 
     public static string GetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, AUTOSAVENAME);
@@ -83,12 +85,33 @@ public sealed partial class UserProgressManager
         return Files.WriteText(path, saveString);
     }
 
+    /// <summary>
+    /// A bridge too large to open is kept for the player, whom the game has told so: the automatic saves must not replace it with
+    /// whatever they build instead, in this game.
+    /// </summary>
+    public void KeepAsItIs(string path) => keptAsTheyAre.Add(Path.GetFullPath(path));
+
+    public bool IsKeptAsItIs(string path) => keptAsTheyAre.Contains(Path.GetFullPath(path));
+
     public string GetJSONStringForProgressFile(string path) => GetJSONFromSaveFileString(Files.ReadText(path) ?? "");
 
     public List<ObjectSaveParameters> LoadLevelProgressFromFile(string path) => LoadLevelProgressFromJSONString(GetJSONStringForProgressFile(path));
 
     public string GetHydraulicControllerSaveStringForProgressFile(string path) =>
         GetHydraulicControllerSaveStringFromEncodedString(Files.ReadText(path) ?? "");
+
+    /// <summary>
+    /// What <see cref="LoadLevelProgressFromFile"/> and <see cref="GetHydraulicControllerSaveStringForProgressFile"/> give, from one
+    /// reading: parsing a big bridge a second time for its few pairs took as long again.
+    /// </summary>
+    public (List<ObjectSaveParameters> Records, string Controller) LoadLevelProgressAndControllerFromFile(string path)
+    {
+        var save = LooseJson.Parse(GetJSONStringForProgressFile(path));
+        _importObjects.Clear();
+        ParseJSON(save);
+        LastLoadTrouble = TroubleWith(save);
+        return (_importObjects, BridgeSave.ReadController(save is { Kind: LooseJson.ValueKind.Object } ? save : null));
+    }
 
     public string GetDisplayNameForCloudSaveFile(string path) => GetDisplayStringFromSaveFile(Files.ReadText(path) ?? "");
 

@@ -13,6 +13,10 @@ public sealed partial class ReplayManagerUI : Singleton<ReplayManagerUI>
     public Widget startMarker = null!, endMarker = null!, scrubberMarker = null!, scrubberActiveArea = null!;
     public SceneObject notice = null!;
 
+    /// <summary>Shows the play icon, or the pause icon while the preview plays.</summary>
+    public Button playButton = null!;
+    public VectorIcon playIcon = null!, pauseIcon = null!;
+
     public bool playing;
     public int currentIndex, frameCount, startIndex, endIndex;
     public List<Texture>? renderTextureBuffer;
@@ -55,6 +59,13 @@ public sealed partial class ReplayManagerUI : Singleton<ReplayManagerUI>
     public void FinishedUploading() => Close();
 
     public void PlayPreview() => (playing, currentIndex) = (true, startIndex);
+
+    /// <summary>The play button: plays from the start marker, or pauses where the preview is.</summary>
+    public void PlayOrPausePreview()
+    {
+        if (playing) playing = false;
+        else PlayPreview();
+    }
 
     public Texture? GetTextureForIndex(int i) => GIFRecoder.Instance.GetTextureForIndex(i);
 
@@ -108,6 +119,14 @@ public sealed partial class ReplayManagerUI : Singleton<ReplayManagerUI>
             if (playing && currentIndex >= frameCount) currentIndex = 0;
         }
         else if (Keyboard.Consume(Key.Escape)) Close();
+    }
+
+    // After the frame's input and playback, so the button shows how the preview stands now.
+    protected override void OnLateUpdate()
+    {
+        if (!IsShowing()) return;
+        playButton.Icon().Icon = playing ? pauseIcon : playIcon;
+        playButton.Owner.Require<ShowTooltip>().tooltipText = playing ? "Pause" : "Play";
     }
 
     void Grab(Widget marker, int index, PointerEvent pointer) =>

@@ -8,7 +8,8 @@ public sealed class LevelCompleteStarsPanel : Component
     public CanvasGroup star_fill_1 = null!, star_fill_2 = null!, star_fill_3 = null!;
     public Label textObject = null!;
 
-    public void ShowStarsCount(CompletionState completionState)
+    /// <param name="budgeted">Without a budget the grade's words, which are all about one, stay unsaid; the stars still show.</param>
+    public void ShowStarsCount(CompletionState completionState, bool budgeted = true)
     {
         var (earned, grade) = completionState switch
         {
@@ -17,6 +18,7 @@ public sealed class LevelCompleteStarsPanel : Component
             _ => (2, "Under Budget"),
         };
         textObject.Term = grade;
+        textObject.Owner.Active = budgeted;
 
         this.KillTweens();
         CanvasGroup[] stars = [star_fill_1, star_fill_2, star_fill_3];

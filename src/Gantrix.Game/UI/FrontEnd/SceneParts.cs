@@ -13,7 +13,7 @@ public sealed class Quitter : Component
     public void LoadSandbox() => LevelManager.Instance.LoadLevelByName("Sandbox");
 }
 
-/// <summary>Answers a yes/no dialog by keyboard: Escape for no, Return for yes.</summary>
+/// <summary>Answers a yes/no dialog by keyboard: Escape for no, Return for yes; not while another dialog lies in front.</summary>
 public sealed class ConfirmQuitPanel : Component
 {
     public SceneObject noButton = null!, yesButton = null!;
@@ -23,6 +23,7 @@ public sealed class ConfirmQuitPanel : Component
 
     protected override void OnUpdate()
     {
+        if (Modal.Covers(Owner)) return;
         if (Keyboard.Consume(Key.Escape)) noButton.Require<Button>().Clicked?.Invoke();
         else if (Keyboard.Consume(Key.Return)) yesButton.Require<Button>().Clicked?.Invoke();
     }

@@ -62,10 +62,13 @@ public sealed class KeyMappingPanel : Component
             if (Mouse.WasPressed(button)) Bind(action, (Key)button);
     }
 
-    /// <summary>An action that holds the key gets this one's in exchange. A material's digit is refused, and the prompt stays.</summary>
+    /// <summary>
+    /// An action that holds the key gets this one's in exchange. A material's digit, or the left button for an action that
+    /// cannot keep it, is refused, and the prompt stays.
+    /// </summary>
     void Bind(KeyMapAction action, Key key)
     {
-        if (IsReservedKey(key))
+        if (IsReservedKey(key) || (key == (Key)MouseButton.Left && !MayHoldTheLeftButton(action)))
         {
             SFXManager.Instance.PlayErrorSound();
             return;

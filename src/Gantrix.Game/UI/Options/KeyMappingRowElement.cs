@@ -23,7 +23,9 @@ public sealed class KeyMappingRowElement : Component
 
     protected override void OnEnable()
     {
-        titleText.Text = SettingsManager.Instance.GetDisplayStringForKeyMapAction(action);
+        // Both ways of splitting a joint go by one name; the list tells the key's row from the double click's.
+        titleText.Text = action == KeyMapAction.SplitJointKeyboard ? Terms.Get("SplitJointByKey")
+            : SettingsManager.Instance.GetDisplayStringForKeyMapAction(action);
         RefreshKey();
     }
 }

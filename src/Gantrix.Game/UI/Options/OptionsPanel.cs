@@ -6,7 +6,7 @@ public abstract class OptionsPanel : Component
     private protected static readonly (string Name, string Shown)[] CommonLanguages =
     [
         ("English", "English"), ("French", "Français"), ("Italian", "Italiano"), ("German", "Deutsch"), ("Spanish", "Español"),
-        ("Portuguese", "Portuguese"), ("Russian", "русский"), ("Japanese", "日本語"),
+        ("Portuguese", "Português"), ("Russian", "русский"), ("Japanese", "日本語"),
     ];
 
     public Slider masterSlider = null!, sfxSlider = null!, musicSlider = null!, languageSlider = null!;

@@ -19,7 +19,9 @@ public sealed partial class OptionsUIController : OptionsPanel
 
     bool isBrowsingForFolder;
 
-    private protected override (string Name, string Shown)[] Languages { get; } = [.. CommonLanguages, ("Chinese", "中文"), ("Korean", "한국어")];
+    // Plain "Chinese" has the texts of the simplified script, and is named so that it cannot be taken for the traditional one.
+    private protected override (string Name, string Shown)[] Languages { get; } =
+        [.. CommonLanguages, ("Chinese", "简体中文"), ("Korean", "한국어")];
 
     public void SwitchTab(OutlineButton tabButton)
     {

@@ -41,7 +41,9 @@ public sealed partial class DesktopUIManager
         levelDescriptionPanel.Owner.Active = false;
         liveStressIndicator.AnimateOut();
         levelCompleteStarsPanel.Owner.Active = !InSandbox;
-        if (!InSandbox) levelCompleteStarsPanel.ShowStarsCount(completionState);
+        // One star on a level that grades nothing, or with its materials lifted, is no verdict on the money.
+        var spokenOf = Controller.budgetAvailable > 0 && (completionState != UserProgressContainer.CompletionState.Normal || Controller.AreWeOverBudget());
+        if (!InSandbox) levelCompleteStarsPanel.ShowStarsCount(completionState, budgeted: spokenOf);
 
         var maxStress = Controller.GetMaxStressDuringLastSimulationPercentage();
         statsBudgetSpent.Text = "$" + Figures.Grouped(budgetSpent);

@@ -215,6 +215,10 @@ public sealed partial class DesktopUIManager
         buttonStart.Owner.Active = !running;
         buttonStop.Owner.Active = buttonPause.Owner.Active = running;
         PauseButtonSetHighlighted(false);
+        // Undo, redo and clear wait for the run to end, and look it. The group, not the buttons, so that what the queue
+        // and a lesson say of each button stands when the run is over.
+        var edits = topBarUndoGroup.Require<CanvasGroup>();
+        (edits.Interactable, edits.Alpha) = (!running, running ? toolUndo.DisabledOpacity : 1);
     }
 
     void ReturnToBuilding()

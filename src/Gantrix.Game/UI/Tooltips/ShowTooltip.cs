@@ -8,6 +8,9 @@ public sealed class ShowTooltip : Component, IPointerHandler
     public float delay, dt;
     public bool inside, showing;
 
+    /// <summary>Shown under the control, whatever the room above.</summary>
+    public bool underneath;
+
     /// <summary>Asked each time it shows: the control's key, and a second line.</summary>
     public Func<string>? hotkey, footnote;
 
@@ -29,7 +32,7 @@ public sealed class ShowTooltip : Component, IPointerHandler
     {
         if (Owner.GetInParents<TooltipComponent>() is not { } tooltips) return;
         var key = hotkey == null ? "" : $"  <b><color=#9a6500>[{hotkey()}]</color></b>";
-        if (Text != "") tooltips.ShowTooltip(footnote == null ? Text + key : $"<b>{Text}</b>{key}\n{footnote()}", autoHide: false);
+        if (Text != "") tooltips.ShowTooltip(footnote == null ? Text + key : $"<b>{Text}</b>{key}\n{footnote()}", false, underneath);
         showing = true;
     }
 

@@ -8,14 +8,16 @@ public sealed class TooltipComponent : Component
     public SceneObject? tooltip;
 
     /// <summary>Shows it by the control under the pointer, on the side that has more room.</summary>
-    public void ShowTooltip(string text, bool autoHide)
+    /// <param name="underneath">Under the control wherever it is, for one with something above it that must stay in sight.</param>
+    public void ShowTooltip(string text, bool autoHide, bool underneath = false)
     {
         if (tooltip == null) return;
         Show(tooltip, text, autoHide);
         var control = EventSystem.Hovered?.GetInParents<Control>()?.Widget ?? EventSystem.Hovered?.Get<Widget>();
         var target = control?.ScreenRect ?? Rect.FromCenter(Mouse.Position, Vector2.Zero);
         var distance = (target.Height + tooltip.Require<Widget>().ScreenRect.Height) / 2 + GapToControl * Scale;
-        MoveTo(tooltip, target.Center + new Vector2(0, target.Center.Y < Screen.Height / 2f ? distance : -distance));
+        var above = !underneath && target.Center.Y < Screen.Height / 2f;
+        MoveTo(tooltip, target.Center + new Vector2(0, above ? distance : -distance));
     }
 
     /// <param name="position">Its centre, in screen pixels.</param>

@@ -37,7 +37,7 @@ public sealed class TutorialEventShowStress : TutorialEvent
 /// <summary>Gives the newest piston its handle back, and waits until that has been pulled all the way out.</summary>
 public sealed class TutorialEventWaitForPistonExtension : TutorialListener
 {
-    /// <summary>Aimed along the piston, whichever way round it was drawn.</summary>
+    /// <summary>Starts on the handle, wherever the new piston put it, and ends where the lesson's ring is.</summary>
     public required TutorialEventAnimateBetweenObjects demonstration;
 
     PistonBehaviourScript? piston;
@@ -64,7 +64,6 @@ public sealed class TutorialEventWaitForPistonExtension : TutorialListener
         if (!piston.Exists()) return;
         piston.pistonSlider.Active = true;
         demonstration.fromObject.Position2D = piston.pistonSlider.Position2D;
-        demonstration.toObject.Position2D = Vector2.Lerp(piston.anchorA.Position2D, piston.anchorB.Position2D, 1.6f);
         demonstration.ShowEvent();
     }
 }

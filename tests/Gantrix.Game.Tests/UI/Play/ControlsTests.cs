@@ -22,6 +22,30 @@ public sealed class ControlsTests : PlayScreenTest
         Assert.False(Bridge.simulating || Ui.optionsDropdownButton.IsOpen());
     }
 
+    [Fact]
+    public void UndoRedoAndClearAreUnavailableWhileARunLasts()
+    {
+        Begin();
+        DrawDeck();
+        game.Click("UndoButton");
+        string[] edits = ["UndoButton", "RedoButton", "ClearButton"];
+        Assert.All(edits, name => Assert.True(game.Host.Find<Button>(name).IsInteractable));
+
+        game.Press(Key.Space).Seconds(0.5);
+        Assert.All(edits, name => Assert.False(game.Host.Find<Button>(name).IsInteractable));
+        Assert.True(Ui.topBarUndoGroup.Require<CanvasGroup>().Alpha < 1);
+        var pieces = Bridge.GetAllConnectingObjects().Count;
+        foreach (var name in edits) game.Host.Click(game.Host.Find<Widget>(name).ScreenRect.Center);
+        Assert.False(Ui.confirmClearPanel.Active);
+
+        game.Host.Until(() => !Bridge.cameraAnimating);
+        game.Click("StopButton").Seconds(0.5);
+        Assert.False(Bridge.simulating);
+        Assert.Equal(pieces, Bridge.GetAllConnectingObjects().Count);
+        Assert.All(edits, name => Assert.True(game.Host.Find<Button>(name).IsInteractable));
+        Assert.Equal(1, Ui.topBarUndoGroup.Require<CanvasGroup>().Alpha);
+    }
+
     [Theory]
     [InlineData("hint")]
     [InlineData("rate")]
@@ -43,9 +67,49 @@ public sealed class ControlsTests : PlayScreenTest
             _ => Application.Quit,
         };
         open();
-        game.Frames(3).Press(Key.Escape).Press(Key.Alpha2).Press(Key.Z).Press(Key.Space).Seconds(0.5);
+        // Escape comes last: on a question it is the answer no, and the question is gone.
+        game.Frames(3).Press(Key.Alpha2).Press(Key.Z).Press(Key.Space).Press(Key.Escape).Seconds(0.5);
         Assert.Equal((BrushType.BrushRoad, 1600), (Bridge.brushType, Bridge.GetBudgetUsed()));
         Assert.False(Bridge.simulating || Ui.optionsDropdownButton.IsOpen());
+    }
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("clear")]
+    [InlineData("quit")]
+    public void EscapeSaysNoToAQuestionAndReturnSaysYes(string question)
+    {
+        Begin();
+        DrawDeck();
+        Action ask = question switch
+        {
+            "leave" => () => game.Press(Key.Escape).Press(Key.Escape),
+            "clear" => () => game.Click("ClearButton"),
+            _ => Application.Quit,
+        };
+        var name = question switch { "leave" => "ExitLevel", "clear" => "ClearBridge", _ => "QuitLevel" };
+        ask();
+        Assert.True(game.Seconds(0.2).IsShowing(name));
+        game.Press(Key.Escape).Seconds(0.2);
+        Assert.False(game.IsShowing(name) || Ui.optionsDropdownButton.IsOpen());
+        Assert.Equal((1600, false), (Bridge.GetBudgetUsed(), Application.HasQuit));
+
+        if (question == "leave") Ui.optionsDropdownButton.ToggleToState(false);
+        ask();
+        game.Seconds(0.2).Press(Key.Return).Seconds(1);
+        Assert.False(game.IsShowing(name));
+        if (question == "leave") Assert.Equal(LevelManager.MainMenuScene, LevelManager.Instance.CurrentLevelName());
+        else if (question == "clear") Assert.Equal(0, Bridge.GetBudgetUsed());
+        else Assert.True(Application.HasQuit);
+    }
+
+    [Fact]
+    public void EscapeClosesTheHintPanel()
+    {
+        Begin().Click("HintButton").Seconds(1);
+        Assert.True(game.IsShowing("HintPanel"));
+        game.Press(Key.Escape).Seconds(1);
+        Assert.False(game.IsShowing("HintPanel") || Ui.optionsDropdownButton.IsOpen());
     }
 
     [Fact]

@@ -41,6 +41,17 @@ public sealed class ResultsTests : PlayScreenTest
         Assert.Equal(600, Coins);
     }
 
+    [Fact]
+    public void TheDoubledRewardsTipLeavesTheFiguresAndTheChartInSight()
+    {
+        Win();
+        game.Seconds(2).Host.Hover("DoubleReward");
+        game.Seconds(1);
+        var tip = Ui.levelCompletePanel.GetInParents<TooltipComponent>()!.tooltip!.Require<Widget>().ScreenRect;
+        Assert.True(game.Shows(Terms.Get("DoubleRewardTooltip")));
+        Assert.All(["StatSpent", "Histogram", "Reward"], name => Assert.False(tip.Overlaps(game.Host.Find<Widget>(name).ScreenRect), name));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

@@ -73,6 +73,30 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_piston_lesson_rings_a_place_where_its_handle_is_all_the_way_out()
+    {
+        LevelManager.Instance.LoadLevelByName("Tutorial_05");
+        var pulled = false;
+        new Newcomer(game.Frames(5).Host).FinishLesson(step =>
+        {
+            if (step != "LessonExtend") return;
+            var piston = Assert.Single(game.World._pistons).Require<PistonBehaviourScript>();
+            var (a, b) = (piston.anchorA.Position2D, piston.anchorB.Position2D);
+            var ring = Assert.Single(SceneObject.FindAllInScene<SpriteRenderer>(), sprite => sprite.Owner is { Name: "Ring", ActiveInHierarchy: true });
+            var (centre, radius) = (ring.Owner.Position2D, ring.Size.X / 2);
+
+            // Into the ring by a little on the near side, past which the handle goes no farther.
+            var into = centre - Vector2.Normalize(b - a) * radius * 0.8f;
+            var handle = piston.pistonSlider.Position2D;
+            game.Host.Drag(TestGame.OnScreen((handle.X, handle.Y)), TestGame.OnScreen((into.X, into.Y)), steps: 6);
+            game.Frames(2).Host.Until(() => Newcomer.Step != step, seconds: 2);
+            pulled = true;
+        });
+        Assert.True(pulled);
+        Assert.Equal(3, UserProgressManager.Instance.GetStar("Tutorial_05"));
+    }
+
+    [Fact]
     public void Quitting_resumes_at_the_first_unfinished_lesson_and_leaving_opens_the_campaign()
     {
         var player = new Newcomer(game.Host);

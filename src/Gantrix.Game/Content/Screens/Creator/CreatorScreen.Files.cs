@@ -43,7 +43,9 @@ public sealed partial class CreatorScreen
     SceneObject NameRow() => Row(
         TextField("LayoutName", Term("LayoutNamePlaceholder"), ui.SetSaveAsFieldValue).Height(Theme.ControlHeight)
             .Grow().Bind(out ui.saveFileInput)
-            .Set<TextField>(field => (field.CharacterLimit, field.Submitted) = (60, _ => ui.SavePanelSave())).With(new FocusWhenShown()),
+            .Set<TextField>(field =>
+                (field.CharacterLimit, field.Submitted, field.Cancelled) = (60, _ => ui.SavePanelSave(), _ => ui.SavePanelCancel()))
+            .With(new FocusWhenShown()),
         PrimaryButton(Term("Save"), ui.SavePanelSave, Icons.Save).Named("SaveNow"));
 
     static SceneObject Browser(CreatorUIFileBrowser browser, Mode mode)

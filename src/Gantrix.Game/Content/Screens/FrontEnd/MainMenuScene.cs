@@ -64,12 +64,8 @@ static class MainMenuScene
     static SceneObject HiddenButton(string name, Action clicked, Spot corner) =>
         Box(Color.Clear).Named(name).Size(Theme.Large).At(corner).With(new Button { Clicked = clicked });
 
-    static SceneObject ExitQuestion(MainMenuUIController menu)
-    {
-        var dialog = Prompts.Question("ExitGame", "Quit", menu.Exit, () => menu.ShowExitPanel(false));
-        var buttons = dialog.GetAllInChildren<Button>(includeInactive: true);
-        return dialog.With(new ConfirmQuitPanel { noButton = buttons[0].Owner, yesButton = buttons[1].Owner }).Bind(out menu.exitPanel);
-    }
+    static SceneObject ExitQuestion(MainMenuUIController menu) =>
+        Prompts.KeyedQuestion("ExitGame", "Quit", menu.Exit, () => menu.ShowExitPanel(false)).Bind(out menu.exitPanel);
 
     static SceneObject Credits(MainMenuUIController menu) =>
         Dialog(560, TitleBar(Term("Credits"), menu.ToggleCreditsPanel), Logo.Sized(340), Paragraph(Term("CreditsText")),

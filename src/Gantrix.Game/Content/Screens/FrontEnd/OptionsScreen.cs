@@ -44,13 +44,14 @@ static class OptionsScreen
 
     static SceneObject Controls(OptionsUIController options) =>
         Column(options.keyMappingPanel,
-            ScrollList("Bindings", Enum.GetValues<KeyMapAction>().SkipLast(1).Select(action => Binding(options.keyMappingPanel, action)))
-                .Gap(2).Grow(),
+            ScrollList("Bindings", Listed.Select((action, row) => Binding(options.keyMappingPanel, action, row))).Gap(2).Grow(),
             Row(
                 Range("MouseWheelSpeed", options.MouseWheelSliderChanged, 0.2f, 3).Grow().Bind(out options.mouseWheelSlider),
                 Button(Term("ResetControls"), options.ResetControls, Icons.Retry)).Gap(Theme.Huge));
 
-    static SceneObject Binding(KeyMappingPanel panel, KeyMapAction action)
+    static IEnumerable<KeyMapAction> Listed => Enum.GetValues<KeyMapAction>().SkipLast(1);
+
+    static SceneObject Binding(KeyMappingPanel panel, KeyMapAction action, int listed)
     {
         var row = new KeyMappingRowElement
         {
@@ -66,7 +67,7 @@ static class OptionsScreen
         var change = CustomButton("Change", row.ChangeButtonPressed, Text("").Bold().Bind(out row.currentKeyText)).Size(190, 34).Rounded(8);
 
         // The stripes are a grey laid thinly over the list, so that they take its colour.
-        var grey = (int)action % 2 == 1 ? 0.2f : 0.1f;
+        var grey = listed % 2 == 1 ? 0.2f : 0.1f;
         return Row(row, new Image { Color = Color.White.WithAlpha(grey / 2 - 0.03f), Radius = 8 },
                 Text("").AlignText(Align.Start).Grow().Bind(out row.titleText),
                 action == KeyMapAction.SplitJoint ? change.Disabled() : change)

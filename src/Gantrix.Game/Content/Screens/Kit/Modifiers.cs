@@ -105,10 +105,11 @@ public static class Modifiers
         public SceneObject Lifted(int sortOrder) => o.With(new Canvas { SortOrder = sortOrder });
 
         /// <summary>A hover tooltip, by its term key.</summary>
-        public SceneObject Tip(string term) => o.Do(() =>
+        /// <param name="underneath">Below the control even where there is more room above.</param>
+        public SceneObject Tip(string term, bool underneath = false) => o.Do(() =>
         {
             var tooltip = o.GetOrAdd<ShowTooltip>();
-            (tooltip.tooltipText, tooltip.delay) = (term, TooltipDelay);
+            (tooltip.tooltipText, tooltip.delay, tooltip.underneath) = (term, TooltipDelay, underneath);
         });
 
         public SceneObject On(PointerEventType type, Action<PointerEvent> callback) => o.Do(() => o.GetOrAdd<EventTrigger>().On(type, callback));

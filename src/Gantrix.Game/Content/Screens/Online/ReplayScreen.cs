@@ -11,7 +11,7 @@ static class ReplayScreen
 
     public static SceneObject Editor()
     {
-        var editor = new ReplayManagerUI();
+        var editor = new ReplayManagerUI { playIcon = Icons.Play, pauseIcon = Icons.Pause };
         var window = Dialog(960,
                 TitleBar(Term("ReplayEditor"), editor.Close),
                 Row(Column(Monitor(Picture().Named("ReplayPreview").Fill().Bind(out editor.previewImage)), Timeline(editor)),
@@ -64,7 +64,8 @@ static class ReplayScreen
                     .With(Box(Theme.Paper, 1).Size(2, 30).At(Spot.Bottom, 0, 18).ClickThrough()).Bind(out editor.scrubberMarker))
             .Size(ReplayManagerUI.width, 0).At(Spot.Center, 0, 114);
         return Column(
-                Row(IconButton("PlayReplay", Icons.Play, editor.PlayPreview).Tip("Play"), Node("Track", timeline).Grow().Height(60)),
+                Row(IconButton("PlayReplay", Icons.Play, editor.PlayOrPausePreview).Tip("Play").Bind(out editor.playButton),
+                    Node("Track", timeline).Grow().Height(60)),
                 Caption(Term("ReplayTrimHelp")))
             .Gap(Theme.Tiny);
 

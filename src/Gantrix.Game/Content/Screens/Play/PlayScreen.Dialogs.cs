@@ -6,12 +6,12 @@ namespace Gantrix.Game.Content.Screens.Play;
 
 public sealed partial class PlayScreen
 {
-    SceneObject QuitDialog() => Question("QuitLevel", "Quit", ui.QuitConfirm, ui.QuitCancel).Bind(out ui.quitConfirmPanel);
+    SceneObject QuitDialog() => KeyedQuestion("QuitLevel", "Quit", ui.QuitConfirm, ui.QuitCancel).Bind(out ui.quitConfirmPanel);
 
     SceneObject Questions() =>
         Layer("Questions",
-            Question("ClearBridge", "ClearVerb", ui.Reset, ui.HideClearConfirmPanel, dangerous: true).Bind(out ui.confirmClearPanel),
-            Question("ExitLevel", "LeaveVerb", ui.Exit, () => ui.ShowExitToMainMenuPanel(false)).Bind(out ui.exitMainMenuConfirmPanel)
+            KeyedQuestion("ClearBridge", "ClearVerb", ui.Reset, ui.HideClearConfirmPanel, dangerous: true).Bind(out ui.confirmClearPanel),
+            KeyedQuestion("ExitLevel", "LeaveVerb", ui.Exit, () => ui.ShowExitToMainMenuPanel(false)).Bind(out ui.exitMainMenuConfirmPanel)
                 .Do(dialog => dialog.Child("Panel").Child("QuestionText").Bind(out ui.exitWarning)),
             Dialog(
                     Heading(Term("RateGameTitle")), Paragraph(Term("RateGameText")),

@@ -50,8 +50,10 @@ public sealed partial class PlayScreen
                 Node("Leaderboards").Hidden().Bind(out ui.leaderboardsPanel),
                 Row(
                     Icon(Icons.Coin, 30), Subheading("").Named("Reward").Colored(Theme.Gold).Bind(out ui.rewardedCoinTxt),
-                    Button(Term("DoubleReward"), ui.GetXTimesCoin, Icons.Advert).Height(Theme.FieldHeight).Tip("DoubleRewardTooltip")
-                        .Bind(out ui.xTimesCoinButton).Bind<SceneObject>(out ui.x2ButtonGO)).Bind(out ui.rewardRow),
+                    // Its tip goes down over the buttons, which wait for the player's choice, and not up over the figures.
+                    Button(Term("DoubleReward"), ui.GetXTimesCoin, Icons.Advert).Height(Theme.FieldHeight)
+                        .Tip("DoubleRewardTooltip", underneath: true).Bind(out ui.xTimesCoinButton).Bind<SceneObject>(out ui.x2ButtonGO))
+                    .Bind(out ui.rewardRow),
                 Row(
                     IconButton("WinExit", Icons.Map, ui.ExitFromResult).Tip("ExitLevel").Bind<SceneObject>(out ui.mainWinButton),
                     Button(Term("KeepBuilding"), ui.ReplayLevelPressed).Grow(),

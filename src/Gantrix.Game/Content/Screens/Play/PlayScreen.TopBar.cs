@@ -54,7 +54,8 @@ public sealed partial class PlayScreen
             Row(IconButton("UndoButton", Icons.Undo, ui.ToolUndo, TopButton).Tip("Undo").Hotkey(KeyAction.UndoKey).Bind(out ui.toolUndo),
                     IconButton("RedoButton", Icons.Redo, ui.ToolRedo, TopButton).Tip("Redo").Hotkey(KeyAction.Redo).Bind(out ui.toolRedo),
                     IconButton("ClearButton", Icons.Trash, ui.ShowClearConfirmPanel, TopButton).Tip("ClearBridge").Bind(out ui.toolClear))
-                .Named("UndoGroup").Gap(6).At(Spot.TopRight, -Edge - 70 - TopButton - Theme.Large, -Theme.Small).Bind(out ui.topBarUndoGroup),
+                .Named("UndoGroup").Gap(6).At(Spot.TopRight, -Edge - 70 - TopButton - Theme.Large, -Theme.Small).Fadeable()
+                .Bind(out ui.topBarUndoGroup),
             Layer("ViewGroup",
                     CustomButton("ViewOptionsButton", ui.ShowHideGridStress,
                             Icon(Icons.Grid, 24), Icon(Icons.ChevronDown, 16).Colored(Color.White.WithAlpha(0.4f)).Bind(out ui._gridSettingIcon))

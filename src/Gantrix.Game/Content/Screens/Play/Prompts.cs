@@ -14,6 +14,14 @@ static class Prompts
                     (dangerous ? DangerButton(Term(verb), confirm) : PrimaryButton(Term(verb), confirm)).Named("Confirm")))
             .Named(name).Hidden();
 
+    /// <summary>A <see cref="Question"/> that the keyboard answers too: Escape cancels, Return confirms.</summary>
+    public static SceneObject KeyedQuestion(string name, string verb, Action confirm, Action cancel, bool dangerous = false)
+    {
+        var dialog = Question(name, verb, confirm, cancel, dangerous);
+        var buttons = dialog.GetAllInChildren<Button>(includeInactive: true);
+        return dialog.With(new ConfirmQuitPanel { noButton = buttons[0].Owner, yesButton = buttons[1].Owner });
+    }
+
     public static SceneObject Notice(string name, VectorIcon icon, Action close, params IEnumerable<SceneElement> extras) =>
         Dialog([Icon(icon, 56).Colored(Theme.Primary), Heading(Term(name + "Title")), Paragraph(Term(name + "Text")),
             .. extras, Acknowledge(close)])

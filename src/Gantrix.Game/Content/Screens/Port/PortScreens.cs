@@ -37,7 +37,7 @@ public static class PortScreens
             Well(Picture().Height(300).Bind(out hint.previewBoxImage)).Named("Solution").Hidden().Bind(out hint.solutionFrame),
             Offer(Icons.Bridge, "HintBuild", UIHintPanel.BuildPrice, hint.BuildByCoin, hint.BuilByAds,
                 out hint.buildHintCoinButton, out hint.buildHintAdsButton));
-        return Backdrop(hint, panel.Bind(out hint.root)).Named("HintPanel").Hidden();
+        return Backdrop(hint, new EscapeGoesBack(hint.Close), panel.Bind(out hint.root)).Named("HintPanel").Hidden();
     }
 
     public static SceneObject Rate()

@@ -58,11 +58,13 @@ public static class WorldMapScene
             Panel(
                 TitleBar("", detail.Close).Bind(out detail.titleTxt),
                 Paragraph("").Named("Description").AlignText(Align.Start).Bind(out detail.countryDescriptionTxt),
-                Text("").Named("LevelCount").Bold().AlignText(Align.Start).Bind(out detail.levelNumTxt),
+                // The points stay in sight once the country is open: they tell how it was opened.
+                Row(Text("").Named("LevelCount").Bold().AlignText(Align.Start).Grow().Bind(out detail.levelNumTxt),
+                    Icon(Icons.Advert, 26).Colored(Theme.Gold),
+                    Heading("").Named("RewardPoints").Colored(Theme.Gold).Bind(out detail.rewardPointTxt)).Gap(Theme.Small),
                 Well(Row(
                     Icon(Icons.Lock, 32),
-                    Paragraph(Term("CountryLocked")).FontSize(16).AlignText(Align.Start).Colored(Theme.TextMuted).Grow(),
-                    Heading("").Named("RewardPoints").MinWidth(60).Colored(Theme.Gold).Bind(out detail.rewardPointTxt))).Bind(out detail.lockedNotice),
+                    Paragraph(Term("CountryLocked")).FontSize(16).AlignText(Align.Start).Colored(Theme.TextMuted).Grow())).Bind(out detail.lockedNotice),
                 PrimaryButton(Term("CountryEnter"), detail.EnterCountry, Icons.Play).Named("EnterCountry").Bind(out detail.playRTF),
                 PrimaryButton(Term("WatchAd"), detail.PickPoint, Icons.Advert).Named("PickPoint").Bind(out detail.showAdsRTF))
                 .Width(520).Pad(Theme.Huge).Gap(Theme.Large).At(Spot.Center, 0, UICountryDetail.Above).Bind(out detail.rtf))
