@@ -14,6 +14,7 @@ static class Program
         ("author", Authoring.AuthorCommand.Usage, Authoring.AuthorCommand.Run),
         ("fuzz", Stress.FuzzCommand.Usage, Stress.FuzzCommand.Run),
         ("kill", "[TIMES]", Stress.KillCommand.Run),
+        ("damage", Stress.DamageCommand.Usage, Stress.DamageCommand.Run),
     ];
 
     static int Main(string[] args)

@@ -9,6 +9,7 @@ public static class Files
     public const string PartialSuffix = ".partial";
 
     static readonly PerGame<Action<string>?> writeFailed = new(() => null);
+    static readonly PerGame<HashSet<string>> keptBeforeReplacing = new(() => []);
 
     /// <summary>Tells the game the path of a file that could not be written, so that it can tell the player.</summary>
     public static event Action<string> WriteFailed { add => writeFailed.Value += value; remove => writeFailed.Value -= value; }
@@ -32,6 +33,11 @@ public static class Files
     public static bool WriteBytes(string path, byte[] bytes)
     {
         var partial = path + PartialSuffix;
+        if (keptBeforeReplacing.Value.Contains(Path.GetFullPath(path)))
+        {
+            if (File.Exists(path) && SetAside(path) == null) return false;
+            keptBeforeReplacing.Value.Remove(Path.GetFullPath(path));
+        }
         var written = Attempt("write", path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -60,14 +66,28 @@ public static class Files
 
     public static bool Move(string from, string to, bool overwrite = false) => Attempt("move", from, () => File.Move(from, to, overwrite));
 
-    /// <summary>Renames a file that cannot be understood, so that writing a new one does not destroy it.</summary>
-    public static bool SetAside(string path)
+    /// <summary>Renames a file that cannot be understood, so that writing a new one does not destroy it. Never over an earlier one.</summary>
+    /// <returns>Its new path, or null if it could not be moved.</returns>
+    public static string? SetAside(string path)
+    {
+        var aside = AsideName(path);
+        Log.Warning($"Setting {path} aside as {aside}");
+        return Move(path, aside) ? aside : null;
+    }
+
+    /// <summary>The name that <see cref="SetAside"/> would give the file now.</summary>
+    public static string AsideName(string path)
     {
         var aside = path + ".damaged";
         for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged{n}";
-        Log.Warning($"Setting {path} aside as {aside}");
-        return Move(path, aside);
+        return aside;
     }
+
+    /// <summary>
+    /// For a file that was read only in part: the next write to its path sets it aside first, so that what was left out is not lost.
+    /// Until then it stays where it is, to be read again as it was.
+    /// </summary>
+    public static void KeepBeforeReplacing(string path) => keptBeforeReplacing.Value.Add(Path.GetFullPath(path));
 
     /// <summary>The paths of a folder's files in ordinal order; none if there is no such folder.</summary>
     public static List<string> List(string folder, string pattern = "*")

@@ -13,6 +13,24 @@ public static class Preferences
 
     static readonly PerGame<JObject> values = new(Load);
     static readonly PerGame<bool> changed = new(() => false);
+    static readonly PerGame<(string Path, bool ReadInPart, string? SetAside)?> damage = new(() => null);
+    static readonly PerGame<Action<string, bool, string?>?> damaged = new(() => null);
+
+    /// <summary>
+    /// Tells the game of a preference file that was damaged: its path, whether the part that could be read is in use, and where the
+    /// original was set aside (null while it still lies where it was). The file is read before the game is there to listen, so a
+    /// listener that comes later hears of it at once.
+    /// </summary>
+    public static event Action<string, bool, string?> Damaged
+    {
+        add
+        {
+            _ = values.Value;
+            damaged.Value += value;
+            if (damage.Value is var (path, readInPart, aside)) value(path, readInPart, aside);
+        }
+        remove => damaged.Value -= value;
+    }
 
     public static bool HasKey(string key) => values.Value.ContainsKey(key);
 
@@ -64,12 +82,35 @@ public static class Preferences
         if (!File.Exists(path)) return [];
         try
         {
-            return JObject.Load(new JsonTextReader(new StringReader(Files.ReadText(path) ?? "")) { DateParseHandling = DateParseHandling.None });
+            var reader = new JsonTextReader(new StringReader(Files.ReadText(path) ?? "")) { DateParseHandling = DateParseHandling.None };
+            var read = JObject.Load(reader);
+            // Whatever follows the object would be gone with the next save.
+            if (!EndsThere(reader)) Report(path, readInPart: true, aside: null);
+            return read;
         }
         catch (JsonException)
         {
-            Files.SetAside(path);
+            Report(path, readInPart: false, Files.SetAside(path));
             return [];
         }
+    }
+
+    static bool EndsThere(JsonReader reader)
+    {
+        try
+        {
+            return !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    static void Report(string path, bool readInPart, string? aside)
+    {
+        if (aside == null) Files.KeepBeforeReplacing(path);
+        damage.Value = (path, readInPart, aside);
+        damaged.Value?.Invoke(path, readInPart, aside);
     }
 }

@@ -24,6 +24,8 @@ public static class GantrixGame
         LayerMatrix.Install();
         // First, so that it hears of a failure in the very first write.
         SaveFailureScreen.Build().Spawn();
+        Preferences.Damaged += (path, readInPart, setAside) =>
+            FileNotices.Tell(path, readInPart ? FileTrouble.ReadInPart : FileTrouble.Unreadable, setAside);
         SpawnManagers();
         SpawnSharedParts();
         RegisterScenes();

@@ -31,17 +31,20 @@ public sealed partial class ServiceSettings
 
     static ServiceSettings Load()
     {
+        var path = Files.InData(FileName);
+        var text = Files.ReadText(path);
         try
         {
-            var text = Files.ReadText(Files.InData(FileName)) ?? "";
-            return JsonConvert.DeserializeObject<ServiceSettings>(text,
-                new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore }) ?? new();
+            if (JsonConvert.DeserializeObject<ServiceSettings>(text ?? "", new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore })
+                is { } settings) return settings;
+            if (string.IsNullOrWhiteSpace(text)) return new();
         }
-        catch (JsonException)
+        catch (Exception e) when (StoredJson.IsMalformed(e))
         {
-            // The reader's own message may quote a key.
-            Log.Error($"{FileName} is malformed, so no service is used.");
-            return new();
         }
+        // The reader's own message may quote a key. The game never writes the file, so it stays for whoever set it up to mend.
+        Log.Error($"{FileName} is malformed, so no service is used.");
+        FileNotices.Tell(path, FileTrouble.Unreadable);
+        return new();
     }
 }

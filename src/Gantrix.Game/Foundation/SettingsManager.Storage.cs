@@ -22,7 +22,7 @@ public sealed partial class SettingsManager
 
     public void Load()
     {
-        Exchange(saving: false);
+        if (Exchange(saving: false) > 0) FileNotices.Tell(Files.InData(Preferences.FileName), FileTrouble.ReadInPart);
         display = Preferences.GetInt("Window_Display", 1);
         Terms.SetLanguage(language);
         if (replayPath == "") replayPath = DefaultReplayPath;
@@ -71,8 +71,10 @@ public sealed partial class SettingsManager
     }
 
     /// <summary>Every stored setting once, with its key and the value that it takes when the key is missing.</summary>
-    void Exchange(bool saving)
+    /// <returns>How many stored settings could not be read as what they are, and so took the value of a missing key.</returns>
+    int Exchange(bool saving)
     {
+        var unreadable = 0;
         Int(ref resolutionWidth, "Settings_SettingsResolutionWidth", 0);
         Int(ref resolutionHeight, "Settings_SettingsResolutionHeight", 0);
         Int(ref fullscreen, "Settings_SettingsFullscreen", 0);
@@ -106,16 +108,22 @@ public sealed partial class SettingsManager
             Int(ref code, "Settings_KeyMap_" + action, (int)DefaultKeyCodeForAction(action));
             keyMapping[(int)action] = (Key)code;
         }
+        return unreadable;
 
-        void Int(ref int field, string key, int missing) => Move(ref field, key, missing, Preferences.GetInt, Preferences.SetInt);
-        void Float(ref float field, string key, float missing) => Move(ref field, key, missing, Preferences.GetFloat, Preferences.SetFloat);
-        void Bool(ref bool field, string key, bool missing) => Move(ref field, key, missing, Preferences.GetBool, Preferences.SetBool);
-        void String(ref string field, string key, string missing) => Move(ref field, key, missing, Preferences.GetString, Preferences.SetString);
+        void Int(ref int field, string key, int missing) => Move(ref field, key, missing, Preferences.GetInt, Preferences.SetInt, (0, 1));
+        void Float(ref float field, string key, float missing) =>
+            Move(ref field, key, missing, Preferences.GetFloat, Preferences.SetFloat, (0, 1));
+        void Bool(ref bool field, string key, bool missing) =>
+            Move(ref field, key, missing, Preferences.GetBool, Preferences.SetBool, (false, true));
+        void String(ref string field, string key, string missing) =>
+            Move(ref field, key, missing, Preferences.GetString, Preferences.SetString, ("", "-"));
 
-        void Move<T>(ref T field, string key, T missing, Func<string, T, T> read, Action<string, T> write)
+        // A value that reads as whichever of two defaults is asked for was stored, but not as something that this setting can be.
+        void Move<T>(ref T field, string key, T missing, Func<string, T, T> read, Action<string, T> write, (T A, T B) probes)
         {
             if (saving) write(key, field);
             else field = read(key, missing);
+            if (!saving && Preferences.HasKey(key) && !EqualityComparer<T>.Default.Equals(read(key, probes.A), read(key, probes.B))) unreadable++;
         }
     }
 }

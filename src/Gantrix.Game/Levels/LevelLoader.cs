@@ -106,6 +106,7 @@ public sealed class LevelLoader : Singleton<LevelLoader>
             return null;
         }
         if (config is { themeSet: false }) config.theme = Static.Theme.Sandbox;
+        if (config == null && File.Exists(path)) FileNotices.Tell(path, FileTrouble.Unreadable);
         return config;
     }
 

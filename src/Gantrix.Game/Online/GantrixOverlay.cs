@@ -18,7 +18,8 @@ public sealed partial class GantrixOverlay : Singleton<GantrixOverlay>
 
     /// <summary>Screens ignore their own input meanwhile. The hint and rate panels do not count.</summary>
     public bool IsOverlayShowing() =>
-        workshopBrowser.Active || OAuthBrowser.Active || settingsPanel.Active || settingsMobilePanel.Active || manual.Active || gallery.Active;
+        workshopBrowser.Active || OAuthBrowser.Active || settingsPanel.Active || settingsMobilePanel.Active || manual.Active || gallery.Active
+        || fileNotice.Active;
 
     public bool IsOverlayShowingBrowser() => OAuthBrowser.Active;
 
@@ -77,6 +78,12 @@ public sealed partial class GantrixOverlay : Singleton<GantrixOverlay>
     protected override void OnLateUpdate()
     {
         if (!IsOverlayShowing() || Modal.Covers(Owner) || !Keyboard.Consume(Key.Escape)) return;
+        // It stands in front of whatever it opened over.
+        if (fileNotice.Active)
+        {
+            CloseFileNotice();
+            return;
+        }
         if (workshopBrowser.Active) workshopBrowser.Active = false;
         else settingsPanel.Active = false;
         manual.Active = gallery.Active = OAuthBrowser.Active = false;

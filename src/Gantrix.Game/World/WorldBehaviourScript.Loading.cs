@@ -7,19 +7,22 @@ public sealed partial class WorldBehaviourScript
     const int LargestSavedID = int.MaxValue / 2;
 
     /// <summary>Records come from files, replays and other people's games: those that make no sense are left out.</summary>
-    public void LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
+    /// <returns>How many were left out. Suspension arcs are not rebuilt from records at all, and do not count.</returns>
+    public int LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
     {
-        if (records == null) return;
+        if (records == null) return 0;
         if (!SizeLimits.BridgeFits(records))
         {
             Log.Warning($"A bridge of {records.Count} parts is more than the game can run; it was not built.");
-            return;
+            return records.Count;
         }
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();
         var fixedAnchors = _staticAnchors.ToHashSet();
-        var sound = records.Where(record => record.origin.IsFinite() && record.id <= LargestSavedID).ToList();
+        var sound = records.Where(record => Math.Abs(record.origin.X) <= BridgeSave.LargestCoordinate
+            && Math.Abs(record.origin.Y) <= BridgeSave.LargestCoordinate && record.id <= LargestSavedID).ToList();
+        var leftOut = records.Count - sound.Count;
         var spareID = sound.Select(record => record.id).Concat(byID.Keys).Append(0).Max();
         foreach (var record in sound)
         {
@@ -34,6 +37,7 @@ public sealed partial class WorldBehaviourScript
                 else
                 {
                     Log.Error($"Can't find anchor {record.id}");
+                    leftOut++;
                 }
             }
             else if (!byID.ContainsKey(record.id)
@@ -42,14 +46,20 @@ public sealed partial class WorldBehaviourScript
                 element.parentId = record.parentID;
                 if (element is AnchorBehaviourScript) byID[record.id] = element;
             }
+            else
+            {
+                leftOut++;
+            }
         }
         PerformAnchorHingeVisibilityStuffAfterLoad();
-        SanitizeCurrentUserGroup();
+        return leftOut + SanitizeCurrentUserGroup();
     }
 
     /// <summary>Removes the pieces that could not have been built on this level as it is now.</summary>
-    public void SanitizeCurrentUserGroup()
+    /// <returns>How many were removed.</returns>
+    public int SanitizeCurrentUserGroup()
     {
+        var removed = 0;
         foreach (var piece in AllPieces())
         {
             if (piece.IsOverExtended())
@@ -60,8 +70,10 @@ public sealed partial class WorldBehaviourScript
             else
                 continue;
             Remove(piece.Owner, false);
+            removed++;
         }
         RefreshSpending();
+        return removed;
     }
 
     public void LoadUserProgressFromSaveFileString(string saveFile)
@@ -72,7 +84,7 @@ public sealed partial class WorldBehaviourScript
 
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
     {
-        if (ReadBridgeFile(fullFilePath) is { } bridge) LoadBridgeFile(bridge);
+        if (ReadBridgeFile(fullFilePath) is { } bridge) LoadBridgeFile(fullFilePath, bridge);
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
@@ -80,11 +92,13 @@ public sealed partial class WorldBehaviourScript
             Progress.GetHydraulicControllerSaveStringFromEncodedString(UserProgressManager.ReadResource(resourceName) ?? "", false));
 
     /// <summary>For the creator, where the bridge stands dimmed behind the level.</summary>
-    public void LoadUserProgressFromEncodedString(string saveFile)
+    /// <returns>What was wrong with the save; null when all of it was built.</returns>
+    public FileTrouble? LoadUserProgressFromEncodedString(string saveFile)
     {
-        LoadEncoded(saveFile);
+        var trouble = LoadEncoded(saveFile);
         SetBridgeBehindLevel(true);
         foreach (var anchor in AllAnchors().Where(anchor => anchor.Owner.Active)) anchor.SetToSandboxMode(true);
+        return trouble;
     }
 
     public void ForceLoadWorkshopSolution() => StartRoutine(LoadUserProgressFromWorkshopItem());
@@ -150,7 +164,7 @@ public sealed partial class WorldBehaviourScript
         if (ReadBridgeFile(fullFilePath) is not { } bridge) return;
         GUIReset();
         if (changeUI) UI.ImplicitStopFromLoading();
-        LoadBridgeFile(bridge);
+        LoadBridgeFile(fullFilePath, bridge);
     }
 
     public void GUILoadFromSaveFileString(string saveFile)
@@ -184,21 +198,31 @@ public sealed partial class WorldBehaviourScript
         return null;
     }
 
-    void LoadBridgeFile((List<ObjectSaveParameters> Records, string Controller) bridge)
+    /// <summary>The player hears of a file that could not be read whole; one that gave nothing at all is set aside.</summary>
+    void LoadBridgeFile(string path, (List<ObjectSaveParameters> Records, string Controller) bridge)
     {
-        LoadBridge(bridge.Records, bridge.Controller);
+        var trouble = Progress.LastLoadTrouble;
+        if (LoadBridge(bridge.Records, bridge.Controller) > 0) trouble ??= FileTrouble.ReadInPart;
+        if (trouble is { } found && File.Exists(path))
+            FileNotices.Tell(path, found, found == FileTrouble.Unreadable ? Files.SetAside(path) : null);
         CheckForModifiersAfterLoad();
     }
 
-    void LoadEncoded(string saveFile) =>
-        LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile),
-            Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
-
-    void LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
+    FileTrouble? LoadEncoded(string saveFile)
     {
-        LoadUserProgressFromParameters(records);
+        var records = Progress.LoadLevelProgressFromEncodedString(saveFile);
+        var trouble = Progress.LastLoadTrouble;
+        var leftOut = LoadBridge(records, Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
+        return trouble ?? (leftOut > 0 ? FileTrouble.ReadInPart : null);
+    }
+
+    /// <returns>How many records were left out.</returns>
+    int LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
+    {
+        var leftOut = LoadUserProgressFromParameters(records);
         Events.LoadHydraulicControllerJSON(hydraulicsController);
         StartRoutine(HackyUpdateBudgetAfterFrame());
+        return leftOut;
     }
 
     Dictionary<int, BaseGamePiece> ElementsByID() =>

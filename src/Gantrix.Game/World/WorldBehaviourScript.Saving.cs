@@ -66,8 +66,15 @@ public sealed partial class WorldBehaviourScript
         var hasSlot = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName);
         // One too large to open is the player's all the same, and is kept and told of.
         if (hasSlot && !Progress.IsKeptAsItIs(slot)) _ = ReadBridgeFile(slot);
-        // A slot that cannot be read prices at nothing, and must not keep every later bridge out.
-        var best = hasSlot && !Progress.IsKeptAsItIs(slot) ? Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot)) : 0;
+        // A slot that cannot be read prices at nothing, and must not keep every later bridge out; nor may the new bridge take its place
+        // before it is set aside.
+        var best = 0;
+        if (hasSlot && !Progress.IsKeptAsItIs(slot))
+        {
+            best = Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot));
+            if (Progress.LastLoadTrouble is { } trouble)
+                FileNotices.Tell(slot, trouble, trouble == FileTrouble.Unreadable ? Files.SetAside(slot) : null);
+        }
         if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
     }
 

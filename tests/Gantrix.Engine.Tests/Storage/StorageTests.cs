@@ -24,6 +24,23 @@ public sealed class StorageTests : IDisposable
         host.Restart();
         Assert.Equal(1, Preferences.GetFloat("volume", 1));
         Assert.Equal("{\"volume\": 0.", File.ReadAllText(path + ".damaged"));
+        // The file is read before the game listens, so a late listener still hears of it.
+        (string, bool, string?)? heard = null;
+        Preferences.Damaged += (file, readInPart, setAside) => heard = (file, readInPart, setAside);
+        Assert.Equal((path, false, path + ".damaged"), heard);
+    }
+
+    [Fact]
+    public void AFileReadInPartIsSetAsideByTheNextWriteAloneAndNeverOverAnEarlierOne()
+    {
+        var path = Files.InData("save");
+        File.WriteAllText(path + ".damaged", "first");
+        File.WriteAllText(path, "second");
+        Files.KeepBeforeReplacing(path);
+        Assert.Equal("second", Files.ReadText(path));
+        Assert.True(Files.WriteText(path, "new") && Files.WriteText(path, "newer"));
+        Assert.Equal(("first", "second", "newer", false),
+            (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.ReadAllText(path), File.Exists(path + ".damaged3")));
     }
 
     [Fact]

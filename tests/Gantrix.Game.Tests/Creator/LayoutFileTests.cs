@@ -4,19 +4,20 @@ public class LayoutFileTests
 {
     static string PathOf(string name) => Files.InData(LevelLoader.sandboxLayoutFolder, name + LevelLoader.sandboxLayoutExtension);
 
+    // A file that is no level data at all gets the notice of an unreadable file; level data without its banks, the creator's own word.
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"terrains\": [{\"pos\"")]
-    [InlineData("{}")]
-    [InlineData("{\"themeSet\": true, \"theme\": 42, \"terrains\": [{\"terrainType\": 0}, {\"terrainType\": 1}]}")]
-    public void ADamagedFileLeavesTheOpenLayoutAndSaysSo(string text)
+    [InlineData("", "FileUnreadableTitle")]
+    [InlineData("{\"terrains\": [{\"pos\"", "FileUnreadableTitle")]
+    [InlineData("{}", "LayoutDamaged")]
+    [InlineData("{\"themeSet\": true, \"theme\": 42, \"terrains\": [{\"terrainType\": 0}, {\"terrainType\": 1}]}", "LayoutDamaged")]
+    public void ADamagedFileLeavesTheOpenLayoutAndSaysSo(string text, string told)
     {
         using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Good");
         var before = game.Layout.MakeLelConfig().GETJsonRepresentation();
         File.WriteAllText(PathOf("Bad"), text);
 
         game.LoadLayout("Bad");
-        Assert.True(game.Shows(Terms.Get("LayoutDamaged")));
+        Assert.True(game.Frames().Shows(Terms.Get(told)));
         Assert.Equal((before, PathOf("Good")), (game.Layout.MakeLelConfig().GETJsonRepresentation(), game.Layout.m_saveFilePath));
     }
 

@@ -118,6 +118,14 @@ public sealed class MapAndAdTests : IDisposable
     }
 
     [Fact]
+    public void AGameKilledJustAfterTheFirstLaunchsAdMomentHasNoSecondFirstLaunch()
+    {
+        SceneManager.Load(LoadingScene.Name);
+        game.Seconds(6.3).Restart();
+        Assert.Equal(1, Preferences.GetInt(StaticStrings.FIRST_LAUNCHED));
+    }
+
+    [Fact]
     public void TheStarsLightUpToTheOnePressedAndRateClosesThePromptAtOnce()
     {
         GantrixOverlay.Instance.ShowRatePanel(null);

@@ -9,12 +9,13 @@ public class LoadingTests
     public void Records_that_make_no_sense_are_left_out()
     {
         using var game = TestGame.AtGap();
-        game.World.LoadUserProgressFromParameters(
+        var leftOut = game.World.LoadUserProgressFromParameters(
         [
             Anchor(3, 2), Anchor(4, 4), Piece(5, 1, 3),
             Anchor(6, float.NaN), Anchor(3, 7), Anchor(2, 8), Anchor(int.MaxValue, 9), Anchor(5, 6) with { isKinematic = true },
             Piece(5, 3, 4), Piece(7, 3, 5), Piece(8, 3, 6), Piece(9, 3, 3), Piece(10, 1, 4), Piece(11, 3, 4) with { objectType = (ObjectType)77 },
         ]);
+        Assert.Equal(11, leftOut);
         Assert.Equal([1, 2, 3, 4, 5], game.Frames().Records().Select(record => record.id));
         Assert.Equal([(2, 0), (4, 0)], game.FreeAnchors());
         Assert.Equal(400, game.World.budgetSpent);

@@ -76,10 +76,11 @@ public sealed partial class CreatorUIManager
         LoadPanelCancel();
 
         // Read first: a file that turns out to be no layout must not cost the one that is open.
-        if (LevelLoader.ReadLayout(fileName, out var tooLarge) is not { } config || !HasBothBanks(config))
+        // The loader tells the player of a file that is too large, or not level data at all.
+        if (LevelLoader.ReadLayout(fileName, out _) is not { } config) return;
+        if (!HasBothBanks(config))
         {
-            // One too large to open has a notice of its own.
-            if (!tooLarge) ShowMessage("LayoutDamaged");
+            ShowMessage("LayoutDamaged");
             return;
         }
 
@@ -89,7 +90,8 @@ public sealed partial class CreatorUIManager
         Model.MatchUpVehicleToFlagsAferLoad();
         Graph.LoadLevelConfig(config);
         AnnounceLayout();
-        if (config.saveFiles is [not "" and var bridge, ..]) StartRoutine(LoadSaveFileAfterFrame(bridge), nameof(LoadSaveFileAfterFrame));
+        if (config.saveFiles is [not "" and var bridge, ..])
+            StartRoutine(LoadSaveFileAfterFrame(bridge, fileName), nameof(LoadSaveFileAfterFrame));
         Model.LoadedFile(saveFilePath ? fileName : "", config);
         if (saveFilePath) saveFileInput.Text = Path.GetFileNameWithoutExtension(fileName);
     }
@@ -119,10 +121,12 @@ public sealed partial class CreatorUIManager
         saveFileInput.Text = Path.GetFileNameWithoutExtension(to);
     }
 
-    public IEnumerator<Wait> LoadSaveFileAfterFrame(string save)
+    /// <param name="layoutPath">The file that the bridge came in, to tell the player of if the bridge could not be read whole.</param>
+    public IEnumerator<Wait> LoadSaveFileAfterFrame(string save, string? layoutPath = null)
     {
         yield return Wait.EndOfFrame;
-        Controller.LoadUserProgressFromEncodedString(save);
+        if (Controller.LoadUserProgressFromEncodedString(save) != null && layoutPath != null)
+            FileNotices.Tell(layoutPath, FileTrouble.ReadInPart);
         if (!creatorModeActive) Controller.SwitchToCreatorMode();
         yield return Wait.EndOfFrame;
         Controller.CorrectlyPlaceSplitJointsAfterLoad();

@@ -50,6 +50,30 @@ public static class BridgeSave
         return piece;
     }
 
+    /// <summary>
+    /// False for a save with something in it that the reader has to pass over or guess at: "Objects" that is no list, a record that
+    /// is no object, or a known member that is not what the game writes there. The game writes "NaN" as a string, and reads it as 0,
+    /// so that is a guess as well.
+    /// </summary>
+    public static bool IsWhole(LooseJson save) =>
+        save.Members.Where(member => member.Key == Objects).All(member => member.Value.Kind == LooseJson.ValueKind.Array
+            && member.Value.Elements.All(record => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)));
+
+    /// <summary>No level reaches this far from its middle, and the layouts' reader refuses coordinates beyond it too.</summary>
+    public const float LargestCoordinate = 1e6f;
+
+    static bool IsSound((string Key, LooseJson Value) member) => member switch
+    {
+        ("isKinematic", var value) => value.Kind == LooseJson.ValueKind.Boolean,
+        ("x" or "y" or "rate", var value) => IsNumberWithin(value, LargestCoordinate),
+        ("type" or "id" or "anchorAID" or "anchorBID" or "splitForDrawBridge" or "parentid" or "splitAID" or "splitBID", var value) =>
+            IsNumberWithin(value, int.MaxValue),
+        _ => true,
+    };
+
+    static bool IsNumberWithin(LooseJson value, double largest) => value.Kind == LooseJson.ValueKind.Number
+        && double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) && Math.Abs(n) <= largest;
+
     public static string ReadDisplayName(LooseJson? save) => save?[DisplayName]?.Text ?? "";
 
     public static string ReadController(LooseJson? save) => save?[Controller]?.ToString() is { Length: > 4 } printed ? printed[2..^2] : "";

@@ -10,9 +10,6 @@ public sealed partial class UserProgressManager
     LoadState _loadState = LoadState.WaitingForSaves;
     bool m_bNeedsSaving;
 
-    // A file that could be neither read nor moved out of the way may still be somebody's whole campaign.
-    bool mustKeepFile;
-
     public enum LoadState { WaitingForSaves, LoadingProgress, Loaded }
 
     public bool Loaded => _loadState == LoadState.Loaded;
@@ -86,14 +83,14 @@ public sealed partial class UserProgressManager
 
     UserProgressContainer Load()
     {
-        if (GetFileSizeForCloudSaveFile(ProgressPath) == 0)
+        if (!File.Exists(ProgressPath))
         {
             Log.Info("Creating progress container reading legacy properties");
             return CreateUserProgressFromLegacy();
         }
         if (LoadFromJSON(GetJSONStringForProgressFile(ProgressPath)) is { } record) return WithEveryLevel(record);
         Log.Info("Failed to read Steam Cloud progress file");
-        mustKeepFile = !Files.SetAside(ProgressPath);
+        FileNotices.Tell(ProgressPath, FileTrouble.Unreadable, Files.SetAside(ProgressPath));
         return CreateUserProgressFromLegacy();
     }
 
@@ -128,8 +125,6 @@ public sealed partial class UserProgressManager
 
     bool Write(UserProgressContainer record)
     {
-        if (mustKeepFile && File.Exists(ProgressPath) && !Files.SetAside(ProgressPath)) return false;
-        mustKeepFile = false;
         Log.Info("Saving progress locally");
         return Files.WriteText(ProgressPath, GetCompressedBase64String(record.GETJsonRepresentation()));
     }

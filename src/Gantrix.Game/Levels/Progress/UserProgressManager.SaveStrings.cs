@@ -44,9 +44,17 @@ public sealed partial class UserProgressManager
     public List<ObjectSaveParameters> LoadLevelProgressFromJSONString(string json)
     {
         _importObjects.Clear();
-        ParseJSON(LooseJson.Parse(json));
+        var save = LooseJson.Parse(json);
+        ParseJSON(save);
+        LastLoadTrouble = TroubleWith(save);
         return _importObjects;
     }
+
+    static FileTrouble? TroubleWith(LooseJson? save) => save is not { Kind: LooseJson.ValueKind.Object } ? FileTrouble.Unreadable
+        : BridgeSave.IsWhole(save) ? null : FileTrouble.ReadInPart;
+
+    /// <summary>What was wrong with the save of the last load: null when every record in it was read as written.</summary>
+    public FileTrouble? LastLoadTrouble { get; private set; }
 
     /// <summary>Built-in solutions are never compressed.</summary>
     public List<ObjectSaveParameters> LoadLevelProgressFromResource(string resourceName)

@@ -81,7 +81,7 @@ public sealed partial class UserProgressManager
     {
         Log.Info("Writing file " + path);
         // Without liblzf a perfectly good compressed bridge looks like noise. Keep it for when the library is back.
-        if (!Lzf.IsAvailable && Files.ReadText(path) is { Length: > 0 } old && Decode(old) == null && !Files.SetAside(path)) return false;
+        if (!Lzf.IsAvailable && Files.ReadText(path) is { Length: > 0 } old && Decode(old) == null && Files.SetAside(path) == null) return false;
         return Files.WriteText(path, saveString);
     }
 
@@ -109,6 +109,7 @@ public sealed partial class UserProgressManager
         var save = LooseJson.Parse(GetJSONStringForProgressFile(path));
         _importObjects.Clear();
         ParseJSON(save);
+        LastLoadTrouble = TroubleWith(save);
         return (_importObjects, BridgeSave.ReadController(save is { Kind: LooseJson.ValueKind.Object } ? save : null));
     }
 

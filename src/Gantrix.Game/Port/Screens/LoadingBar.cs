@@ -8,10 +8,15 @@ public sealed class LoadingBar : Component
 
     bool isAbleChangeScene;
 
+    /// <summary>Stored at once: a game killed right after the first launch's moment must not have a first launch again.</summary>
     public bool IsFirstLaunched
     {
         get => Preferences.GetInt(StaticStrings.FIRST_LAUNCHED) == 0;
-        set => Preferences.SetBool(StaticStrings.FIRST_LAUNCHED, !value);
+        set
+        {
+            Preferences.SetBool(StaticStrings.FIRST_LAUNCHED, !value);
+            Preferences.Save();
+        }
     }
 
     public void LoadNextScene()

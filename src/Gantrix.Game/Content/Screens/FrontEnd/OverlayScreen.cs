@@ -20,7 +20,23 @@ static class OverlayScreen
             ManualScreen.Build().Bind(out overlay.manual),
             SettingsScreen.Build(out overlay.settingsPanelRect).Bind(out overlay.settingsMobilePanel),
             OptionsScreen.Build().Bind(out overlay.settingsPanel),
-            SignIn().Bind(out overlay.OAuthBrowser));
+            SignIn().Bind(out overlay.OAuthBrowser),
+            FileNotice(overlay).Bind(out overlay.fileNotice));
+    }
+
+    // Last, so that it stands in front of any panel that was open when the file was read.
+    static SceneObject FileNotice(GantrixOverlay overlay)
+    {
+        overlay.scenesThatPass = [LoadingScene.Name, SplashScreenScript.Scene];
+        return Dialog(560,
+                Icon(Icons.Warning, 56).Colored(Theme.Danger),
+                Heading("").Named("FileNoticeTitle").Bind(out overlay.fileNoticeTitle),
+                Subheading("").Named("FileNoticeFile").Bind(out overlay.fileNoticeFile),
+                Paragraph("").Named("FileNoticeDone").Bind(out overlay.fileNoticeDone),
+                Paragraph("").Named("FileNoticeWhere").Bind(out overlay.fileNoticeWhere),
+                Paragraph("").Named("FileNoticePath").Plain().FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).Bind(out overlay.fileNoticePath),
+                Prompts.Acknowledge(overlay.CloseFileNotice))
+            .Named("FileNotice").Hidden();
     }
 
     static SceneObject SignIn()

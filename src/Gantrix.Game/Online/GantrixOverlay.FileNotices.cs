@@ -1,0 +1,45 @@
+namespace Gantrix.Game.Online;
+
+// The news of the player's files that the game could not use as they stood: one file at a time, on the first screen that waits
+// for the player.
+public sealed partial class GantrixOverlay
+{
+    public SceneObject fileNotice = null!;
+    public Label fileNoticeTitle = null!, fileNoticeFile = null!, fileNoticeDone = null!, fileNoticeWhere = null!, fileNoticePath = null!;
+
+    /// <summary>The scenes that move on by themselves, before the player could have read a word.</summary>
+    public IReadOnlyCollection<string> scenesThatPass = [];
+
+    /// <summary>The next notice, if any, follows on the next frame.</summary>
+    public void CloseFileNotice() => fileNotice.Active = false;
+
+    protected override void OnUpdate()
+    {
+        if (fileNotice.Active || scenesThatPass.Contains(SceneManager.ActiveScene) || FileNotices.Next() is not { } notice) return;
+        fileNoticeTitle.Text = Terms.Get($"File{notice.Trouble}Title");
+        fileNoticeFile.Text = Terms.Get(KindOf(notice.Path));
+        fileNoticeDone.Text = Terms.Get(notice.Trouble == FileTrouble.Unreadable ? "FileUnreadable" + KindOfUse(notice.Path) : $"File{notice.Trouble}Done");
+        fileNoticeWhere.Text = Terms.Get(notice.SetAsidePath == null ? "FileLeftInPlace" : "FileKeptAs");
+        fileNoticePath.Text = notice.SetAsidePath ?? notice.Path;
+        fileNotice.Active = true;
+    }
+
+    /// <summary>The term that names the file as the player knows it.</summary>
+    static string KindOf(string path) => Path.GetFileName(path) switch
+    {
+        UserProgressManager.PROGRESS_FILE_NAME => "FileProgress",
+        Preferences.FileName => "FileSettings",
+        ServiceSettings.FileName => "FileServices",
+        UserProgressManager.AUTOSAVENAME => "FileAutosave",
+        UserProgressManager.BUDGETAUTOSAVENAME => "FileBudget",
+        var name when name.EndsWith(LevelLoader.sandboxLayoutExtension, StringComparison.Ordinal) => "FileLayout",
+        _ => "FileSlot",
+    };
+
+    /// <summary>What the game does without the file depends on what the file was for.</summary>
+    static string KindOfUse(string path) => KindOf(path) switch
+    {
+        "FileAutosave" or "FileBudget" or "FileSlot" => "Bridge",
+        var kind => kind["File".Length..],
+    };
+}
