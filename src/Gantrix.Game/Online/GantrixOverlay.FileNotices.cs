@@ -19,7 +19,8 @@ public sealed partial class GantrixOverlay
         fileNoticeTitle.Text = Terms.Get($"File{notice.Trouble}Title");
         fileNoticeFile.Text = Terms.Get(KindOf(notice.Path));
         fileNoticeDone.Text = Terms.Get(notice.Trouble == FileTrouble.Unreadable ? "FileUnreadable" + KindOfUse(notice.Path) : $"File{notice.Trouble}Done");
-        fileNoticeWhere.Text = Terms.Get(notice.SetAsidePath == null ? "FileLeftInPlace" : "FileKeptAs");
+        fileNoticeWhere.Text = Terms.Get(notice.SetAsidePath != null ? "FileKeptAs"
+            : Path.GetFileName(notice.Path) == ServiceSettings.FileName ? "FileNeverWritten" : "FileLeftInPlace");
         fileNoticePath.Text = notice.SetAsidePath ?? notice.Path;
         fileNotice.Active = true;
     }

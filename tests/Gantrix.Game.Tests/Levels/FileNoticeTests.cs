@@ -53,6 +53,8 @@ public sealed class FileNoticeTests : IDisposable
             Assert.Equal((Terms.Get(title), Terms.Get(done)), (game.TextOf("FileNoticeTitle"), game.TextOf("FileNoticeDone")));
             var where = game.TextOf("FileNoticePath");
             Assert.True(where == path || File.ReadAllText(where) == content, where);
+            // Only the service settings are never written over, so only they are not promised a rename.
+            Assert.Equal(file == ServiceSettings.FileName, game.TextOf("FileNoticeWhere") == Terms.Get("FileNeverWritten"));
             game.Click("GotIt").Frames();
             Assert.False(game.IsShowing("FileNotice"));
         }
