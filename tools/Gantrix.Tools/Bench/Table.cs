@@ -12,12 +12,15 @@ static class Table
     {
         var missed = target?.Holds(value) == false;
         Failed |= missed && target!.IsBinding;
-        Console.WriteLine($"{figure,-66}{value,10:0.##} {unit,-3}   {target?.Text}{(missed ? "   MISSED" : "")}".TrimEnd());
+        Console.WriteLine($"{figure,-66}{value,10:0.#####} {unit,-3}   {target?.Text}{(missed ? "   MISSED" : "")}".TrimEnd());
     }
 
     public static Target Under(double limit) => new($"under {limit:0.#}", value => value < limit);
 
     public static Target AtMost(double limit) => new($"at most {limit}", value => value <= limit);
+
+    /// <summary>For a ratio: this far from 1 either way.</summary>
+    public static Target Within(double fraction) => new($"within {fraction:0.#%}", value => Math.Abs(value - 1) <= fraction);
 
     public static Target AtLeast(double limit) => new($"at least {limit}", value => value >= limit);
 
