@@ -5,7 +5,8 @@ namespace Gantrix.Engine.Physics;
 /// <summary>Everything physical that is enabled. The solver is a copy of it, brought up to date before each step.</summary>
 sealed class PhysicsWorld
 {
-    // With the library's 8 and 3 a loaded frame of jointed bars stretches by over 1 %; with these by under 0.1 %.
+    // With the library's 8 and 3 a loaded frame of jointed bars stretches by over 1 %; with these a 32 m truss under a car by 0.4 %.
+    // Sub-steps were cheaper and stiffer, but a stiffer solver reads more force in a road that can only carry by sagging.
     const int VelocityIterations = 100, PositionIterations = 30;
 
     // Each step starts from the forces of the one before, and the first has none: a span that met all its weight at once would drop,

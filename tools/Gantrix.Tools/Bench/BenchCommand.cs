@@ -13,7 +13,7 @@ static class BenchCommand
 
     // The window goes before anything that would leave its mark on this process's memory.
     static readonly (string Name, Action Measure)[] Sections =
-        [("launch", WindowBench.Launch), ("window", WindowBench.Play), ("steps", Steps), ("frames", Frames), ("edits", Edits)];
+        [("launch", WindowBench.Launch), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }), ("steps", Steps), ("frames", Frames), ("edits", Edits)];
 
     public static int Run(string[] args)
     {
@@ -42,8 +42,8 @@ static class BenchCommand
         Row("Allocation per steady fixed step", Math.Max(medium.Bytes, large.Bytes), "B", AtMost(0).Binding);
 
         using var trusses = new Trusses().Run(seconds: 8);
-        Row("Worst stretch, 32 m truss under load", trusses.LongTruss.WorstStretch, "", Under(1.001).Binding);
-        Row("Settled top chord of a 16 m truss against hand statics", trusses.TopChordAgainstStatics(), "x", Within(0.01).Binding);
+        Row("Worst stretch, 32 m truss under load", trusses.LongTruss.WorstStretch, "", Under(1.001).Binding, digits: 5);
+        Row("Settled top chord of a 16 m truss against hand statics", trusses.TopChordAgainstStatics(), "x", Within(0.01).Binding, digits: 4);
         Row("Peak force in a run's first second against the settled dead load", trusses.DeadLoads.Max(load => load.FirstSecondAgainstSettled), "x",
             AtMost(1.25).Binding);
 

@@ -13,8 +13,11 @@ sealed class Trusses : IDisposable
     const string Level = LevelManager.FirstCampaignLevel;
     const float BayWidth = 2, Height = 1.5f, Gravity = 9.81f;
 
-    // Hung from the middle of the long truss's deck: about what a dump truck weighs there.
-    const float Load = 40;
+    // A car, as the game weighs one, hung from the middle of the long truss.
+    const float Load = 12;
+
+    // Each structure stands on its two ends only.
+    static readonly HashSet<Vector2> Supports = [new(0, 6), new(16, 6), new(0, 12), new(32, 12), new(20, 6), new(24, 6)];
 
     readonly ScriptedHost host = new();
     readonly Dictionary<Vector2, SceneObject> anchors = [];
@@ -92,9 +95,8 @@ sealed class Trusses : IDisposable
     BaseConnectingPiece Join(BrushType brush, Vector2 a, Vector2 b) =>
         Trial.World.ConnectAnchors(AnchorAt(a), AnchorAt(b), brush, false, -1, false, false)!.Require<BaseConnectingPiece>();
 
-    // The ends of each structure stand on fixed anchors, 20 m or more from the next.
     SceneObject AnchorAt(Vector2 point) => anchors.TryGetValue(point, out var anchor) ? anchor
-        : anchors[point] = Trial.World.CreateAnchorAtPosition(point, isStatic: point.X is 0 or 16 or 32 or 20 or 24, false, -1);
+        : anchors[point] = Trial.World.CreateAnchorAtPosition(point, isStatic: Supports.Contains(point), false, -1);
 
     public sealed class Structure(List<BaseConnectingPiece> pieces)
     {

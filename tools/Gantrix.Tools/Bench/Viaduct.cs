@@ -112,7 +112,7 @@ sealed class Viaduct : IDisposable
         : anchors[point] = Trial.World.CreateAnchorAtPosition(point, isStatic: point.X < 0 || point.X % (2 * BaysPerSpan) == 0, false, -1);
 
     /// <summary>Measures the last fixed step of each frame, to the frame's update: the step and nothing of the game's other work.</summary>
-    sealed class StepClock : Component
+    internal sealed class StepClock : Component
     {
         long time;
 
