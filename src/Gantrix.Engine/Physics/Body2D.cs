@@ -34,6 +34,12 @@ public sealed class Body2D : SmoothMotion
 
     public float AngularDrag { get; set => Change(ref field, value); } = 0.05f;
 
+    /// <summary>
+    /// After a restart its weight comes on over the first second instead of all at once, so that a structure settles onto its joints
+    /// instead of dropping onto them.
+    /// </summary>
+    public bool SettlesGently { get; set; }
+
     /// <summary>Never tunnels through fixed scenery, however fast it goes.</summary>
     public bool Continuous { get; set => Change(ref field, value); }
 
@@ -128,7 +134,8 @@ public sealed class Body2D : SmoothMotion
         lastPlacement = placement;
     }
 
-    internal void SyncSettings(bool sweep)
+    /// <param name="held">The share of its weight that is still held up.</param>
+    internal void SyncSettings(bool sweep, float held)
     {
         var native = Native!;
         if (settingsChanged)
@@ -139,6 +146,7 @@ public sealed class Body2D : SmoothMotion
             if (Type == BodyType.Dynamic) ApplyMass(native);
         }
         if (sleepRequested) native.Awake = false;
+        if (held > 0 && SettlesGently && Type == BodyType.Dynamic) force -= held * native.Mass * Physics2D.Gravity;
         if (force != Vector2.Zero) native.ApplyForce(force.ToSolver());
         (settingsChanged, sleepRequested, force) = (false, false, Vector2.Zero);
         VelocityBeforeStep = Velocity;

@@ -5,12 +5,13 @@ namespace Gantrix.Engine.Physics;
 /// <summary>Everything physical that is enabled. The solver is a copy of it, brought up to date before each step.</summary>
 sealed class PhysicsWorld
 {
-    // With the library's 8 and 3 a loaded frame of jointed bars stretches by over 1 %; with these by under 0.1 %.
+    // With the library's 8 and 3 a loaded frame of jointed bars stretches by over 1 %; with these a 32 m truss under a car by 0.4 %.
+    // Sub-steps were cheaper and stiffer, but a stiffer solver reads more force in a road that can only carry by sagging.
     const int VelocityIterations = 100, PositionIterations = 30;
 
-    // Each step starts from the forces of the one before, and the first has none. Left to find them over many steps, a long span
-    // would sink, bounce and overshoot its own weight by half.
-    const int FirstStepIterations = 4000;
+    // Each step starts from the forces of the one before, and the first has none: a span that met all its weight at once would drop,
+    // bounce and overshoot its own weight by half, and a bare road would double it. Taking the weight up over a second costs nothing.
+    const int SettlingSteps = 50;
 
     static readonly PerGame<PhysicsWorld> current = new(() => new());
 
@@ -30,6 +31,7 @@ sealed class PhysicsWorld
     readonly Dictionary<LayerMask, (long Version, List<Collider2D> Colliders)> onLayers = [];
     Solver.World? solver;
     long colliderChanges;
+    int stepsSinceRestart;
 
     public static PhysicsWorld Current => current.Value;
 
@@ -84,22 +86,18 @@ sealed class PhysicsWorld
 
     public void Simulate()
     {
-        var velocityIterations = VelocityIterations;
-        if (solver == null || RestartRequested)
-        {
-            solver = NewSolver();
-            velocityIterations = FirstStepIterations;
-        }
+        if (solver == null || RestartRequested) (solver, stepsSinceRestart) = (NewSolver(), 0);
         foreach (var body in Bodies) body.SyncPose(solver);
         foreach (var collider in Colliders) collider.Sync(this);
 
         // The library's switch is on the scenery, not on what moves; and it allocates for every sweep, so it is off until needed.
         var sweep = Bodies.Exists(static body => body.NeedsSweep);
         Ground.IgnoreCCD = !sweep;
-        foreach (var body in Bodies) body.SyncSettings(sweep);
+        var held = HeldWeight(++stepsSinceRestart);
+        foreach (var body in Bodies) body.SyncSettings(sweep, held);
         foreach (var joint in Joints) joint.Sync(solver);
 
-        StepSolver(velocityIterations);
+        StepSolver();
 
         foreach (var body in Bodies) body.Publish();
         ReportCollisions(solver.ContactList);
@@ -107,17 +105,38 @@ sealed class PhysicsWorld
         ReportOverlaps();
     }
 
-    public void StepSolver(int velocityIterations = VelocityIterations)
+    public void StepSolver()
     {
         var effort = new Solver.SolverIterations
         {
-            VelocityIterations = velocityIterations,
+            VelocityIterations = VelocityIterations,
             PositionIterations = PositionIterations,
             TOIVelocityIterations = 8,
             TOIPositionIterations = 20,
             AutoClearForces = true,
         };
         solver!.Step(Time.FixedDelta, ref effort);
+    }
+
+    /// <summary>For the benchmark: one step as the game took it before any of its settings were changed, to compare the settings with.</summary>
+    internal void StepOnceAsFormerly()
+    {
+        var effort = new Solver.SolverIterations
+        {
+            VelocityIterations = 100,
+            PositionIterations = 30,
+            TOIVelocityIterations = 8,
+            TOIPositionIterations = 20,
+            AutoClearForces = true,
+        };
+        solver!.Step(Time.FixedDelta, ref effort);
+    }
+
+    /// <summary>Eases in and out, so that neither the start nor the end of the settling gives a jolt.</summary>
+    static float HeldWeight(int step)
+    {
+        var taken = Math.Min(1, step / (float)SettlingSteps);
+        return 1 - taken * taken * (3 - 2 * taken);
     }
 
     public void EndStep()

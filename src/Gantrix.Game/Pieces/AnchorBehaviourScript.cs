@@ -197,7 +197,7 @@ public sealed partial class AnchorBehaviourScript : BaseGamePiece
 
     IEnumerable<T> Attached<T>() where T : BaseGamePiece => _attachedObjects.Where(o => o.Exists()).Select(o => o.Get<T>()).OfType<T>();
 
-    Body2D AddBody() => Owner.Add(new Body2D { Mass = massMultiplier, IsKinematic = isKinematic, AngularDrag = AngularDrag });
+    Body2D AddBody() => Owner.Add(new Body2D { Mass = massMultiplier, IsKinematic = isKinematic, AngularDrag = AngularDrag, SettlesGently = true });
 
     /// <returns>Null when the pieces cannot agree on a point.</returns>
     Vector2? PulledWithinReach(Vector2 point)

@@ -136,7 +136,7 @@ public partial class BaseConnectingPiece : BaseGamePiece
     {
         var end = new SceneObject(name).Spawn(Owner.Parent);
         end.Position = anchor.Position;
-        return end.Add<Body2D>();
+        return end.Add(new Body2D { SettlesGently = true });
     }
 
     /// <summary>Gives the piece its collider, or fits that to its length.</summary>

@@ -45,7 +45,7 @@ public abstract class BaseRoadPiece : BaseConnectingPiece
     protected Body2D HangDeck(float mass, Body2D? endA, Body2D? endB)
     {
         Owner.Active = true;
-        var body = Owner.Add(new Body2D { Mass = mass, AngularDrag = 2, Continuous = true });
+        var body = Owner.Add(new Body2D { Mass = mass, AngularDrag = 2, Continuous = true, SettlesGently = true });
         var sideOfB = new Vector2(EndB.Y < EndA.Y ? -0.5f : 0.5f, 0);
         revJointA = Owner.Add(new HingeJoint2D { ConnectedBody = endA, Anchor = -sideOfB });
         revJointB = Owner.Add(new HingeJoint2D { ConnectedBody = endB, Anchor = sideOfB });

@@ -29,17 +29,27 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(hanger.ReactionForce.Length() / (14 * 9.81f), 0.99f, 1.01f);
     }
 
-    [Fact]
-    public void ALongTrussBearsItsWeightFromTheFirstStepWithoutOvershooting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALongTrussAndAStraightPairOfLinksSettleUnderTheirWeightWithoutOvershootingOnlyIfTakenUpGently(bool gentle)
     {
         var lower = Enumerable.Range(0, 13).Select(i => Body(2 * i, 0, i % 12 == 0 ? BodyType.Kinematic : BodyType.Dynamic)).ToList();
         var upper = Enumerable.Range(0, 12).Select(i => Body(2 * i + 1, 1.5f)).ToList();
         for (var i = 0; i < 12; i++) _ = (Beam(lower[i], lower[i + 1]), Beam(lower[i], upper[i]), Beam(upper[i], lower[i + 1]));
         var topChord = Enumerable.Range(0, 11).Select(i => Beam(upper[i], upper[i + 1])).ToList();
+        // Two links in a line, which can carry a weight only by sagging.
+        var hinge = Body(30, 0);
+        var link = Beam(Body(28, 0, BodyType.Kinematic), hinge);
+        Beam(hinge, Body(32, 0, BodyType.Kinematic));
+        foreach (var body in lower.Concat(upper).Append(hinge)) body.SettlesGently = gentle;
 
         host.FramesPerSecond = 50;
-        var forces = Enumerable.Range(0, 150).Select(_ => host.Frames()).Select(_ => topChord[5].ReactionForce.Length()).ToList();
-        Assert.All(forces, force => Assert.InRange(force / forces[^1], 0.95f, 1.05f));
+        var forces = Enumerable.Range(0, 250).Select(_ => host.Frames()).Select(_ => (Chord: topChord[5].ReactionForce.Length(), Link: link.ReactionForce.Length())).ToList();
+        var (chord, sagging) = (forces.ConvertAll(step => step.Chord), forces.ConvertAll(step => step.Link));
+        var settles = chord.TrueForAll(force => force / chord[^1] <= 1.05f) && chord[60..].TrueForAll(force => force / chord[^1] >= 0.95f)
+            && sagging.Max() / sagging[^1] <= 1.25f;
+        Assert.Equal(gentle, settles);
     }
 
     [Theory]

@@ -164,13 +164,18 @@ public sealed class CampaignTests : IDisposable
     [Fact]
     public void TheMenusBridgeCarriesItsTrafficAgainAndAgain()
     {
-        var rounds = 0;
+        var (rounds, stress) = (0, 0f);
         LevelManager.Instance.LoadLevelByName("Intro_001");
         game.Frames(3);
-        Messenger.AddListener<int>(StaticStrings.NodeManagerGroupEnd, group => rounds += group == 0 ? 1 : 0);
+        // Read as each group of events ends: the round's last group ends after the next round has begun on a fresh bridge.
+        Messenger.AddListener<int>(StaticStrings.NodeManagerGroupEnd, group =>
+        {
+            stress = MathF.Max(stress, World.GetMaxStressDuringLastSimulationPercentage());
+            rounds += group == 0 ? 1 : 0;
+        });
         game.Host.Until(() => rounds == 2, seconds: 90);
 
-        Assert.InRange(World.GetMaxStressDuringLastSimulationPercentage(), 5, 80);
+        Assert.InRange(stress, 5, 80);
     }
 
     [Fact]

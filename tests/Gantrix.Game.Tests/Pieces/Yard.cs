@@ -43,6 +43,8 @@ sealed class Yard : IDisposable
         Game.Host.Until(World.CanStartSimulation);
         World.StartSimulation();
         Game.Host.Until(() => anchors.Values.First().Owner.Get<Body2D>() != null);
+        // What is built takes up its weight over the first second, and the tests load it after that.
+        Game.Seconds(1);
     }
 
     public void Stop()

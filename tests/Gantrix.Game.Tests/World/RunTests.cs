@@ -22,6 +22,18 @@ public class RunTests
     }
 
     [Fact]
+    public void A_bare_short_road_bears_its_own_weight_and_breaks_only_under_the_car()
+    {
+        using var game = TestGame.AtGap(4).Drag((0, 0), (4, 0));
+        var chassis = SceneObject.FindInScene<VehicleBaseBehaviourScript>()!._vehicleChassis;
+        float? carAtBreak = null;
+        game.Press(Key.Space).Host.Until(() => game.World.simulating && game.World._roads.All(road => road.Require<BaseConnectingPiece>().isSimulating));
+        game.Host.Until(() => (carAtBreak = game.World._roads.Exists(road => road.Require<BaseConnectingPiece>().isBroken) ? chassis.Position.X : null) != null
+            || chassis.Position.X > 4, seconds: 30);
+        Assert.InRange(carAtBreak ?? float.NaN, -1, 4);
+    }
+
+    [Fact]
     public void A_stop_inside_the_start_delay_cancels_the_start()
     {
         using var game = TestGame.AtGap(8).Drag((0, 0), (8, 0)).Press(Key.Space);

@@ -13,7 +13,8 @@ static class BenchCommand
 
     // The window goes before anything that would leave its mark on this process's memory.
     static readonly (string Name, Action Measure)[] Sections =
-        [("launch", WindowBench.Launch), ("window", WindowBench.Play), ("steps", Steps), ("frames", Frames), ("edits", Edits), ("loads", Loads)];
+        [("launch", WindowBench.Launch), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }), ("steps", Steps), ("frames", Frames),
+            ("edits", Edits), ("loads", Loads)];
 
     public static int Run(string[] args)
     {
@@ -33,11 +34,19 @@ static class BenchCommand
     static void Steps()
     {
         StepFigures medium = MeasureSteps(500), large = MeasureSteps(1000);
-        Row("The first step of a run, 500 pieces", medium.FirstMilliseconds, "ms");
         Row("A fixed step, 500 pieces awake", medium.Milliseconds, "ms");
         Row("  against the bare physics library", medium.AgainstLibrary, "x", AtMost(1.2).Binding);
+        Row("  against the former settings, same bridge", medium.AgainstFormerSettings, "x", AtMost(0.35).Binding);
+        Row("The first step of a run, 500 pieces", medium.FirstMilliseconds, "ms");
+        Row("The first step of a run against a fixed step, 500 pieces", medium.FirstMilliseconds / medium.Milliseconds, "x", AtMost(3).Binding);
         Row("A step at 1000 pieces against one at 500", large.Milliseconds / medium.Milliseconds, "x", AtMost(2.3).Binding);
         Row("Allocation per steady fixed step", Math.Max(medium.Bytes, large.Bytes), "B", AtMost(0).Binding);
+
+        using var trusses = new Trusses().Run(seconds: 8);
+        Row("Worst stretch, 32 m truss under load", trusses.LongTruss.WorstStretch, "", Under(1.001).Binding, digits: 5);
+        Row("Settled top chord of a 16 m truss against hand statics", trusses.TopChordAgainstStatics(), "x", Within(0.01).Binding, digits: 4);
+        Row("Peak force in a run's first second against the settled dead load", trusses.DeadLoads.Max(load => load.FirstSecondAgainstSettled), "x",
+            AtMost(1.25).Binding);
 
         static StepFigures MeasureSteps(int pieces)
         {

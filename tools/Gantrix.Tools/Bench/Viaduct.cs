@@ -5,7 +5,7 @@ using static Gantrix.Game.World.WorldBehaviourScript;
 
 namespace Gantrix.Tools.Bench;
 
-readonly record struct StepFigures(double FirstMilliseconds, double Milliseconds, double AgainstLibrary, double Bytes);
+readonly record struct StepFigures(double FirstMilliseconds, double Milliseconds, double AgainstLibrary, double AgainstFormerSettings, double Bytes);
 
 /// <summary>A real level with a trussed viaduct of a given size in its sky, in storeys, which is never let fall asleep.</summary>
 sealed class Viaduct : IDisposable
@@ -15,7 +15,6 @@ sealed class Viaduct : IDisposable
     const float FirstStorey = 4, StoreyHeight = 2.5f;
 
     readonly Dictionary<Vector2, SceneObject> anchors = [];
-    double firstStep;
 
     /// <param name="host">One in which no game has been installed yet. It ends with the viaduct.</param>
     public Viaduct(int pieces, ScriptedHost? host = null)
@@ -36,15 +35,35 @@ sealed class Viaduct : IDisposable
     public Viaduct Start()
     {
         Host.Click("StartButton");
-        Host.FramesPerSecond = 1 / Time.FixedDelta;
-        firstStep = Enumerable.Range(0, 25).Max(_ => Samples.Time(1, Frame));
-        foreach (var anchor in Trial.World._anchors) anchor.Require<Body2D>().Native!.SleepingAllowed = false;
         Host.FramesPerSecond = 10;
-        Host.Seconds(8);
+        Host.Seconds(1);
+        foreach (var anchor in Trial.World._anchors) anchor.Require<Body2D>().Native!.SleepingAllowed = false;
+        Host.Seconds(7);
         Host.FramesPerSecond = 60;
 
         // One that broke would be less work, and would flatter the figures.
         return Trial.World.maxStress < 0 ? this : throw new InvalidOperationException("The viaduct broke.");
+    }
+
+    /// <summary>
+    /// A step that begins with a new solver and no forces, as the first of a run does. Timed once the run is under way: in the game a bridge
+    /// has run on the title screen before any Start, so nothing in it is compiled for the first time.
+    /// </summary>
+    public double TimeFirstStep()
+    {
+        var clock = new SceneObject("StepClock").Spawn().Add<StepClock>();
+        Host.FramesPerSecond = 1 / Time.FixedDelta;
+        for (var i = 0; i < 5; i++)
+        {
+            Physics2D.Restart();
+            Host.Frames();
+            clock.Steps.Add(clock.LastStep);
+            foreach (var anchor in Trial.World._anchors) anchor.Require<Body2D>().Native!.SleepingAllowed = false;
+            Host.Frames(10);
+        }
+        clock.Owner.Destroy();
+        Host.FramesPerSecond = 60;
+        return Samples.Median(clock.Steps);
     }
 
     public void LookAtIt()
@@ -56,6 +75,9 @@ sealed class Viaduct : IDisposable
 
     public void StepLibraryAlone() => PhysicsWorld.Current.StepSolver();
 
+    /// <summary>One step of the whole fixed step, with the iterations that the game used before it took sub-steps.</summary>
+    public void StepLibraryAsFormerly() => PhysicsWorld.Current.StepOnceAsFormerly();
+
     /// <summary>The game and the library take turns on the same bodies and joints, so that both meet the same load on the machine.</summary>
     public StepFigures MeasureSteps()
     {
@@ -65,11 +87,12 @@ sealed class Viaduct : IDisposable
         {
             Host.Frames();
             var whole = Samples.Median(metronome.Steps.TakeLast(4).Select(step => step.Milliseconds));
-            return (Whole: whole, Ratio: whole / Samples.Time(4, StepLibraryAlone));
+            return (Whole: whole, Ratio: whole / Samples.Time(4, StepLibraryAlone), Former: whole / Samples.Time(2, StepLibraryAsFormerly));
         }).ToList();
 
-        // Two sizes cannot take turns, so they are compared by their least disturbed rounds.
-        return new(firstStep, rounds.Min(r => r.Whole), Samples.Median(rounds.Select(r => r.Ratio)), metronome.Steps.Average(step => step.Bytes));
+        var median = Samples.Median(rounds.Select(r => r.Whole));
+        return new(TimeFirstStep(), median, Samples.Median(rounds.Select(r => r.Ratio)), Samples.Median(rounds.Select(r => r.Former)),
+            metronome.Steps.Average(step => step.Bytes));
     }
 
     public void Dispose() => Host.Dispose();
@@ -87,6 +110,20 @@ sealed class Viaduct : IDisposable
 
     SceneObject AnchorAt(Vector2 point) => anchors.TryGetValue(point, out var anchor) ? anchor
         : anchors[point] = Trial.World.CreateAnchorAtPosition(point, isStatic: point.X < 0 || point.X % (2 * BaysPerSpan) == 0, false, -1);
+
+    /// <summary>Measures the last fixed step of each frame, to the frame's update: the step and nothing of the game's other work.</summary>
+    internal sealed class StepClock : Component
+    {
+        long time;
+
+        public List<double> Steps { get; } = [];
+
+        public double LastStep { get; private set; }
+
+        protected override void OnFixedUpdate() => time = Stopwatch.GetTimestamp();
+
+        protected override void OnUpdate() => LastStep = Stopwatch.GetElapsedTime(time).TotalMilliseconds;
+    }
 
     /// <summary>Measures from each fixed step to the next within a frame: that is one whole step and nothing else.</summary>
     sealed class Metronome : Component

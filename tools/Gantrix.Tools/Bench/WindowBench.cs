@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gantrix.Desktop;
 using Gantrix.Desktop.Windowing;
+using Gantrix.Tools.LevelCheck;
 using static Gantrix.Tools.Bench.Table;
 
 namespace Gantrix.Tools.Bench;
@@ -59,6 +60,38 @@ static class WindowBench
             Row(figure, frames / clock.Elapsed.TotalSeconds, "fps", target);
             Row("    processor time a frame, all threads", (Environment.CpuUsage.TotalTime - work).TotalMilliseconds / frames, "ms");
         }
+    }
+
+    /// <summary>A big bridge at the highest speed, where physics takes the largest share of a frame.</summary>
+    public static void PlayFast()
+    {
+        const float Speed = 3;
+        using var window = new DesktopPlatform();
+        var host = new ScriptedHost(window);
+        window.Open();
+        using var site = new Viaduct(500, host);
+        window.VSync = false;
+        var settings = RenderSettings.Current;
+        (settings.ShadowQuality, settings.AmbientOcclusion, settings.AntiAliasing) = (0, false, 1);
+        site.Start().LookAtIt();
+        Trial.World.SetTimeScale(Speed);
+        var clock = new SceneObject("StepClock").Spawn().Add<Viaduct.StepClock>();
+        host.Frames(30);
+
+        // Game time keeps pace with the clock, as in play, so the speed falls short when frames take too long.
+        var (watch, firstStep, frames) = (Stopwatch.StartNew(), Time.StepCount, 0);
+        for (double previous = 0; previous < SecondsPerRate; frames++)
+        {
+            window.PumpEvents();
+            host.Frames();
+            clock.Steps.Add(clock.LastStep);
+            var now = watch.Elapsed.TotalSeconds;
+            (host.FramesPerSecond, previous) = (1 / (now - previous), now);
+        }
+        var (seconds, steps) = (watch.Elapsed.TotalSeconds, Time.StepCount - firstStep);
+        Row("Physics a frame, 500 pieces at 3x", Samples.Median(clock.Steps) * steps / frames, "ms", Under(8));
+        Row($"Frames at {Screen.Width}x{Screen.Height}, 500 pieces at 3x, low quality", frames / seconds, "fps", AtLeast(30));
+        Row("  the speed reached", steps * Time.FixedDelta / seconds, "x", AtLeast(Speed));
     }
 
     /// <summary>Goes round the campaign, drawing each level.</summary>

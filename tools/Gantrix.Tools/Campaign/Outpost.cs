@@ -58,7 +58,7 @@ static class Outpost
     {
         l.Title("Soft Landing",
             "A latch but no pistons: the leaf is built raised and simply let go. Can a falling drum be caught and put to work as its brake?");
-        l.Banks(11, left: 0.75, right: 0.5, looks: (1, 5), anchored: false).Platform(0, 5.5, 0.75).Materials(road: 5, steel: Any, rope: Any);
+        l.Banks(11, left: 0.75, right: 0.5, looks: (1, 5), anchored: false).Platform(0, 5.5, 0.75).Materials(road: 5, steel: Any, cable: Any);
         l.Shape((3.5, -1.85), Disc(0.5, 20), mass: 6.5);
         l.Sail(Yacht, 9.75);
         l.Hydraulics();
@@ -67,11 +67,12 @@ static class Outpost
         var leaf = b.Road((5.5, 0.75), (7, 2), (8.5, 3.25), (10, 4.5));
         var back = b.Steel((5.5, 2.25), (7, 3.5), (8.5, 4.75));
         b.Lace(leaf, back, Steel);
+        b.Steel(leaf[1], leaf[2]);
         var cup = b.Road((2.5, -2), (3.75, -2.75), (4.5, -1.5));
         b.Beams(cup[0], cup[2], leaf[0], (3.75, 1), back[0]);
         b.Beams(cup[0], (3.75, 1), cup[2]);
         b.Steel((3.75, 1), leaf[0], leaf[1]);
-        b.Rope((0, 0.75), (3.75, 1));
+        b.Cable((0, 0.75), (3.75, 1));
         b.Split((0, 0.75), (3.75, 1));
     }
 
@@ -193,6 +194,7 @@ static class Outpost
         b.Steel((6, 3), (2.75, 2), spoon[0]);
         b.Beams(spoon[1], (2.75, 2), (3.75, 0.5), (6, 3), (7, 1), tray[1], (8.75, 3.75), (6, 3));
         b.Beams((7, 1), (8.75, 3.75), tray[0]);
+        b.Steel((6, 3), tray[0]);
         b.Split(spoon[0], spoon[1], (2.75, 2));
     }
 }
