@@ -44,9 +44,9 @@ public sealed partial class SettingsManager
         RefreshDerived();
     }
 
-    // Occlusion and wide soft shadows add least to the picture for what they cost. Anti-aliasing multiplies the work of every
-    // pixel: even spread over eight cores, 4x held a running bridge of 200 pieces near 23 frames a second, so it starts off too.
-    void LowerQualityForSoftware() => (ao, shadowQuality, shadowFilter, aaQuality) = (false, 2, 1, 0);
+    // A processor that draws every pixel itself starts at the lowest quality: even spread over eight cores, 4x anti-aliasing held a
+    // running bridge of 200 pieces near 23 frames a second, and shadows and occlusion cost most of what is left. Options lift it.
+    void LowerQualityForSoftware() => (ao, shadowQuality, shadowFilter, aaQuality) = (false, 0, 1, 0);
 
     static string LanguageFor(string culture) => culture.ToLowerInvariant().Split('-', '_') switch
     {

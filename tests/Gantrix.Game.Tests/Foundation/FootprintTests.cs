@@ -9,7 +9,7 @@ public class FootprintTests
     // However many cores share the work: anti-aliasing alone left a software rasteriser at 23 frames a second on eight.
     [Theory]
     [InlineData(false, true, 3, 3)]
-    [InlineData(true, false, 2, 0)]
+    [InlineData(true, false, 0, 0)]
     public void OnlyAFirstLaunchLowersTheQualityForASoftwareRasteriser(bool software, bool occlusion, int shadows, int antiAliasing)
     {
         using var host = new ScriptedHost(new HeadlessPlatform { DrawsInSoftware = software });
