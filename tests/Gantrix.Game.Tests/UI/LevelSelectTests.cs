@@ -97,8 +97,11 @@ public sealed class LevelSelectTests : IDisposable
     public void Escape_closes_a_dialog_first_and_only_then_goes_back_to_the_map()
     {
         Open().Click("TopBar/Settings").Seconds(1).Press(Key.Return).Press(Key.Escape).Seconds(0.5);
-        Assert.Equal(LevelSelectScene, SceneManager.ActiveScene);
-        GantrixOverlay.Instance.ShowMobileSettingsPanel(false);
+        Assert.Equal((LevelSelectScene, false), (SceneManager.ActiveScene, game.IsShowing("SettingsPanel")));
+        game.Click("TopBar/Settings").Seconds(1).Click("DeleteProgress").Press(Key.Escape).Frames();
+        Assert.Equal((false, true), (game.IsShowing("DeleteAllProgress"), game.IsShowing("SettingsPanel")));
+        game.Press(Key.Escape).Seconds(0.5);
+        Assert.False(game.IsShowing("SettingsPanel"));
 
         game.Seconds(1).Click("TopBar/Tutorial").Seconds(0.5).Press(Key.Escape).Frames();
         Assert.Equal((LevelSelectScene, false), (SceneManager.ActiveScene, game.IsShowing("Confirm")));

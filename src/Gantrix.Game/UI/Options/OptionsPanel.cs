@@ -46,6 +46,13 @@ public abstract class OptionsPanel : Component
 
     public void CancelDeleteProgress() => deleteProgressPanel.Active = false;
 
+    /// <summary>Escape answers the question in front, if one is asked, and otherwise closes the panel unsaved.</summary>
+    public void EscapePressed()
+    {
+        if (deleteProgressPanel.Active) CancelDeleteProgress();
+        else OptionsCancel();
+    }
+
     public void ConfirmDeleteProgres()
     {
         deleteProgressPanel.Active = false;

@@ -12,7 +12,7 @@ static class SettingsScreen
     public static SceneObject Build(out Widget slidingPanel)
     {
         var options = new OptionsMobileUIController();
-        return Backdrop(options,
+        return Backdrop(options, new EscapeGoesBack(options.EscapePressed),
                 Panel(
                     TitleBar(Term("Settings"), options.OptionsCancel),
                     Section(Volumes(options)),
