@@ -105,26 +105,17 @@ sealed class PhysicsWorld
         ReportOverlaps();
     }
 
-    public void StepSolver()
-    {
-        var effort = new Solver.SolverIterations
-        {
-            VelocityIterations = VelocityIterations,
-            PositionIterations = PositionIterations,
-            TOIVelocityIterations = 8,
-            TOIPositionIterations = 20,
-            AutoClearForces = true,
-        };
-        solver!.Step(Time.FixedDelta, ref effort);
-    }
+    public void StepSolver() => StepSolver(VelocityIterations, PositionIterations);
 
     /// <summary>For the benchmark: one step as the game took it before any of its settings were changed, to compare the settings with.</summary>
-    internal void StepOnceAsFormerly()
+    internal void StepOnceAsFormerly() => StepSolver(velocityIterations: 100, positionIterations: 30);
+
+    void StepSolver(int velocityIterations, int positionIterations)
     {
         var effort = new Solver.SolverIterations
         {
-            VelocityIterations = 100,
-            PositionIterations = 30,
+            VelocityIterations = velocityIterations,
+            PositionIterations = positionIterations,
             TOIVelocityIterations = 8,
             TOIPositionIterations = 20,
             AutoClearForces = true,

@@ -43,9 +43,8 @@ public static partial class Utilities
     }
 
     /// <summary>What a saved bridge cost.</summary>
-    public static int CalculateBudgetFromJSON(string saveFile)
+    public static int CalculateBudget(IReadOnlyList<ObjectSaveParameters> records)
     {
-        var records = UserProgressManager.Instance.LoadLevelProgressFromJSONString(saveFile);
         var sum = 0f;
         foreach (var record in records)
         {

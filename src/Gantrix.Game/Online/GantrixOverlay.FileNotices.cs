@@ -20,7 +20,7 @@ public sealed partial class GantrixOverlay
         fileNoticeFile.Text = Terms.Get(KindOf(notice.Path));
         fileNoticeDone.Text = Terms.Get(notice.Trouble == FileTrouble.Unreadable ? "FileUnreadable" + KindOfUse(notice.Path) : $"File{notice.Trouble}Done");
         fileNoticeWhere.Text = Terms.Get(notice.SetAsidePath != null ? "FileKeptAs"
-            : Path.GetFileName(notice.Path) == ServiceSettings.FileName ? "FileNeverWritten" : "FileLeftInPlace");
+            : KindOf(notice.Path) == "FileServices" ? "FileNeverWritten" : "FileLeftInPlace");
         fileNoticePath.Text = notice.SetAsidePath ?? notice.Path;
         fileNotice.Active = true;
     }

@@ -198,31 +198,31 @@ public sealed partial class WorldBehaviourScript
         return null;
     }
 
-    /// <summary>The player hears of a file that could not be read whole; one that gave nothing at all is set aside.</summary>
     void LoadBridgeFile(string path, (List<ObjectSaveParameters> Records, string Controller) bridge)
     {
-        var trouble = Progress.LastLoadTrouble;
-        if (LoadBridge(bridge.Records, bridge.Controller) > 0) trouble ??= FileTrouble.ReadInPart;
-        if (trouble is { } found && File.Exists(path))
-            FileNotices.Tell(path, found, found == FileTrouble.Unreadable ? Files.SetAside(path) : null);
+        TellOfTrouble(path, LoadBridge(bridge.Records, bridge.Controller));
         CheckForModifiersAfterLoad();
     }
 
-    FileTrouble? LoadEncoded(string saveFile)
+    /// <summary>The player hears of a file that could not be read whole; one that gave nothing at all is set aside.</summary>
+    static void TellOfTrouble(string path, FileTrouble? trouble)
     {
-        var records = Progress.LoadLevelProgressFromEncodedString(saveFile);
-        var trouble = Progress.LastLoadTrouble;
-        var leftOut = LoadBridge(records, Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
-        return trouble ?? (leftOut > 0 ? FileTrouble.ReadInPart : null);
+        if (trouble is { } found && File.Exists(path))
+            FileNotices.Tell(path, found, found == FileTrouble.Unreadable ? Files.SetAside(path) : null);
     }
 
-    /// <returns>How many records were left out.</returns>
-    int LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
+    FileTrouble? LoadEncoded(string saveFile) => LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile),
+        Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
+
+    /// <param name="records">As the save reader has just given them, which tells what it had to pass over.</param>
+    /// <returns>What was wrong with the save: null when all of it was built.</returns>
+    FileTrouble? LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
     {
+        var read = Progress.LastLoadTrouble;
         var leftOut = LoadUserProgressFromParameters(records);
         Events.LoadHydraulicControllerJSON(hydraulicsController);
         StartRoutine(HackyUpdateBudgetAfterFrame());
-        return leftOut;
+        return read ?? (leftOut > 0 ? FileTrouble.ReadInPart : null);
     }
 
     Dictionary<int, BaseGamePiece> ElementsByID() =>

@@ -63,17 +63,14 @@ public sealed partial class WorldBehaviourScript
     {
         if (!OnCampaignLevel) return;
         var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
-        var hasSlot = Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName);
-        // One too large to open is the player's all the same, and is kept and told of.
-        if (hasSlot && !Progress.IsKeptAsItIs(slot)) _ = ReadBridgeFile(slot);
-        // A slot that cannot be read prices at nothing, and must not keep every later bridge out; nor may the new bridge take its place
-        // before it is set aside.
+        // One too large to open is the player's all the same, and is kept and told of. A slot that cannot be read prices at nothing,
+        // and must not keep every later bridge out; nor may the new bridge take its place before it is set aside.
         var best = 0;
-        if (hasSlot && !Progress.IsKeptAsItIs(slot))
+        if (Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName) && !Progress.IsKeptAsItIs(slot)
+            && ReadBridgeFile(slot) is { } stored)
         {
-            best = Utilities.CalculateBudgetFromJSON(Progress.GetJSONStringForProgressFile(slot));
-            if (Progress.LastLoadTrouble is { } trouble)
-                FileNotices.Tell(slot, trouble, trouble == FileTrouble.Unreadable ? Files.SetAside(slot) : null);
+            best = Utilities.CalculateBudget(stored.Records);
+            TellOfTrouble(slot, Progress.LastLoadTrouble);
         }
         if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
     }
