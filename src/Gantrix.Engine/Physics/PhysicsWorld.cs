@@ -105,23 +105,27 @@ sealed class PhysicsWorld
         ReportOverlaps();
     }
 
-    public void StepSolver() => StepSolver(VelocityIterations, PositionIterations);
-
-    /// <summary>For the benchmark: one step as the game took it before any of its settings were changed, to compare the settings with.</summary>
-    internal void StepOnceAsFormerly() => StepSolver(velocityIterations: 100, positionIterations: 30);
-
-    void StepSolver(int velocityIterations, int positionIterations)
+    public void StepSolver()
     {
-        var effort = new Solver.SolverIterations
-        {
-            VelocityIterations = velocityIterations,
-            PositionIterations = positionIterations,
-            TOIVelocityIterations = 8,
-            TOIPositionIterations = 20,
-            AutoClearForces = true,
-        };
+        var effort = Effort(VelocityIterations, PositionIterations);
+        SolverStep.Step(solver!, Time.FixedDelta, ref effort);
+    }
+
+    /// <summary>For the benchmark: one step as the game took it before, by the library itself, to compare the game's step with.</summary>
+    internal void StepOnceAsFormerly()
+    {
+        var effort = Effort(velocityIterations: 100, positionIterations: 30);
         solver!.Step(Time.FixedDelta, ref effort);
     }
+
+    static Solver.SolverIterations Effort(int velocityIterations, int positionIterations) => new()
+    {
+        VelocityIterations = velocityIterations,
+        PositionIterations = positionIterations,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
 
     /// <summary>Eases in and out, so that neither the start nor the end of the settling gives a jolt.</summary>
     static float HeldWeight(int step)

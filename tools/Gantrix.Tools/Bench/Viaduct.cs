@@ -83,12 +83,18 @@ sealed class Viaduct : IDisposable
     {
         Host.FramesPerSecond = 10;
         var metronome = new SceneObject("Metronome").Spawn().Add<Metronome>();
-        var rounds = Enumerable.Range(0, 40).Select(_ =>
+        (double Whole, double Ratio, double Former) Round()
         {
             Host.Frames();
             var whole = Samples.Median(metronome.Steps.TakeLast(4).Select(step => step.Milliseconds));
-            return (Whole: whole, Ratio: whole / Samples.Time(4, StepLibraryAlone), Former: whole / Samples.Time(2, StepLibraryAsFormerly));
-        }).ToList();
+            return (whole, whole / Samples.Time(4, StepLibraryAlone), whole / Samples.Time(2, StepLibraryAsFormerly));
+        }
+
+        // The runtime compiles a method again, faster, only once it has been called often enough: until then a step is slower and
+        // allocates, which is no figure of the step's own.
+        for (var i = 0; i < 40; i++) Round();
+        metronome.Steps.Clear();
+        var rounds = Enumerable.Range(0, 40).Select(_ => Round()).ToList();
 
         var median = Samples.Median(rounds.Select(r => r.Whole));
         return new(TimeFirstStep(), median, Samples.Median(rounds.Select(r => r.Ratio)), Samples.Median(rounds.Select(r => r.Former)),

@@ -1,0 +1,87 @@
+using Gantrix.Engine.Physics;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+using BodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using Solver = nkast.Aether.Physics2D;
+using Vector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Gantrix.Engine.Tests.Physics;
+
+public sealed class SolverStepTests
+{
+    /// <summary>
+    /// Every kind of joint the engine makes, loaded, driven and breaking; boxes that land on the ground and on each other and fall
+    /// asleep; and a fast ball that needs a sweep to be stopped by a thin wall.
+    /// </summary>
+    static (World World, List<Joint> Joints) Scene()
+    {
+        var world = new World(new Vector2(0, -9.81f));
+        var ground = world.CreateBody();
+        ground.CreateEdge(new Vector2(-20, 0), new Vector2(20, 0));
+        var wall = world.CreateRectangle(0.05f, 6, 1, new Vector2(12, 3));
+
+        Body Box(float x, float y, float width = 1, float height = 0.25f)
+        {
+            var box = world.CreateRectangle(width, height, 1, new Vector2(x, y), 0, BodyType.Dynamic);
+            box.FixtureList[0].Friction = 0.6f;
+            return box;
+        }
+
+        var anchor = world.CreateBody(new Vector2(0, 5));
+        var (left, right, slider, hanging, sprung, chassis) = (Box(-1, 5), Box(1, 5), Box(3, 5), Box(0, 3), Box(-3, 4), Box(6, 1, 2, 0.5f));
+        var wheel = world.CreateCircle(0.3f, 1, new Vector2(6.6f, 0.4f), BodyType.Dynamic);
+        List<Joint> joints =
+        [
+            new RevoluteJoint(anchor, left, new Vector2(-0.5f, 5), true) { LimitEnabled = true, LowerLimit = -0.3f, UpperLimit = 0.3f },
+            new WeldJoint(left, right, new Vector2(0, 5), new Vector2(0, 5), true) { Breakpoint = 4 },
+            new PrismaticJoint(right, slider, new Vector2(2, 5), new Vector2(1, 0), true)
+            {
+                MotorEnabled = true, MotorSpeed = 1, MaxMotorForce = 50, LimitEnabled = true, LowerLimit = -1, UpperLimit = 1,
+            },
+            new RopeJoint(anchor, hanging, Vector2.Zero, Vector2.Zero) { MaxLength = 2.2f },
+            new DistanceJoint(anchor, sprung, Vector2.Zero, Vector2.Zero) { Length = 2, Frequency = 3, DampingRatio = 0.4f },
+            new WheelJoint(chassis, wheel, wheel.Position, new Vector2(0, 1), true)
+            {
+                MotorEnabled = true, MotorSpeed = -4, MaxMotorTorque = 30, Frequency = 4, DampingRatio = 0.7f,
+            },
+        ];
+        foreach (var joint in joints) world.Add(joint);
+        for (var i = 0; i < 6; i++) Box(-8 + i * 0.3f, 1 + i * 0.6f);
+        var ball = world.CreateCircle(0.1f, 1, new Vector2(8, 2), BodyType.Dynamic);
+        (ball.IsBullet, ball.LinearVelocity) = (true, new Vector2(400, 0));
+        _ = wall;
+        return (world, joints);
+    }
+
+    [Fact]
+    public void TheEnginesStepMovesEveryBodyAndLoadsEveryJointExactlyAsTheLibrarysOwnStepDoes()
+    {
+        var (ours, oursJoints) = Scene();
+        var (library, libraryJoints) = Scene();
+        var iterations = new SolverIterations
+        {
+            VelocityIterations = 100, PositionIterations = 30, TOIVelocityIterations = 8, TOIPositionIterations = 20, AutoClearForces = true,
+        };
+        var asleep = false;
+        for (var step = 0; step < 400; step++)
+        {
+            SolverStep.Step(ours, 0.02f, ref iterations);
+            library.Step(0.02f, ref iterations);
+            for (var i = 0; i < ours.BodyList.Count; i++)
+            {
+                var (a, b) = (ours.BodyList[i], library.BodyList[i]);
+                Assert.True((a.Position, a.Rotation, a.LinearVelocity, a.AngularVelocity, a.Awake)
+                    == (b.Position, b.Rotation, b.LinearVelocity, b.AngularVelocity, b.Awake), $"body {i} at step {step}");
+                asleep |= !a.Awake && a.BodyType == BodyType.Dynamic;
+            }
+            for (var j = 0; j < oursJoints.Count; j++)
+                Assert.True(oursJoints[j].GetReactionForce(50) == libraryJoints[j].GetReactionForce(50), $"joint {j} at step {step}");
+        }
+
+        // The scene does reach what it is meant to: a break, a sleep and a stop by the sweep.
+        Assert.Equal([true, false, true, true, true, true], oursJoints.Select(joint => joint.Enabled));
+        Assert.True(asleep);
+        Assert.InRange(ours.BodyList[^1].Position.X, 0, 12);
+        Assert.True(Solver.Settings.ContinuousPhysics);
+    }
+}
