@@ -29,6 +29,7 @@ sealed class PhysicsWorld
         static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
 
     readonly Dictionary<LayerMask, (long Version, List<Collider2D> Colliders)> onLayers = [];
+    readonly List<Collider2D> triggers = [];
     Solver.World? solver;
     long colliderChanges;
     int stepsSinceRestart;
@@ -202,13 +203,16 @@ sealed class PhysicsWorld
 
     void ReportOverlaps()
     {
+        // An overlap needs a trigger on one side, so a listener that is none looks at the triggers alone, in the same order.
+        triggers.Clear();
+        foreach (var collider in Colliders)
+            if (collider.IsTrigger) triggers.Add(collider);
         foreach (var own in Colliders)
         {
             if (!own.IsHeardBy<ITriggerListener2D>()) continue;
             var body = own.Body;
-            foreach (var other in Colliders)
-                if ((own.IsTrigger || other.IsTrigger) && other != own && Meet(own, other) && own.Touches(other)
-                    && (body == null || body != other.Body))
+            foreach (var other in own.IsTrigger ? Colliders.Members : triggers)
+                if (other != own && Meet(own, other) && own.Touches(other) && (body == null || body != other.Body))
                     overlaps.Add(own, other, (own, other));
         }
         overlaps.Report();

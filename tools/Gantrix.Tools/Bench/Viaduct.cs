@@ -73,9 +73,10 @@ sealed class Viaduct : IDisposable
         camera.OrthographicSize = 11;
     }
 
+    /// <summary>The solver's step alone, as the game takes it, without the game's work around it.</summary>
     public void StepLibraryAlone() => PhysicsWorld.Current.StepSolver();
 
-    /// <summary>One step of the whole fixed step, with the iterations that the game used before it took sub-steps.</summary>
+    /// <summary>The same step taken by the library itself, with the same iterations: what the game's step cost before.</summary>
     public void StepLibraryAsFormerly() => PhysicsWorld.Current.StepOnceAsFormerly();
 
     /// <summary>The game and the library take turns on the same bodies and joints, so that both meet the same load on the machine.</summary>

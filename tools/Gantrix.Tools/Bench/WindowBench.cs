@@ -79,7 +79,7 @@ static class WindowBench
         host.Frames(30);
 
         // Game time keeps pace with the clock, as in play, so the speed falls short when frames take too long.
-        var (watch, firstStep, frames) = (Stopwatch.StartNew(), Time.StepCount, 0);
+        var (watch, firstStep, frames, gameTime, realTime) = (Stopwatch.StartNew(), Time.StepCount, 0, Time.Now, Time.RealNow);
         for (double previous = 0; previous < SecondsPerRate; frames++)
         {
             window.PumpEvents();
@@ -91,7 +91,10 @@ static class WindowBench
         var (seconds, steps) = (watch.Elapsed.TotalSeconds, Time.StepCount - firstStep);
         Row("Physics a frame, 500 pieces at 3x", Samples.Median(clock.Steps) * steps / frames, "ms", Under(8));
         Row($"Frames at {Screen.Width}x{Screen.Height}, 500 pieces at 3x, low quality", frames / seconds, "fps", AtLeast(30));
-        Row("  the speed reached", steps * Time.FixedDelta / seconds, "x", AtLeast(Speed));
+        // Each frame is told how long the one before it took, so the game's clock lags the wall's by a frame: the speed is the game's
+        // time against the time it was told of. It falls short of the speed asked for only if frames were so long that it slowed down.
+        // The two sums are of the same frame times, so they are rounded to what their floating point can tell apart.
+        Row("  the speed reached", Math.Round((Time.Now - gameTime) / (Time.RealNow - realTime), 6), "x", AtLeast(Speed));
     }
 
     /// <summary>Goes round the campaign, drawing each level.</summary>
