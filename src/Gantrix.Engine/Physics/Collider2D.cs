@@ -43,6 +43,16 @@ public abstract class Collider2D : Component
         }
     }
 
+    /// <summary>The corners of the box round its parts in the world, which <see cref="Touches(Collider2D)"/> compares first.</summary>
+    internal (Vector2 Min, Vector2 Max) Box
+    {
+        get
+        {
+            Refresh();
+            return (min, max);
+        }
+    }
+
     private protected virtual float LocalRadius => 0;
 
     List<Vector2[]> LocalParts => localParts ??= BuildParts();

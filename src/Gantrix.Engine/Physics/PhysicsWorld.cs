@@ -29,7 +29,8 @@ sealed class PhysicsWorld
         static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
 
     readonly Dictionary<LayerMask, (long Version, List<Collider2D> Colliders)> onLayers = [];
-    readonly List<Collider2D> triggers = [];
+    readonly List<int> listeners = [], triggers = [];
+    readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
     Solver.World? solver;
     long colliderChanges;
     int stepsSinceRestart;
@@ -201,21 +202,44 @@ sealed class PhysicsWorld
         collisions.Report();
     }
 
+    /// <summary>
+    /// Tells each collider that is listened to of the others that it overlaps. The listeners are a few zones of the level and the
+    /// colliders are every piece of a bridge: so each box is found once a step, and most pairs end at their boxes.
+    /// </summary>
     void ReportOverlaps()
     {
-        // An overlap needs a trigger on one side, so a listener that is none looks at the triggers alone, in the same order.
-        triggers.Clear();
-        foreach (var collider in Colliders)
-            if (collider.IsTrigger) triggers.Add(collider);
-        foreach (var own in Colliders)
+        var colliders = Colliders.Members;
+        listeners.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+            if (colliders[i].IsHeardBy<ITriggerListener2D>()) listeners.Add(i);
+        if (listeners.Count > 0)
         {
-            if (!own.IsHeardBy<ITriggerListener2D>()) continue;
-            var body = own.Body;
-            foreach (var other in own.IsTrigger ? Colliders.Members : triggers)
-                if (other != own && Meet(own, other) && own.Touches(other) && (body == null || body != other.Body))
-                    overlaps.Add(own, other, (own, other));
+            boxes.Clear();
+            triggers.Clear();
+            for (var i = 0; i < colliders.Count; i++)
+            {
+                boxes.Add(colliders[i].Box);
+                if (colliders[i].IsTrigger) triggers.Add(i);
+            }
+            foreach (var i in listeners)
+            {
+                var own = colliders[i];
+                var body = own.Body;
+                // An overlap needs a trigger on one side, so a listener that is none looks at the triggers alone, in the same order.
+                var count = own.IsTrigger ? colliders.Count : triggers.Count;
+                for (var k = 0; k < count; k++)
+                {
+                    var j = own.IsTrigger ? k : triggers[k];
+                    var other = colliders[j];
+                    if (other != own && Meet(own, other) && !Apart(boxes[i], boxes[j]) && own.Touches(other) && (body == null || body != other.Body))
+                        overlaps.Add(own, other, (own, other));
+                }
+            }
         }
         overlaps.Report();
+
+        static bool Apart((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+            a.Min.X > b.Max.X || a.Max.X < b.Min.X || a.Min.Y > b.Max.Y || a.Max.Y < b.Min.Y;
     }
 
     void ReportBoxOverlaps()

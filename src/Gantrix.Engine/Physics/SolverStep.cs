@@ -42,7 +42,7 @@ static class SolverStep
         world.IsLocked = true;
         try
         {
-            foreach (var controller in world.ControllerList._list) controller.Update(dt);
+            for (var i = 0; i < world.ControllerList._list.Count; i++) world.ControllerList._list[i].Update(dt);
             world.ContactManager.Collide();
             if (world._stepComplete && step.dt > 0) Solve(world, ref step);
             if (Settings.ContinuousPhysics && step.dt > 0) world.SolveTOI(ref step, ref iterations);
