@@ -163,11 +163,11 @@ sealed class PhysicsWorld
         overlaps.Clear();
         boxOverlaps.Clear();
 
-        Bodies.Sort(ByPlace);
-        Colliders.Sort(ByPlace);
-        Boxes.Sort(ByPlace);
+        Bodies.SortBy(Place.Of);
+        Colliders.SortBy(Place.Of);
+        Boxes.Sort(static (a, b) => Place.Of(a).CompareTo(Place.Of(b)));
         for (var i = 0; i < Bodies.Count; i++) Bodies[i].Rank = i;
-        Joints.Sort(static (a, b) => Key(a).CompareTo(Key(b)));
+        Joints.SortBy(Key);
 
         var world = new Solver.World(Physics2D.Gravity.ToSolver());
         world.ContactManager.ContactFilter = (a, b) => Meet((Collider2D)a.Tag, (Collider2D)b.Tag);
@@ -178,12 +178,18 @@ sealed class PhysicsWorld
         static (int, int, long) Key(Joint2D joint) => (joint.OwnBody?.Rank ?? -1, joint.ConnectedBody?.Rank ?? -1, joint.Serial);
     }
 
-    static int ByPlace(Component a, Component b)
+    /// <summary>Where a thing lies, then its name, then when it was made.</summary>
+    readonly record struct Place(float X, float Y, string Name, long Serial) : IComparable<Place>
     {
-        var (p, q) = (a.Owner.Position, b.Owner.Position);
-        var order = (p.X, p.Y).CompareTo((q.X, q.Y));
-        if (order == 0) order = string.CompareOrdinal(a.Owner.Name, b.Owner.Name);
-        return order != 0 ? order : a.Serial.CompareTo(b.Serial);
+        public static Place Of(Component component) =>
+            new(component.Owner.Position.X, component.Owner.Position.Y, component.Owner.Name, component.Serial);
+
+        public int CompareTo(Place other)
+        {
+            var order = (X, Y).CompareTo((other.X, other.Y));
+            if (order == 0) order = string.CompareOrdinal(Name, other.Name);
+            return order != 0 ? order : Serial.CompareTo(other.Serial);
+        }
     }
 
     bool Meet(Collider2D a, Collider2D b) => Matrix[a.Owner.Layer].Contains(b.Owner.Layer);

@@ -40,5 +40,15 @@ sealed class Roster<T> where T : class
 
     public bool Exists(Predicate<T> match) => Members.Exists(match);
 
-    public void Sort(Comparison<T> comparison) => Members.Sort(comparison);
+    /// <summary>Sorts by a key that is read once for each member: reading where a thing lies at every comparison was a fifth of a restart.</summary>
+    public void SortBy<TKey>(Func<T, TKey> key) where TKey : IComparable<TKey>
+    {
+        var members = Members;
+        var keys = new TKey[members.Count];
+        for (var i = 0; i < keys.Length; i++) keys[i] = key(members[i]);
+        var sorted = members.ToArray();
+        Array.Sort(keys, sorted);
+        members.Clear();
+        members.AddRange(sorted);
+    }
 }
