@@ -11,9 +11,11 @@ using Vector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Gantrix.Engine.Physics;
 
 /// <summary>
-/// The library's step, taken with the library's own parts in the library's own order, less its clock. The library times every
-/// joint it solves, once for each of the 130 iterations, and cannot be told not to: at 500 pieces that clock was two thirds of a
-/// step. Whatever is computed here is computed as the library computes it, to the last bit, so every bridge runs as it did.
+/// The library's step, taken with the library's own parts in the library's own order, less two costs that bought the game nothing.
+/// The library times every joint it solves, in each of the 130 iterations, and cannot be told not to: at 500 pieces that clock was
+/// two thirds of a step. And after each joint's every iteration it asks whether the joint should break, which the game's joints
+/// never do (they measure their own stress): that was a quarter of what was left. Whatever is computed here is computed as the
+/// library computes it, to the last bit, so every bridge runs as it did.
 /// </summary>
 /// <remarks>
 /// It reaches inside the library (which the runtime allows because of the attribute above), so it is bound to the library's
@@ -161,7 +163,9 @@ static class SolverStep
                 var joint = joints[j];
                 if (!joint.Enabled) continue;
                 joint.SolveVelocityConstraints(ref data);
-                joint.Validate(step.inv_dt);
+                // Without a breakpoint the library would only stop a joint whose force is not a number, which it can only be once
+                // its bodies' motion is not a number either: the bridge is lost by then, whichever joints go on.
+                if (joint.Breakpoint < float.MaxValue) joint.Validate(step.inv_dt);
             }
             contactSolver.SolveVelocityConstraints();
         }
