@@ -53,6 +53,10 @@ public abstract class Collider2D : Component
         }
     }
 
+    /// <summary>Whether two boxes lie clear of each other; boxes that only touch are not.</summary>
+    internal static bool Apart((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X > b.Max.X || a.Max.X < b.Min.X || a.Min.Y > b.Max.Y || a.Max.Y < b.Min.Y;
+
     private protected virtual float LocalRadius => 0;
 
     List<Vector2[]> LocalParts => localParts ??= BuildParts();
@@ -96,7 +100,7 @@ public abstract class Collider2D : Component
     internal bool Touches(ReadOnlySpan<Vector2> part, float radius, Vector2 partMin, Vector2 partMax)
     {
         Refresh();
-        if (partMin.X > max.X || partMax.X < min.X || partMin.Y > max.Y || partMax.Y < min.Y) return false;
+        if (Apart((partMin, partMax), (min, max))) return false;
         foreach (var own in worldParts)
             if (Convex.Touch(own, part, radius + worldRadius)) return true;
         return false;

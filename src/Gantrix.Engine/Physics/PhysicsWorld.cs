@@ -29,7 +29,7 @@ sealed class PhysicsWorld
         static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
 
     readonly Dictionary<LayerMask, (long Version, List<Collider2D> Colliders)> onLayers = [];
-    readonly List<int> listeners = [], triggers = [];
+    readonly List<int> listeners = [], everyone = [], triggers = [];
     readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
     Solver.World? solver;
     long colliderChanges;
@@ -41,7 +41,7 @@ sealed class PhysicsWorld
     public Roster<Body2D> Bodies { get; } = new();
     public Roster<Collider2D> Colliders { get; } = new();
     public Roster<Joint2D> Joints { get; } = new();
-    public List<BoxCollider3D> Boxes { get; } = [];
+    public Roster<BoxCollider3D> Boxes { get; } = new();
 
     /// <summary>For each layer, the layers that it meets.</summary>
     public LayerMask[] Matrix { get; } = [.. Enumerable.Repeat(LayerMask.All, 64)];
@@ -165,7 +165,7 @@ sealed class PhysicsWorld
 
         Bodies.SortBy(Place.Of);
         Colliders.SortBy(Place.Of);
-        Boxes.Sort(static (a, b) => Place.Of(a).CompareTo(Place.Of(b)));
+        Boxes.SortBy(Place.Of);
         for (var i = 0; i < Bodies.Count; i++) Bodies[i].Rank = i;
         Joints.SortBy(Key);
 
@@ -221,10 +221,12 @@ sealed class PhysicsWorld
         if (listeners.Count > 0)
         {
             boxes.Clear();
+            everyone.Clear();
             triggers.Clear();
             for (var i = 0; i < colliders.Count; i++)
             {
                 boxes.Add(colliders[i].Box);
+                everyone.Add(i);
                 if (colliders[i].IsTrigger) triggers.Add(i);
             }
             foreach (var i in listeners)
@@ -232,20 +234,16 @@ sealed class PhysicsWorld
                 var own = colliders[i];
                 var body = own.Body;
                 // An overlap needs a trigger on one side, so a listener that is none looks at the triggers alone, in the same order.
-                var count = own.IsTrigger ? colliders.Count : triggers.Count;
-                for (var k = 0; k < count; k++)
+                foreach (var j in own.IsTrigger ? everyone : triggers)
                 {
-                    var j = own.IsTrigger ? k : triggers[k];
                     var other = colliders[j];
-                    if (other != own && Meet(own, other) && !Apart(boxes[i], boxes[j]) && own.Touches(other) && (body == null || body != other.Body))
+                    if (other != own && Meet(own, other) && !Collider2D.Apart(boxes[i], boxes[j]) && own.Touches(other)
+                        && (body == null || body != other.Body))
                         overlaps.Add(own, other, (own, other));
                 }
             }
         }
         overlaps.Report();
-
-        static bool Apart((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-            a.Min.X > b.Max.X || a.Max.X < b.Min.X || a.Min.Y > b.Max.Y || a.Max.Y < b.Min.Y;
     }
 
     void ReportBoxOverlaps()

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
-using nkast.Aether.Physics2D.Dynamics.Joints;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 using Settings = nkast.Aether.Physics2D.Settings;
 using Vector2 = nkast.Aether.Physics2D.Common.Vector2;
