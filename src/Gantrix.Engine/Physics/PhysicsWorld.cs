@@ -9,6 +9,11 @@ sealed class PhysicsWorld
     // Sub-steps were cheaper and stiffer, but a stiffer solver reads more force in a road that can only carry by sagging.
     const int VelocityIterations = 100, PositionIterations = 30;
 
+    // Stopping as soon as every joint is within the library's slop left a 16 m truss's top chord 1.1 % off hand statics; five rounds
+    // at the least bring it within 0.8 % for almost nothing. Each further round straightens a bare road, which can only carry by
+    // sagging, so reads it more force: with all 30, its own weight alone would break it.
+    const int LeastPositionIterations = 5;
+
     // Each step starts from the forces of the one before, and the first has none: a span that met all its weight at once would drop,
     // bounce and overshoot its own weight by half, and a bare road would double it. Taking the weight up over a second costs nothing.
     const int SettlingSteps = 50;
@@ -110,7 +115,7 @@ sealed class PhysicsWorld
     public void StepSolver()
     {
         var effort = Effort(VelocityIterations, PositionIterations);
-        SolverStep.Step(solver!, Time.FixedDelta, ref effort);
+        SolverStep.Step(solver!, Time.FixedDelta, ref effort, LeastPositionIterations);
     }
 
     /// <summary>For the benchmark: one step as the game took it before, by the library itself, to compare the game's step with.</summary>

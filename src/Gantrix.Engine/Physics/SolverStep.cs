@@ -22,7 +22,9 @@ namespace Gantrix.Engine.Physics;
 /// </remarks>
 static class SolverStep
 {
-    public static void Step(World world, float dt, ref SolverIterations iterations)
+    /// <param name="leastPositionIterations">How many times the positions are corrected at the least, even when every joint and
+    /// contact is already within the library's slop after fewer. The library's own step stops at once (0).</param>
+    public static void Step(World world, float dt, ref SolverIterations iterations, int leastPositionIterations = 0)
     {
         if (world.IsLocked) throw new InvalidOperationException("The solver is locked.");
         if (!world.Enabled) return;
@@ -45,7 +47,7 @@ static class SolverStep
         {
             for (var i = 0; i < world.ControllerList._list.Count; i++) world.ControllerList._list[i].Update(dt);
             world.ContactManager.Collide();
-            if (world._stepComplete && step.dt > 0) Solve(world, ref step);
+            if (world._stepComplete && step.dt > 0) Solve(world, ref step, leastPositionIterations);
             if (Settings.ContinuousPhysics && step.dt > 0) world.SolveTOI(ref step, ref iterations);
             if (iterations.AutoClearForces) world.ClearForces();
         }
@@ -57,7 +59,7 @@ static class SolverStep
     }
 
     /// <summary>Gathers each island of touching and jointed bodies that is awake, and solves it.</summary>
-    static void Solve(World world, ref TimeStep step)
+    static void Solve(World world, ref TimeStep step, int leastPositionIterations)
     {
         var island = world.Island;
         var contacts = world.ContactManager.ContactList;
@@ -110,7 +112,7 @@ static class SolverStep
                     }
                 }
             }
-            SolveIsland(island, ref step, world.Gravity);
+            SolveIsland(island, ref step, world.Gravity, leastPositionIterations);
             // A static body may belong to several islands.
             for (var i = 0; i < island.BodyCount; i++)
                 if (island.Bodies[i].BodyType == Solver.BodyType.Static) island.Bodies[i]._island = false;
@@ -120,7 +122,7 @@ static class SolverStep
         world.ContactManager.FindNewContacts();
     }
 
-    static void SolveIsland(Island island, ref TimeStep step, Vector2 gravity)
+    static void SolveIsland(Island island, ref TimeStep step, Vector2 gravity, int leastPositionIterations)
     {
         var dt = step.dt;
         var (positions, velocities) = (island._positions, island._velocities);
@@ -183,11 +185,8 @@ static class SolverStep
                 if (!joint.Enabled) continue;
                 jointsSolved = joint.SolvePositionConstraints(ref data) && jointsSolved;
             }
-            if (contactsSolved && jointsSolved)
-            {
-                solved = true;
-                break;
-            }
+            solved = contactsSolved && jointsSolved;
+            if (solved && iteration + 1 >= leastPositionIterations) break;
         }
 
         for (var i = 0; i < island.BodyCount; i++)

@@ -177,7 +177,7 @@ static class Fairground
         var first = l.Drive(Chopper, from: (-8, 3.5), to: (15, 3.5), speed: 2.1);
         l.Drive(Chopper, from: (20, 3.5), to: (-4, 0), speed: 2.1).With(first);
 
-        var high = b.Road((0, 3.5), (1.75, 4.25));
+        var high = b.Road((0, 3.5), (1.75, 4));
         b.Beams((0, 1.75), high[1]);
         var low = b.Road((12, 3.5), (10.25, 3.25), (8.5, 3), (6.75, 3));
         b.Beams(low[1], (12, 1.75), (9.5, 1.5), low[1]);

@@ -119,7 +119,7 @@ static class Outpost
         b.Steel((6.5, 2.5), (2.75, 2.5));
         b.Beams(second[2], (2.75, 2.5), second[0]);
         b.Beams(second[1], (2.75, 2.5));
-        b.Piston((6.5, 2.5), second[0], 0.79);
+        b.Piston((6.5, 2.5), second[0], 0.8);
     }
 
     public static void Outpost_07(LevelPlan l, BridgePlan b)
