@@ -210,6 +210,16 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ABodyMovedUnderAnotherKeepsItsPlaceBesideItAsBothFall()
+    {
+        var (inner, outer) = (Body(0, 0), Body(1, 0));
+        host.Seconds(0.1);
+        inner.Owner.SetParent(outer.Owner);
+        host.Seconds(1);
+        Assert.Equal(outer.Owner.Position.Y, inner.Owner.Position.Y, 1e-3f);
+    }
+
+    [Fact]
     public void ListenersAreHeardFromTheNextStepAfterTheyComeGoOrMoveUnderABody()
     {
         var log = new List<string>();
