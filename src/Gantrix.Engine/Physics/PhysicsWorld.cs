@@ -253,7 +253,10 @@ sealed class PhysicsWorld
         overlaps.Report();
     }
 
-    /// <summary>The colliders that an <see cref="ITriggerListener2D"/> hears, in the roster's order.</summary>
+    /// <summary>
+    /// The colliders that an <see cref="ITriggerListener2D"/> hears, in the roster's order. Kept until a collider comes or goes, the roster
+    /// is sorted or the tree changes: in a steady run none of these happens, and asking each piece of a bridge at every step was wasted.
+    /// </summary>
     List<Collider2D> TriggerListeners(List<Collider2D> colliders)
     {
         var found = (Stage.Current.TreeChanges, colliderChanges);
