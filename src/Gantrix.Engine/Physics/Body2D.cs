@@ -19,6 +19,7 @@ public sealed class Body2D : SmoothMotion
     Matrix3x2 lastPlacement;
     Quaternion tilt;
     long publishedAt;
+    (Body2D? Body, long FoundAt) above = (null, -1);
 
     public BodyType Type { get; set => Change(ref field, value); }
 
@@ -158,7 +159,7 @@ public sealed class Body2D : SmoothMotion
     {
         if (Native is not { } native || publishedAt == Time.StepCount) return;
         publishedAt = Time.StepCount;
-        Owner.Parent?.GetInParents<Body2D>()?.Publish();
+        BodyAbove?.Publish();
 
         var standsStill = Type == BodyType.Dynamic
             ? !native.Awake && Owner.LocalToWorld.Flattened() == lastPlacement
@@ -172,6 +173,17 @@ public sealed class Body2D : SmoothMotion
         if (MathF.Abs(Owner.LocalPosition.Z - depth) < 1e-4f) Owner.LocalPosition = Owner.LocalPosition with { Z = depth };
         Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, native.Rotation) * tilt;
         lastPlacement = Owner.LocalToWorld.Flattened();
+    }
+
+    /// <summary>The body that moves this one's object, which has to take its pose first. Every body asks at every step.</summary>
+    Body2D? BodyAbove
+    {
+        get
+        {
+            var changes = Stage.Current.TreeChanges;
+            if (above.FoundAt != changes) above = (Owner.Parent?.GetInParents<Body2D>(), changes);
+            return above.Body;
+        }
     }
 
     Solver.BodyType NativeType => Type switch

@@ -20,6 +20,7 @@ public abstract class Collider2D : Component
     List<Vector2[]>? localParts;
     Vector2[][] worldParts = [];
     int worldVersion = -1;
+    (Body2D? Body, long FoundAt) body = (null, -1);
     float worldRadius;
     Vector2 min, max;
 
@@ -31,7 +32,16 @@ public abstract class Collider2D : Component
     public bool IsTrigger { get; set; }
 
     /// <summary>The body that it moves with, if any.</summary>
-    public Body2D? Body => Owner.GetInParents<Body2D>() is { IsActiveAndEnabled: true } body ? body : null;
+    /// <remarks>Every step asks this of every collider, and the search up the tree was most of the work of keeping the solver's shapes.</remarks>
+    public Body2D? Body
+    {
+        get
+        {
+            var changes = Stage.Current.TreeChanges;
+            if (body.FoundAt != changes) body = (Owner.GetInParents<Body2D>() is { IsActiveAndEnabled: true } found ? found : null, changes);
+            return body.Body;
+        }
+    }
 
     /// <summary>The upright rectangle around it, in the world.</summary>
     public Rect Bounds

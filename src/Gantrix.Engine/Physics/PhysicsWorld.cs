@@ -34,8 +34,10 @@ sealed class PhysicsWorld
         static t => Listeners.Tell(t.Own.Owner, t.Other, static (ITriggerListener3D l, BoxCollider3D other) => l.OnTriggerEnter(other)));
 
     readonly Dictionary<LayerMask, (long Version, List<Collider2D> Colliders)> onLayers = [];
-    readonly List<int> listeners = [], everyone = [], triggers = [];
-    readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
+    readonly List<Collider2D> listeners = [];
+    readonly List<(Collider2D Own, Body2D? Body, (Vector2 Min, Vector2 Max) Box, LayerMask Meets)> hearers = [];
+    readonly List<(int Hearer, Collider2D Other)> heardPairs = [];
+    (long Tree, long Colliders) listenersFoundAt = (-1, -1);
     Solver.World? solver;
     long colliderChanges;
     int stepsSinceRestart;
@@ -167,6 +169,8 @@ sealed class PhysicsWorld
         collisions.Clear();
         overlaps.Clear();
         boxOverlaps.Clear();
+        // They are kept in the roster's order, which is about to change.
+        listenersFoundAt = (-1, -1);
 
         Bodies.SortBy(Place.Of);
         Colliders.SortBy(Place.Of);
@@ -215,40 +219,58 @@ sealed class PhysicsWorld
 
     /// <summary>
     /// Tells each collider that is listened to of the others that it overlaps. The listeners are a few zones of the level and the
-    /// colliders are every piece of a bridge: so each box is found once a step, and most pairs end at their boxes.
+    /// colliders are every piece of a bridge: so each collider is read once against all the listeners, its box only if its layer
+    /// meets one of theirs, and most pairs end at their boxes. The overlaps are told listener by listener, each in the roster's order.
     /// </summary>
     void ReportOverlaps()
     {
-        var colliders = Colliders.Members;
-        listeners.Clear();
-        for (var i = 0; i < colliders.Count; i++)
-            if (colliders[i].IsHeardBy<ITriggerListener2D>()) listeners.Add(i);
-        if (listeners.Count > 0)
+        var heard = TriggerListeners(Colliders.Members);
+        if (heard.Count > 0)
         {
-            boxes.Clear();
-            everyone.Clear();
-            triggers.Clear();
-            for (var i = 0; i < colliders.Count; i++)
+            hearers.Clear();
+            var anyMeets = LayerMask.None;
+            foreach (var own in heard)
             {
-                boxes.Add(colliders[i].Box);
-                everyone.Add(i);
-                if (colliders[i].IsTrigger) triggers.Add(i);
+                hearers.Add((own, own.Body, own.Box, Matrix[own.Owner.Layer]));
+                anyMeets |= Matrix[own.Owner.Layer];
             }
-            foreach (var i in listeners)
+            heardPairs.Clear();
+            foreach (var other in Colliders)
             {
-                var own = colliders[i];
-                var body = own.Body;
-                // An overlap needs a trigger on one side, so a listener that is none looks at the triggers alone, in the same order.
-                foreach (var j in own.IsTrigger ? everyone : triggers)
+                var layer = other.Owner.Layer;
+                if (!anyMeets.Contains(layer)) continue;
+                (Vector2 Min, Vector2 Max)? box = null;
+                for (var i = 0; i < hearers.Count; i++)
                 {
-                    var other = colliders[j];
-                    if (other != own && Meet(own, other) && !Collider2D.Apart(boxes[i], boxes[j]) && own.Touches(other)
-                        && (body == null || body != other.Body))
-                        overlaps.Add(own, other, (own, other));
+                    var (own, body, ownBox, meets) = hearers[i];
+                    // An overlap needs a trigger on one side.
+                    if ((own.IsTrigger || other.IsTrigger) && meets.Contains(layer) && other != own && !Collider2D.Apart(ownBox, box ??= other.Box)
+                        && own.Touches(other) && (body == null || body != other.Body))
+                        heardPairs.Add((i, other));
                 }
+            }
+            for (var i = 0; i < hearers.Count; i++)
+            {
+                foreach (var (hearer, other) in heardPairs)
+                    if (hearer == i) overlaps.Add(hearers[i].Own, other, (hearers[i].Own, other));
             }
         }
         overlaps.Report();
+    }
+
+    /// <summary>
+    /// The colliders that an <see cref="ITriggerListener2D"/> hears, in the roster's order. Kept until a collider comes or goes, the roster
+    /// is sorted or the tree changes: in a steady run none of these happens, and asking each piece of a bridge at every step was wasted.
+    /// </summary>
+    List<Collider2D> TriggerListeners(List<Collider2D> colliders)
+    {
+        var found = (Stage.Current.TreeChanges, colliderChanges);
+        if (found == listenersFoundAt) return listeners;
+        listeners.Clear();
+        foreach (var collider in colliders)
+            if (collider.IsHeardBy<ITriggerListener2D>()) listeners.Add(collider);
+        listenersFoundAt = found;
+        return listeners;
     }
 
     void ReportBoxOverlaps()

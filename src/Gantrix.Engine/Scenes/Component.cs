@@ -106,6 +106,7 @@ public abstract class Component : SceneElement
         var shouldBe = enabled && !destroyNotified && Owner.ActiveInHierarchy;
         if (shouldBe == IsActiveAndEnabled) return;
         IsActiveAndEnabled = shouldBe;
+        Stage.Current.TreeChanges++;
         if (shouldBe && !started) Stage.Current.QueueStart(this);
         Guard(shouldBe ? static c => c.OnEnable() : static c => c.OnDisable());
     }

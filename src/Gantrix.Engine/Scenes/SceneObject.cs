@@ -85,7 +85,11 @@ public sealed partial class SceneObject(string name = "") : SceneElement
     {
         component.AttachTo(this);
         components.Add(component);
-        if (IsLive) component.Create();
+        if (IsLive)
+        {
+            Stage.Current.TreeChanges++;
+            component.Create();
+        }
         return component;
     }
 
@@ -118,6 +122,7 @@ public sealed partial class SceneObject(string name = "") : SceneElement
         if (parent is { IsDestroyed: true }) Destroy();
         else if (IsLive) RefreshActivity();
         else if (parent is { IsLive: true }) GoLive([this]);
+        if (IsLive) Stage.Current.TreeChanges++;
     }
 
     public void MoveToLastSibling() => SiblingIndex = int.MaxValue;
@@ -143,6 +148,7 @@ public sealed partial class SceneObject(string name = "") : SceneElement
     {
         if (isBeingDestroyed) return;
         isBeingDestroyed = true;
+        if (IsLive) Stage.Current.TreeChanges++;
         RefreshActivity();
 
         // Callbacks still find the whole tree in place; only then is it taken apart.
@@ -161,7 +167,11 @@ public sealed partial class SceneObject(string name = "") : SceneElement
         GoLive(roots);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        if (IsLive) Stage.Current.TreeChanges++;
+    }
 
     static void GoLive(IReadOnlyList<SceneObject> trees)
     {

@@ -23,6 +23,12 @@ sealed class Stage
     /// <summary>Counts the changes of layer of live objects, for those who keep objects sorted by layer.</summary>
     public long LayerChanges { get; set; }
 
+    /// <summary>
+    /// Counts the changes to which live components are where and which are enabled: components added, removed, enabled or disabled,
+    /// and objects moved in the tree. For those who keep what they found by searching it.
+    /// </summary>
+    public long TreeChanges { get; set; }
+
     public long NextSerial() => ++serial;
 
     public void QueueStart(Component component) => toStart.Add(component);

@@ -185,6 +185,99 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ACollidersBodyFollowsBodiesAndObjectsAsTheyComeGoAndMove()
+    {
+        var collider = Place(0, 0).Add(new BoxCollider2D());
+        var outer = Body(5, 0);
+        Body2D? own = null;
+        var steps = new (Action Change, Func<Body2D?> Body)[]
+        {
+            (() => { }, () => null),
+            (() => collider.Owner.SetParent(outer.Owner), () => outer),
+            (() => outer.Enabled = false, () => null),
+            (() => outer.Enabled = true, () => outer),
+            (() => outer.Owner.Active = false, () => null),
+            (() => outer.Owner.Active = true, () => outer),
+            (() => own = collider.Owner.Add<Body2D>(), () => own),
+            (() => own!.DestroyNow(), () => outer),
+            (() => collider.Owner.SetParent(null), () => null),
+        };
+        foreach (var (change, body) in steps)
+        {
+            change();
+            Assert.Same(body(), collider.Body);
+        }
+    }
+
+    [Fact]
+    public void ABodyMovedUnderAnotherKeepsItsPlaceBesideItAsBothFall()
+    {
+        var (inner, outer) = (Body(0, 0), Body(1, 0));
+        host.Seconds(0.1);
+        inner.Owner.SetParent(outer.Owner);
+        host.Seconds(1);
+        Assert.Equal(outer.Owner.Position.Y, inner.Owner.Position.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void ListenersAreHeardFromTheNextStepAfterTheyComeGoOrMoveUnderABody()
+    {
+        var log = new List<string>();
+        var zone = Place(0, 0).Add(new BoxCollider2D { IsTrigger = true, Size = new(4, 4) });
+        var cart = Body(0, 0, BodyType.Kinematic).Owner.With(new BoxCollider2D());
+        var stray = Place(1, 0).Add(new BoxCollider2D());
+        (zone.Owner.Name, cart.Name, stray.Owner.Name) = ("Zone", "Cart", "Stray");
+        Assert.Empty(Heard());
+
+        var ear = zone.Owner.Add(new Ear { Log = log });
+        Assert.Equal(["Cart in", "Cart stays", "Stray in", "Stray stays"], Heard());
+        ear.Enabled = false;
+        Assert.Empty(Heard());
+        ear.DestroyNow();
+        Assert.Empty(Heard());
+        // A listener that left and came back hears everything anew.
+        zone.Owner.Add(new Ear { Log = log });
+        Assert.Equal(["Cart in", "Cart stays", "Stray in", "Stray stays"], Heard());
+
+        zone.Owner.Require<Ear>().DestroyNow();
+        cart.Add(new Ear { Log = log });
+        Assert.Equal(["Zone in", "Zone stays"], Heard());
+        // The stray joins the cart's body, and with it the cart's ear.
+        stray.Owner.SetParent(cart);
+        Assert.Equal(["Zone in", "Zone stays"], Heard());
+
+        List<string> Heard()
+        {
+            host.Seconds(0.1);
+            var heard = log.Distinct().Order().ToList();
+            log.Clear();
+            return heard;
+        }
+    }
+
+    [Fact]
+    public void ARestartTellsListenersInTheOrderOfWhereTheyLie()
+    {
+        var log = new List<string>();
+        Listen(0, "East");
+        host.Seconds(0.1);
+        Listen(-10, "West");
+        host.Seconds(0.1);
+        Assert.Equal(["East stays", "West stays"], log[^2..]);
+
+        log.Clear();
+        Physics2D.Restart();
+        host.Seconds(0.02);
+        Assert.Equal(["West in", "East in"], log[..2]);
+
+        void Listen(float x, string name)
+        {
+            Place(x, 0).With(new BoxCollider2D { IsTrigger = true }, new Ear { Log = log });
+            Place(x + 0.5f, 0).Add(new BoxCollider2D()).Owner.Name = name;
+        }
+    }
+
+    [Fact]
     public void BoxesArePickedNearestFirstAndTriggerOnce()
     {
         var near = new SceneObject { LocalPosition = new(0, 0, 5) }.Spawn().Add(new BoxCollider3D { IsTrigger = true });
@@ -235,6 +328,17 @@ public sealed class PhysicsTests : IDisposable
 
     static DistanceJoint2D Beam(Body2D a, Body2D b) =>
         a.Owner.Add(new DistanceJoint2D { ConnectedBody = b, Distance = Vector3.Distance(a.Owner.Position, b.Owner.Position) });
+
+    sealed class Ear : Component, ITriggerListener2D
+    {
+        public List<string> Log { get; init; } = [];
+
+        public void OnTriggerEnter(Collider2D other) => Log.Add($"{other.Owner.Name} in");
+
+        public void OnTriggerStay(Collider2D other) => Log.Add($"{other.Owner.Name} stays");
+
+        public void OnTriggerExit(Collider2D other) => Log.Add($"{other.Owner.Name} out");
+    }
 
     sealed class Probe : Component, ICollisionListener2D, ITriggerListener2D, ITriggerListener3D
     {
