@@ -13,6 +13,7 @@ sealed class Viaduct : IDisposable
     const string Level = LevelManager.FirstCampaignLevel;
     const int PiecesPerBay = 4, BaysPerSpan = 4, BaysPerStorey = 12;
     const float FirstStorey = 4, StoreyHeight = 2.5f;
+    const int WarmUpRestarts = 3;
 
     readonly Dictionary<Vector2, SceneObject> anchors = [];
 
@@ -47,19 +48,22 @@ sealed class Viaduct : IDisposable
 
     /// <summary>
     /// A step that begins with a new solver and no forces, as the first of a run does. Timed once the run is under way: in the game a bridge
-    /// has run on the title screen before any Start, so nothing in it is compiled for the first time.
+    /// has run on the title screen before any Start, and restarted at the end of each loop, so what a restart runs is compiled by then.
     /// </summary>
     public double TimeFirstStep()
     {
         var clock = new SceneObject("StepClock").Spawn().Add<StepClock>();
         Host.FramesPerSecond = 1 / Time.FixedDelta;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 8; i++)
         {
             Physics2D.Restart();
             Host.Frames();
-            clock.Steps.Add(clock.LastStep);
+            if (i >= WarmUpRestarts) clock.Steps.Add(clock.LastStep);
             foreach (var anchor in Trial.World._anchors) anchor.Require<Body2D>().Native!.SleepingAllowed = false;
             Host.Frames(10);
+            // The runtime compiles what has been called often only once it has had a moment without anything new to compile: seconds
+            // pass between the title screen's loops, and only milliseconds between these restarts.
+            if (i < WarmUpRestarts) Thread.Sleep(300);
         }
         clock.Owner.Destroy();
         Host.FramesPerSecond = 60;
