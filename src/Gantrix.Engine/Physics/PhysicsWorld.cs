@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 
 namespace Gantrix.Engine.Physics;
@@ -235,17 +236,20 @@ sealed class PhysicsWorld
                 anyMeets |= Matrix[own.Owner.Layer];
             }
             heardPairs.Clear();
-            foreach (var other in Colliders)
+            var hearing = CollectionsMarshal.AsSpan(hearers);
+            foreach (var other in Colliders.Members)
             {
                 var layer = other.Owner.Layer;
                 if (!anyMeets.Contains(layer)) continue;
-                (Vector2 Min, Vector2 Max)? box = null;
-                for (var i = 0; i < hearers.Count; i++)
+                var (otherIsTrigger, boxed) = (other.IsTrigger, false);
+                var box = default((Vector2 Min, Vector2 Max));
+                for (var i = 0; i < hearing.Length; i++)
                 {
-                    var (own, body, ownBox, meets) = hearers[i];
+                    ref readonly var hearer = ref hearing[i];
                     // An overlap needs a trigger on one side.
-                    if ((own.IsTrigger || other.IsTrigger) && meets.Contains(layer) && other != own && !Collider2D.Apart(ownBox, box ??= other.Box)
-                        && own.Touches(other) && (body == null || body != other.Body))
+                    if (!(otherIsTrigger || hearer.Own.IsTrigger) || !hearer.Meets.Contains(layer) || other == hearer.Own) continue;
+                    if (!boxed) (box, boxed) = (other.Box, true);
+                    if (!Collider2D.Apart(hearer.Box, box) && hearer.Own.Touches(other) && (hearer.Body == null || hearer.Body != other.Body))
                         heardPairs.Add((i, other));
                 }
             }
