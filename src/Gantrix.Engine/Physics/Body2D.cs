@@ -19,7 +19,7 @@ public sealed class Body2D : SmoothMotion
     Matrix3x2 lastPlacement;
     Quaternion tilt;
     long publishedAt;
-    (Body2D? Body, long FoundAt) above = (null, -1);
+    TreeSearch<Body2D> above;
 
     public BodyType Type { get; set => Change(ref field, value); }
 
@@ -176,15 +176,7 @@ public sealed class Body2D : SmoothMotion
     }
 
     /// <summary>The body that moves this one's object, which has to take its pose first. Every body asks at every step.</summary>
-    Body2D? BodyAbove
-    {
-        get
-        {
-            var changes = Stage.Current.TreeChanges;
-            if (above.FoundAt != changes) above = (Owner.Parent?.GetInParents<Body2D>(), changes);
-            return above.Body;
-        }
-    }
+    Body2D? BodyAbove => above.Find(Owner, static owner => owner.Parent?.GetInParents<Body2D>());
 
     Solver.BodyType NativeType => Type switch
     {

@@ -20,7 +20,7 @@ public abstract class Collider2D : Component
     List<Vector2[]>? localParts;
     Vector2[][] worldParts = [];
     int worldVersion = -1;
-    (Body2D? Body, long FoundAt) body = (null, -1);
+    TreeSearch<Body2D> body;
     float worldRadius;
     Vector2 min, max;
 
@@ -33,15 +33,7 @@ public abstract class Collider2D : Component
 
     /// <summary>The body that it moves with, if any.</summary>
     /// <remarks>Every step asks this of every collider, and the search up the tree was most of the work of keeping the solver's shapes.</remarks>
-    public Body2D? Body
-    {
-        get
-        {
-            var changes = Stage.Current.TreeChanges;
-            if (body.FoundAt != changes) body = (Owner.GetInParents<Body2D>() is { IsActiveAndEnabled: true } found ? found : null, changes);
-            return body.Body;
-        }
-    }
+    public Body2D? Body => body.Find(Owner, static owner => owner.GetInParents<Body2D>() is { IsActiveAndEnabled: true } found ? found : null);
 
     /// <summary>The upright rectangle around it, in the world.</summary>
     public Rect Bounds

@@ -220,8 +220,8 @@ sealed class PhysicsWorld
 
     /// <summary>
     /// Tells each collider that is listened to of the others that it overlaps. The listeners are a few zones of the level and the
-    /// colliders are every piece of a bridge: so each collider is read once against all the listeners, its box only if its layer
-    /// meets one of theirs, and most pairs end at their boxes. The overlaps are told listener by listener, each in the roster's order.
+    /// colliders are every piece of a bridge: so each collider is read once against all the listeners, its box found only once one
+    /// of them could hear it, and most pairs end at their boxes. The overlaps are told listener by listener, each in the roster's order.
     /// </summary>
     void ReportOverlaps()
     {
@@ -232,8 +232,9 @@ sealed class PhysicsWorld
             var anyMeets = LayerMask.None;
             foreach (var own in heard)
             {
-                hearers.Add((own, own.Body, own.Box, Matrix[own.Owner.Layer]));
-                anyMeets |= Matrix[own.Owner.Layer];
+                var meets = Matrix[own.Owner.Layer];
+                hearers.Add((own, own.Body, own.Box, meets));
+                anyMeets |= meets;
             }
             heardPairs.Clear();
             var hearing = CollectionsMarshal.AsSpan(hearers);

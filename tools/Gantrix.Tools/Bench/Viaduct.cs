@@ -54,20 +54,27 @@ sealed class Viaduct : IDisposable
     {
         var clock = new SceneObject("StepClock").Spawn().Add<StepClock>();
         Host.FramesPerSecond = 1 / Time.FixedDelta;
-        for (var i = 0; i < 8; i++)
+        double Restart()
         {
             Physics2D.Restart();
             Host.Frames();
-            if (i >= WarmUpRestarts) clock.Steps.Add(clock.LastStep);
+            var first = clock.LastStep;
             foreach (var anchor in Trial.World._anchors) anchor.Require<Body2D>().Native!.SleepingAllowed = false;
             Host.Frames(10);
-            // The runtime compiles what has been called often only once it has had a moment without anything new to compile: seconds
-            // pass between the title screen's loops, and only milliseconds between these restarts.
-            if (i < WarmUpRestarts) Thread.Sleep(300);
+            return first;
         }
+
+        // The runtime compiles what has been called often only once it has had a moment without anything new to compile: seconds
+        // pass between the title screen's loops, and only milliseconds between these restarts.
+        for (var i = 0; i < WarmUpRestarts; i++)
+        {
+            Restart();
+            Thread.Sleep(300);
+        }
+        var steps = Enumerable.Range(0, 5).Select(_ => Restart()).ToList();
         clock.Owner.Destroy();
         Host.FramesPerSecond = 60;
-        return Samples.Median(clock.Steps);
+        return Samples.Median(steps);
     }
 
     public void LookAtIt()
