@@ -42,7 +42,7 @@ static class BenchCommand
         Row("A step at 1000 pieces against one at 500", large.Milliseconds / medium.Milliseconds, "x", AtMost(2.3).Binding);
         Row("Allocation per steady fixed step", Math.Max(medium.Bytes, large.Bytes), "B", AtMost(0).Binding);
 
-        using var trusses = new Trusses().Run(seconds: 8);
+        using var trusses = new Trusses().Run();
         Row("Worst stretch, 32 m truss under load", trusses.LongTruss.WorstStretch, "", Under(1.001).Binding, digits: 5);
         Row("Settled top chord of a 16 m truss against hand statics", trusses.TopChordAgainstStatics(), "x", Within(0.01).Binding, digits: 4);
         Row("Peak force in a run's first second against the settled dead load", trusses.DeadLoads.Max(load => load.FirstSecondAgainstSettled), "x",

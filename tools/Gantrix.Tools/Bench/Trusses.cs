@@ -16,6 +16,11 @@ sealed class Trusses : IDisposable
     // A car, as the game weighs one, hung from the middle of the long truss.
     const float Load = 12;
 
+    // Loaded so, the long truss takes some 20 s to come to rest, swaying every second and a half as it goes: after 8 s it still
+    // reads 12 % over its rest. Over the last five seconds of half a minute it holds to a tenth of a percent.
+    const float Seconds = 30;
+    const float SettledSeconds = 5;
+
     // Each structure stands on its two ends only.
     static readonly HashSet<Vector2> Supports = [new(0, 6), new(16, 6), new(0, 12), new(32, 12), new(20, 6), new(24, 6)];
 
@@ -42,8 +47,8 @@ sealed class Trusses : IDisposable
 
     public Structure LongTruss => longTruss;
 
-    /// <summary>Runs for some seconds, recording every piece's force and stretch at every step.</summary>
-    public Trusses Run(float seconds)
+    /// <summary>Runs until every structure has come to rest, recording every piece's force and stretch at every step.</summary>
+    public Trusses Run()
     {
         ParameterManager.Instance.godMode = true;
         var recorder = new SceneObject("Recorder").Spawn().Add<Recorder>();
@@ -52,7 +57,7 @@ sealed class Trusses : IDisposable
         host.Click("StartButton");
         host.FramesPerSecond = 1 / Time.FixedDelta;
         host.Until(() => recorder.Steps > 0, seconds: 10);
-        host.Seconds(seconds);
+        host.Seconds(Seconds);
         return this;
     }
 
@@ -69,7 +74,7 @@ sealed class Trusses : IDisposable
             .Select(body => (X: body.Owner.Position.X, Weight: body.Mass * Gravity)).ToList();
         var support = loads.Sum(load => load.Weight * (span - load.X)) / span;
         var moment = support * middle.X - loads.Where(load => load.X < middle.X).Sum(load => load.Weight * (middle.X - load.X));
-        return chordForces.TakeLast(25).Average() / (moment / Height);
+        return Settled(chordForces) / (moment / Height);
     }
 
     public void Dispose()
@@ -108,8 +113,10 @@ sealed class Trusses : IDisposable
         public double WorstStretch { get; set; } = 1;
 
         /// <summary>The largest force in the first second, against the largest once the structure has come to rest.</summary>
-        public double FirstSecondAgainstSettled => Forces.Take((int)(1 / Time.FixedDelta)).Max() / Forces.TakeLast(25).Average();
+        public double FirstSecondAgainstSettled => Forces.Take((int)(1 / Time.FixedDelta)).Max() / Settled(Forces);
     }
+
+    static double Settled(List<double> forces) => forces.TakeLast((int)(SettledSeconds / Time.FixedDelta)).Average();
 
     sealed class Recorder : Component
     {
