@@ -87,6 +87,29 @@ public class LayoutFileTests
     }
 
     [Fact]
+    public void OneEscapeLeavesTheRenameOfALayout()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Old").Click("CreatorLoad").Seconds(0.3)
+            .Click("LoadLayout/Old/RenameLayout").Seconds(0.3).TypeInto("NewLayoutName", "New").Press(Key.Escape);
+        Assert.False(game.IsShowing("RenameLayoutDialog"));
+        Assert.True(game.IsShowing("LoadLayout"));
+        Assert.Equal([PathOf("Old")], LevelLoader.GetSavedLayoutFileNames());
+    }
+
+    [Fact]
+    public void OnlyALayoutWithABridgeShowsAPreview()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Empty").Tab().Click("RoadTool").Draw((0, 0), (2, 0)).Tab()
+            .SaveLayoutAs("Built").Click("CreatorLoad").Seconds(0.3);
+        foreach (var (name, shown) in new[] { ("Empty", false), ("Built", true), ("Empty", false) })
+        {
+            game.Host.Hover($"LoadLayout/{name}/Choose");
+            game.Seconds(0.3);
+            Assert.Equal((name, shown), (name, game.IsShowing("LoadLayout/LayoutPreview")));
+        }
+    }
+
+    [Fact]
     public void BridgeSlotsNeedASavedLayoutAndOutliveEachOther()
     {
         using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0));

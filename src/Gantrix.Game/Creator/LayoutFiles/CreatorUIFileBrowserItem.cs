@@ -42,10 +42,18 @@ public sealed class CreatorUIFileBrowserItem : Component
 
     protected override void OnDisable() => HidePreview();
 
+    // A layout saved before any piece was drawn keeps its fixed anchors alone: nothing to show, so the box makes way for the note.
     void DrawPreview()
     {
-        if (LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "")?.saveFiles is not [not "" and var bridge, ..]) return;
+        var bridge = LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "")?.saveFiles is [not "" and var saved, ..]
+            ? UserProgressManager.GetJSONFromSaveFileString(saved) : "";
+        if (bridge == ""
+            || !UserProgressManager.Instance.LoadLevelProgressFromJSONString(bridge).Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor))
+        {
+            previewBox.Active = false;
+            return;
+        }
         loadingText.Active = false;
-        BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(UserProgressManager.GetJSONFromSaveFileString(bridge), previewBoxImage);
+        BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(bridge, previewBoxImage);
     }
 }

@@ -68,6 +68,23 @@ public sealed class SlotPanelTests : PlayScreenTest
         Assert.Equal("$ 1,600", game.Click("LoadSlot").Frames(3).TextOf("Balance"));
     }
 
+    [Fact]
+    public void OneEscapeClosesANameDialogAndChangesNoSlot()
+    {
+        Begin();
+        game.Draw((0, 0), (2, 0));
+        SaveAs("Mine");
+
+        Menu("Save").Click("SlotRow").Host.Type("Lost");
+        game.Press(Key.Escape);
+        Assert.False(game.IsShowing("NameNewSave"));
+        game.Click("SaveBridge/TitleBar/Close").Seconds(0.3);
+
+        Menu("Load").Click("RenameSlot").TypeInto("SaveName", "Other").Press(Key.Escape);
+        Assert.False(game.IsShowing("RenameSave"));
+        Assert.Equal(["Mine"], Rows);
+    }
+
     TestGame Menu(string item) => game.Click("MenuButton").Seconds(0.2).Click("Menu/" + item).Seconds(0.3);
 
     void SaveAs(string name) => Menu("Save").Click("SlotRow").Host.Type(name).Click("Confirm");

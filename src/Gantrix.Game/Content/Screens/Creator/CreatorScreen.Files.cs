@@ -85,7 +85,8 @@ public sealed partial class CreatorScreen
         Dialog(
                 Heading(Term("RenameLayoutTitle")),
                 TextField("NewLayoutName").Bind(out browser.renameInputField)
-                    .Set<TextField>(field => (field.CharacterLimit, field.Submitted) = (60, _ => browser.RenameConfirm())),
+                    .Set<TextField>(field =>
+                        (field.CharacterLimit, field.Submitted, field.Cancelled) = (60, _ => browser.RenameConfirm(), _ => browser.RenameCancel())),
                 Row(Button(Term("Cancel"), browser.RenameCancel), PrimaryButton(Term("Rename"), browser.RenameConfirm).Named("Confirm")))
             .Named("RenameLayoutDialog").Bind(out browser.renamePanel);
 

@@ -59,7 +59,7 @@ public static class SlotPanel
         Dialog(
                 Heading(Term(title)),
                 TextField("SaveName", Term("SaveNamePlaceholder"))
-                    .Set<TextField>(field => (field.CharacterLimit, field.Submitted) = (40, _ => confirm())),
+                    .Set<TextField>(field => (field.CharacterLimit, field.Submitted, field.Cancelled) = (40, _ => confirm(), _ => cancel())),
                 Row(Button(Term("Cancel"), cancel), PrimaryButton(Term(verb), confirm).Named("Confirm")))
             .Named(title).Hidden();
 }
