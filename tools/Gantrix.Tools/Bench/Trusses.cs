@@ -17,7 +17,7 @@ sealed class Trusses : IDisposable
     const float Load = 12;
 
     // Loaded so, the long truss takes some 20 s to come to rest, swaying every second and a half as it goes: after 8 s it still
-    // reads 12 % over its rest. Over the last five seconds of half a minute it holds to a tenth of a percent.
+    // reads 12 % over its rest. Its mean over the last five seconds of half a minute is that of 40 s to a tenth of a percent.
     const float Seconds = 30;
     const float SettledSeconds = 5;
 
