@@ -13,7 +13,7 @@ sealed class PhysicsWorld
 
     // Stopping as soon as every joint is within the library's slop left a 16 m truss's top chord 1.1 % off hand statics; five rounds
     // at the least bring it within 0.8 % for almost nothing. Each further round straightens a bare road, which can only carry by
-    // sagging, so reads it more force: with all 30, its own weight alone would break it.
+    // sagging, so it reads more force: with all 30, its own weight alone would break it.
     const int LeastPositionIterations = 5;
 
     // Each step starts from the forces of the one before, and the first has none: a span that met all its weight at once would drop,

@@ -45,15 +45,13 @@ public sealed class CreatorUIFileBrowserItem : Component
     // A layout saved before any piece was drawn keeps its fixed anchors alone: nothing to show, so the box makes way for the note.
     void DrawPreview()
     {
-        var bridge = LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "")?.saveFiles is [not "" and var saved, ..]
-            ? UserProgressManager.GetJSONFromSaveFileString(saved) : "";
-        if (bridge == ""
-            || !UserProgressManager.Instance.LoadLevelProgressFromJSONString(bridge).Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor))
+        if (LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "")?.saveFiles is [not "" and var saved, ..]
+            && UserProgressManager.GetJSONFromSaveFileString(saved) is var bridge
+            && UserProgressManager.Instance.LoadLevelProgressFromJSONString(bridge).Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor))
         {
-            previewBox.Active = false;
-            return;
+            loadingText.Active = false;
+            BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(bridge, previewBoxImage);
         }
-        loadingText.Active = false;
-        BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(bridge, previewBoxImage);
+        else previewBox.Active = false;
     }
 }
