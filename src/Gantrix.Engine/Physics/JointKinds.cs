@@ -72,6 +72,13 @@ public sealed class DistanceJoint2D : Joint2D
     /// <summary>Pulls like a rope and never pushes.</summary>
     public bool MaxDistanceOnly { get; set => Rebuild(ref field, value); }
 
+    /// <summary>
+    /// Solved with over-relaxation (<see cref="SolverStep"/>), which carries a load through a frame of bars in a fraction of the
+    /// passes. For the bars of a frame, not for a joint that can only carry by sagging: the quicker the solver settles that, the
+    /// straighter it hangs and the more force it reads.
+    /// </summary>
+    public bool OverRelaxed { get; set; }
+
     private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) => MaxDistanceOnly
         ? new RopeJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { MaxLength = Distance }
         : new DistanceJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { Length = Distance };

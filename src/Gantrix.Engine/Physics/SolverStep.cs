@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 using Settings = nkast.Aether.Physics2D.Settings;
 using Vector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -10,11 +11,12 @@ using Vector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Gantrix.Engine.Physics;
 
 /// <summary>
-/// The library's step, taken with the library's own parts in the library's own order, less two costs that bought the game nothing.
+/// The library's step, taken with the library's own parts in the library's own order, less two costs that bought the game nothing,
+/// and with one change: the bars of a frame are over-relaxed.
 /// The library times every joint it solves, in each of the 130 iterations, and cannot be told not to: at 500 pieces that clock was
 /// two thirds of a step. And after each joint's every iteration it asks whether the joint should break, which the game's joints
-/// never do (they measure their own stress): that was a quarter of what was left. Whatever is computed here is computed as the
-/// library computes it, to the last bit, so every bridge runs as it did.
+/// never do (they measure their own stress): that was a quarter of what was left. But for the over-relaxed bars, whatever is
+/// computed here is computed as the library computes it, to the last bit.
 /// </summary>
 /// <remarks>
 /// It reaches inside the library (which the runtime allows because of the attribute above), so it is bound to the library's
@@ -22,6 +24,18 @@ namespace Gantrix.Engine.Physics;
 /// </remarks>
 static class SolverStep
 {
+    /// <summary>
+    /// How far past its own answer each pass pushes an over-relaxed bar. A pass of the library's solver settles one joint as if the
+    /// rest held still, so a load on a long frame reaches its supports only over many passes: a 32 m truss with a car hung from its
+    /// middle stretched 0.4 % while taking the weight up, swayed past its rest by 76 %, and took 20 s to settle. At 1.65 it stretches
+    /// under 0.1 % and overshoots by 7 %, for the same cost. More would settle it more exactly still, but reads more force wherever
+    /// something strikes a frame: at 1.8, 19 of the 106 levels broke where they held.
+    /// </summary>
+    public const float OverRelaxation = 1.65f;
+
+    // The island's over-relaxed bars, found once a step rather than in each pass.
+    [ThreadStatic] static DistanceJoint?[]? overRelaxed;
+
     /// <param name="leastPositionIterations">How many times the positions are corrected at the least, even when every joint and
     /// contact is already within the library's slop after fewer. The library's own step stops at once (0).</param>
     public static void Step(World world, float dt, ref SolverIterations iterations, int leastPositionIterations = 0)
@@ -156,6 +170,7 @@ static class SolverStep
         if (step.warmStarting) contactSolver.WarmStart();
         for (var j = 0; j < island.JointCount; j++)
             if (joints[j].Enabled) joints[j].InitVelocityConstraints(ref data);
+        var bars = OverRelaxedBars(joints, island.JointCount);
 
         for (var iteration = 0; iteration < step.velocityIterations; iteration++)
         {
@@ -163,7 +178,8 @@ static class SolverStep
             {
                 var joint = joints[j];
                 if (!joint.Enabled) continue;
-                joint.SolveVelocityConstraints(ref data);
+                if (bars[j] is { } bar) SolveOverRelaxed(bar, ref data);
+                else joint.SolveVelocityConstraints(ref data);
                 // Without a breakpoint the library would only stop a joint whose force is not a number, which it can only be once
                 // its bodies' motion is not a number either: the bridge is lost by then, whichever joints go on.
                 if (joint.Breakpoint < float.MaxValue) joint.Validate(step.inv_dt);
@@ -200,6 +216,31 @@ static class SolverStep
         }
         island.Report(contactSolver._velocityConstraints);
         if (Settings.AllowSleep) FallAsleep(island, dt, solved);
+    }
+
+    static DistanceJoint?[] OverRelaxedBars(Joint[] joints, int count)
+    {
+        if (overRelaxed == null || overRelaxed.Length < count) overRelaxed = new DistanceJoint?[Math.Max(count, 2 * (overRelaxed?.Length ?? 0))];
+        for (var j = 0; j < count; j++)
+            overRelaxed[j] = joints[j] is DistanceJoint { Frequency: 0, Tag: DistanceJoint2D { OverRelaxed: true } } bar ? bar : null;
+        return overRelaxed;
+    }
+
+    /// <summary>The library's pass over a rigid distance joint, with its impulse taken <see cref="OverRelaxation"/> times over.</summary>
+    static void SolveOverRelaxed(DistanceJoint bar, ref SolverData data)
+    {
+        ref var a = ref data.velocities[bar._indexA];
+        ref var b = ref data.velocities[bar._indexB];
+        var pointA = a.v + MathUtils.Cross(a.w, ref bar._rA);
+        var pointB = b.v + MathUtils.Cross(b.w, ref bar._rB);
+        var approach = Vector2.Dot(bar._u, pointB - pointA);
+        var impulse = -OverRelaxation * bar._mass * (approach + bar._bias + bar._gamma * bar._impulse);
+        bar._impulse += impulse;
+        var push = impulse * bar._u;
+        a.v -= bar._invMassA * push;
+        a.w -= bar._invIA * MathUtils.Cross(ref bar._rA, ref push);
+        b.v += bar._invMassB * push;
+        b.w += bar._invIB * MathUtils.Cross(ref bar._rB, ref push);
     }
 
     /// <summary>Moves each body by its velocity, held to at most a quarter turn and the library's greatest move in a step.</summary>

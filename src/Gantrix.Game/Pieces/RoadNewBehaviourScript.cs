@@ -23,7 +23,9 @@ public sealed class RoadNewBehaviourScript : BaseRoadPiece
         isSimulating = true;
     }
 
-    public void CreateDistanceJoint() => distanceJoint = JoinAnchors();
+    // A road carries its deck by sagging between its anchors: settled more exactly, a bare 4 m road would hang straighter and its own
+    // weight would break it.
+    public void CreateDistanceJoint() => distanceJoint = JoinAnchors(sags: true);
 
     public override void StopSimulation()
     {
