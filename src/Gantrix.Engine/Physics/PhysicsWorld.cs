@@ -6,8 +6,8 @@ namespace Gantrix.Engine.Physics;
 /// <summary>Everything physical that is enabled. The solver is a copy of it, brought up to date before each step.</summary>
 sealed class PhysicsWorld
 {
-    // With the library's 8 and 3 a loaded frame of jointed bars stretches by over 1 %; with these a 32 m truss under a car by 0.4 %
-    // while it takes the weight up, and by 0.05 % at rest.
+    // With the library's 8 and 3 a loaded frame of jointed bars stretches by over 1 %; with these, and its bars over-relaxed, a 32 m
+    // truss under a car by under 0.1 % while it takes the weight up.
     // Sub-steps were cheaper and stiffer, but a stiffer solver reads more force in a road that can only carry by sagging.
     const int VelocityIterations = 100, PositionIterations = 30;
 

@@ -28,8 +28,8 @@ static class SolverStep
     /// How far past its own answer each pass pushes an over-relaxed bar. A pass of the library's solver settles one joint as if the
     /// rest held still, so a load on a long frame reaches its supports only over many passes: a 32 m truss with a car hung from its
     /// middle stretched 0.4 % while taking the weight up, swayed past its rest by 76 %, and took 20 s to settle. At 1.65 it stretches
-    /// under 0.1 % and overshoots by 7 %, for the same cost. More would settle it more exactly still, but reads more force wherever
-    /// something strikes a frame: at 1.8, 19 of the 106 levels broke where they held.
+    /// under 0.1 % and overshoots by 10 %, for the same cost. More settles it more exactly still, but reads more force wherever
+    /// something strikes a frame: at 1.8 a frame that a falling plank meets at Start broke.
     /// </summary>
     public const float OverRelaxation = 1.65f;
 

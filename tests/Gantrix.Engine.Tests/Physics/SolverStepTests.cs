@@ -84,4 +84,57 @@ public sealed class SolverStepTests
         Assert.InRange(ours.BodyList[^1].Position.X, 0, 12);
         Assert.True(Solver.Settings.ContinuousPhysics);
     }
+
+    /// <summary>A 32 m truss of 2 m bays, 1.5 m high, of point masses on bars, standing on its two ends, with 12 units hung from its middle.</summary>
+    static (World World, List<(DistanceJoint Bar, float Length)> Bars) Truss(bool overRelaxed)
+    {
+        const int bays = 16;
+        var world = new World(new Vector2(0, -9.81f));
+        Body Node(float x, float y, float mass)
+        {
+            var node = world.CreateBody(new Vector2(x, y), 0, x is 0 or 2 * bays && y == 0 ? BodyType.Static : BodyType.Dynamic);
+            if (node.BodyType == BodyType.Dynamic) node.Mass = mass;
+            return node;
+        }
+
+        var bottom = Enumerable.Range(0, bays + 1).Select(i => Node(2 * i, 0, i == bays / 2 ? 12 : 1)).ToList();
+        var top = Enumerable.Range(0, bays).Select(i => Node(2 * i + 1, 1.5f, 1)).ToList();
+        List<(DistanceJoint, float)> bars = [];
+        void Bar(Body a, Body b)
+        {
+            var bar = new DistanceJoint(a, b, Vector2.Zero, Vector2.Zero) { Tag = new DistanceJoint2D { OverRelaxed = overRelaxed } };
+            world.Add(bar);
+            bars.Add((bar, (b.Position - a.Position).Length()));
+        }
+
+        for (var i = 0; i < bays; i++)
+        {
+            Bar(bottom[i], bottom[i + 1]);
+            Bar(bottom[i], top[i]);
+            Bar(top[i], bottom[i + 1]);
+            if (i > 0) Bar(top[i - 1], top[i]);
+        }
+        return (world, bars);
+    }
+
+    [Fact]
+    public void AnOverRelaxedFrameHoldsItsBarsFarCloserToLengthAndSettlesToTheSameForces()
+    {
+        var iterations = new SolverIterations { VelocityIterations = 100, PositionIterations = 30, AutoClearForces = true };
+        (double Stretch, float LargestForce) Run(bool overRelaxed)
+        {
+            var (world, bars) = Truss(overRelaxed);
+            var worst = 1.0;
+            for (var step = 0; step < 1500; step++)
+            {
+                SolverStep.Step(world, 0.02f, ref iterations, leastPositionIterations: 5);
+                foreach (var (bar, length) in bars) worst = Math.Max(worst, (bar.BodyB.Position - bar.BodyA.Position).Length() / length);
+            }
+            return (worst, bars.Max(bar => bar.Bar.GetReactionForce(50).Length()));
+        }
+
+        var (plain, relaxed) = (Run(overRelaxed: false), Run(overRelaxed: true));
+        Assert.True(relaxed.Stretch - 1 < (plain.Stretch - 1) / 3, $"stretched {relaxed.Stretch} against {plain.Stretch}");
+        Assert.InRange(relaxed.LargestForce / plain.LargestForce, 0.99, 1.01);
+    }
 }
