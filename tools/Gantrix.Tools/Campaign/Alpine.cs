@@ -136,6 +136,7 @@ static class Alpine
         l.Drive(Compact, from: (-4.5, 0), to: (12.5, 0));
 
         var tips = b.Truss(b.Road(l.Left, (4, 0)), 1.5);
+        b.Steel(l.Left, tips[0]);
         b.Piston((-2.5, 0), tips[0], 0.7);
         b.Mirror();
         b.Split((4, 0));

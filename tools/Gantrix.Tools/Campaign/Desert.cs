@@ -210,7 +210,7 @@ static class Desert
         b.Steel(deck[..3]);
         b.Wood(deck[2..]);
         b.Steel(l.Left, tips[0], deck[1]);
-        b.Piston((-1.5, 4), tips[0], 0.82);
+        b.Piston((-1.5, 4), tips[0], 0.8);
         b.Split(l.Right);
     }
 }
