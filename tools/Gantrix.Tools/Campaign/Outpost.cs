@@ -89,8 +89,9 @@ static class Outpost
         // The longer arm outweighs the scooter at the far end, but not the wagon.
         var keel = b.Wood((1, 0.5), (3, 0.5), (5, 0.5), (7, 0.25), (9, 0.5), (11, 0.75));
         b.Lace(deck, keel);
-        b.Steel(keel[2..5]);
-        b.Wood(deck[3..5]);
+        b.Steel(keel[2..]);
+        b.Steel(keel[^1], deck[^1]);
+        b.Wood(deck[3..6]);
     }
 
     public static void Outpost_06(LevelPlan l, BridgePlan b)
@@ -119,7 +120,7 @@ static class Outpost
         b.Steel((6.5, 2.5), (2.75, 2.5));
         b.Beams(second[2], (2.75, 2.5), second[0]);
         b.Beams(second[1], (2.75, 2.5));
-        b.Piston((6.5, 2.5), second[0], 0.8);
+        b.Piston((6.5, 2.5), second[0], 0.78);
     }
 
     public static void Outpost_07(LevelPlan l, BridgePlan b)
@@ -135,7 +136,8 @@ static class Outpost
         l.Resume(lowSeat).Delay(5);
         l.Resume(highSeat);
 
-        b.Truss(b.Road((0.25, 0), (5, 1), (9.75, 2)), -1.25, Wood, Steel);
+        var tips = b.Truss(b.Road((0.25, 0), (5, 1), (9.75, 2)), -1.25, Wood, Steel);
+        b.Steel(tips[^1], (9.75, 2));
     }
 
     public static void Outpost_08(LevelPlan l, BridgePlan b)
