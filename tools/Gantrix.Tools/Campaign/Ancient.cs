@@ -142,7 +142,7 @@ static class Ancient
         var rider = l.Drive(PennyFarthing, from: (-2, 0), to: (22.5, 0), speed: 1.2);
         l.Sail(Houseboat).With(rider).Delay(3);
 
-        b.Truss(b.Road(Curve(l.Left, l.Right, 1.75)), 0.75);
+        b.Truss(b.Road(Curve(l.Left, l.Right, 2.25)), 0.75);
     }
 
     public static void Level_037(LevelPlan l, BridgePlan b)
@@ -197,6 +197,7 @@ static class Ancient
         b.Lace(b.Road((3, 0), (4, 0), (6, 0), (7, 0)), b.Road((3, -1.75), (7, -1.75)));
         // Hung from two pistons the cage would swing; this arm keeps it in line.
         b.Steel((0, -1), (3, -1.75));
+        b.Steel((7, 0), (7, -1.75));
     }
 
     public static void Ancient_14(LevelPlan l, BridgePlan b)

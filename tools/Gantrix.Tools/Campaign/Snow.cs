@@ -119,6 +119,7 @@ static class Snow
         b.Fan(Cable, (-1, 5.25), tips[2], (10, 0));
         b.Steel(l.Left, (2, 0));
         b.Wood((2, 0), (4, 0));
+        b.Steel((3, 1.75), (5, 1.75));
     }
 
     public static void Snow_09(LevelPlan l, BridgePlan b)
@@ -217,9 +218,10 @@ static class Snow
         var tips = b.Truss(b.Deck(), 1.25);
         b.Steel((4, -1.5), (4, 2.25), (4, 6.25));
         b.Fan(Wood, (4, 2.25), tips[1], tips[2]);
-        b.Cable((-3, 0), (4, 6.25), (9, 3.75), (13, 2.75), (19, 2.75));
+        b.Cable((-3, 0), (4, 6.25), (9, 3.75), (13, 2.75), (16, 2.25));
         b.Rope((9, 3.75), tips[4]);
         b.Rope((13, 2.75), tips[6]);
+        b.Rope((16, 2.25), (16, 0));
         b.Mirror();
     }
 
