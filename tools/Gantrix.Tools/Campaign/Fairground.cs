@@ -5,11 +5,12 @@ static class Fairground
     public static void Fairground_01(LevelPlan l, BridgePlan b)
     {
         l.Title("Roll Up, Roll Up", "The truck has to nose a giant drum across ahead of it. What does a bridge for one make of two?");
-        l.Banks(10, looks: (0, 1)).Shape((-1.5, 1.11), Disc(1, 32), mass: 20).Bricks((20.5, 0), 1, 1.5).Materials(steel: Any).Budget(10000);
+        l.Banks(10, looks: (0, 1)).Shape((-1.5, 1.11), Disc(1, 32), mass: 20).Bricks((20.5, 0), 1, 1.5).Materials(steel: Any).Budget(11000);
         l.Drive(IceCreamTruck, from: (-4.5, 0));
 
         var tips = b.Truss(b.Deck(), 1.75);
-        b.Steel(tips[1..4]);
+        b.Steel(tips[..4]);
+        b.Steel((0, 0), tips[0], (2, 0));
     }
 
     public static void Fairground_02(LevelPlan l, BridgePlan b)
@@ -39,6 +40,7 @@ static class Fairground
         b.Mirror();
         b.Road((7, 0), (9, 0));
         b.Wood((7.25, -2), (7, 0));
+        b.Wood((8.75, -2), (9, 0));
     }
 
     public static void Fairground_04(LevelPlan l, BridgePlan b)
@@ -54,7 +56,7 @@ static class Fairground
         b.Lace(track, b.Wood((1.5, 3.75), (3, 3), (4.5, 2.25), (5.75, 1.75), (7, 2), (8.5, 2.5), (10.5, 2.75), (12.5, 2.75),
             (14.5, 2.5), (16.25, 1.75),
             (18, 1.5), (19.5, 1.75), (21, 2)));
-        b.Steel((10.5, 2.75), (12.5, 2.75));
+        b.Steel((10.5, 2.75), (12.5, 2.75), (14.5, 2.5));
         b.Steel(track[4], (6, -1.25));
         b.Steel(track[10], (17, -2));
     }
@@ -128,6 +130,7 @@ static class Fairground
         b.Mirror();
         b.Piston((0, -1.5), (2, 1.5), 0.5);
         b.Steel((8, -1.5), (6, 1.5));
+        b.Steel((5, 3), (7, 3));
         b.Split((4, 1.5));
     }
 
