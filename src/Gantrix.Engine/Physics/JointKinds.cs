@@ -75,7 +75,7 @@ public sealed class DistanceJoint2D : Joint2D
     /// <summary>
     /// Solved with over-relaxation (<see cref="SolverStep"/>), which carries a load through a frame of bars in a fraction of the
     /// passes. For the bars of a frame, not for a joint that can only carry by sagging: the quicker the solver settles that, the
-    /// straighter it hangs and the more force it reads.
+    /// straighter it hangs and the more force it reads. A rope is never over-relaxed.
     /// </summary>
     public bool OverRelaxed { get; set; }
 

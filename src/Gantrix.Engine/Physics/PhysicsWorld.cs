@@ -12,7 +12,7 @@ sealed class PhysicsWorld
     const int VelocityIterations = 100, PositionIterations = 30;
 
     // Stopping as soon as every joint is within the library's slop left a 16 m truss's top chord 1.1 % off hand statics; five rounds
-    // at the least bring it within 0.8 % for almost nothing. Each further round straightens a bare road, which can only carry by
+    // at the least bring it within 0.3 % for almost nothing. Each further round straightens a bare road, which can only carry by
     // sagging, so it reads more force: with all 30, its own weight alone would break it.
     const int LeastPositionIterations = 5;
 

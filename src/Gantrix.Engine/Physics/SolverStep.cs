@@ -33,12 +33,14 @@ static class SolverStep
     /// </summary>
     public const float OverRelaxation = 1.65f;
 
-    // The island's over-relaxed bars, found once a step rather than in each pass.
-    [ThreadStatic] static DistanceJoint?[]? overRelaxed;
+    // The island's over-relaxed bars, found once for each island rather than in each pass, and let go of once it is solved.
+    [ThreadStatic] static DistanceJoint?[]? overRelaxedBars;
 
     /// <param name="leastPositionIterations">How many times the positions are corrected at the least, even when every joint and
     /// contact is already within the library's slop after fewer. The library's own step stops at once (0).</param>
-    public static void Step(World world, float dt, ref SolverIterations iterations, int leastPositionIterations = 0)
+    /// <param name="overRelaxation">At 1, every joint is solved as the library solves it.</param>
+    public static void Step(World world, float dt, ref SolverIterations iterations, int leastPositionIterations = 0,
+        float overRelaxation = OverRelaxation)
     {
         if (world.IsLocked) throw new InvalidOperationException("The solver is locked.");
         if (!world.Enabled) return;
@@ -61,7 +63,7 @@ static class SolverStep
         {
             for (var i = 0; i < world.ControllerList._list.Count; i++) world.ControllerList._list[i].Update(dt);
             world.ContactManager.Collide();
-            if (world._stepComplete && step.dt > 0) Solve(world, ref step, leastPositionIterations);
+            if (world._stepComplete && step.dt > 0) Solve(world, ref step, leastPositionIterations, overRelaxation);
             if (Settings.ContinuousPhysics && step.dt > 0) world.SolveTOI(ref step, ref iterations);
             if (iterations.AutoClearForces) world.ClearForces();
         }
@@ -73,7 +75,7 @@ static class SolverStep
     }
 
     /// <summary>Gathers each island of touching and jointed bodies that is awake, and solves it.</summary>
-    static void Solve(World world, ref TimeStep step, int leastPositionIterations)
+    static void Solve(World world, ref TimeStep step, int leastPositionIterations, float overRelaxation)
     {
         var island = world.Island;
         var contacts = world.ContactManager.ContactList;
@@ -126,7 +128,7 @@ static class SolverStep
                     }
                 }
             }
-            SolveIsland(island, ref step, world.Gravity, leastPositionIterations);
+            SolveIsland(island, ref step, world.Gravity, leastPositionIterations, overRelaxation);
             // A static body may belong to several islands.
             for (var i = 0; i < island.BodyCount; i++)
                 if (island.Bodies[i].BodyType == Solver.BodyType.Static) island.Bodies[i]._island = false;
@@ -136,7 +138,7 @@ static class SolverStep
         world.ContactManager.FindNewContacts();
     }
 
-    static void SolveIsland(Island island, ref TimeStep step, Vector2 gravity, int leastPositionIterations)
+    static void SolveIsland(Island island, ref TimeStep step, Vector2 gravity, int leastPositionIterations, float overRelaxation)
     {
         var dt = step.dt;
         var (positions, velocities) = (island._positions, island._velocities);
@@ -178,7 +180,7 @@ static class SolverStep
             {
                 var joint = joints[j];
                 if (!joint.Enabled) continue;
-                if (bars[j] is { } bar) SolveOverRelaxed(bar, ref data);
+                if (bars[j] is { } bar) SolveOverRelaxed(bar, ref data, overRelaxation);
                 else joint.SolveVelocityConstraints(ref data);
                 // Without a breakpoint the library would only stop a joint whose force is not a number, which it can only be once
                 // its bodies' motion is not a number either: the bridge is lost by then, whichever joints go on.
@@ -187,6 +189,7 @@ static class SolverStep
             contactSolver.SolveVelocityConstraints();
         }
         contactSolver.StoreImpulses();
+        Array.Clear(bars, 0, island.JointCount);
 
         Integrate(island, dt);
 
@@ -220,21 +223,22 @@ static class SolverStep
 
     static DistanceJoint?[] OverRelaxedBars(Joint[] joints, int count)
     {
-        if (overRelaxed == null || overRelaxed.Length < count) overRelaxed = new DistanceJoint?[Math.Max(count, 2 * (overRelaxed?.Length ?? 0))];
+        if (overRelaxedBars == null || overRelaxedBars.Length < count)
+            overRelaxedBars = new DistanceJoint?[Math.Max(count, 2 * (overRelaxedBars?.Length ?? 0))];
         for (var j = 0; j < count; j++)
-            overRelaxed[j] = joints[j] is DistanceJoint { Frequency: 0, Tag: DistanceJoint2D { OverRelaxed: true } } bar ? bar : null;
-        return overRelaxed;
+            overRelaxedBars[j] = joints[j] is DistanceJoint { Frequency: 0, Tag: DistanceJoint2D { OverRelaxed: true } } bar ? bar : null;
+        return overRelaxedBars;
     }
 
-    /// <summary>The library's pass over a rigid distance joint, with its impulse taken <see cref="OverRelaxation"/> times over.</summary>
-    static void SolveOverRelaxed(DistanceJoint bar, ref SolverData data)
+    /// <summary>The library's pass over a rigid distance joint, its impulse taken <paramref name="overRelaxation"/> times over.</summary>
+    static void SolveOverRelaxed(DistanceJoint bar, ref SolverData data, float overRelaxation)
     {
         ref var a = ref data.velocities[bar._indexA];
         ref var b = ref data.velocities[bar._indexB];
-        var pointA = a.v + MathUtils.Cross(a.w, ref bar._rA);
-        var pointB = b.v + MathUtils.Cross(b.w, ref bar._rB);
-        var approach = Vector2.Dot(bar._u, pointB - pointA);
-        var impulse = -OverRelaxation * bar._mass * (approach + bar._bias + bar._gamma * bar._impulse);
+        var anchorVelocityA = a.v + MathUtils.Cross(a.w, ref bar._rA);
+        var anchorVelocityB = b.v + MathUtils.Cross(b.w, ref bar._rB);
+        var lengthening = Vector2.Dot(bar._u, anchorVelocityB - anchorVelocityA);
+        var impulse = -overRelaxation * bar._mass * (lengthening + bar._bias + bar._gamma * bar._impulse);
         bar._impulse += impulse;
         var push = impulse * bar._u;
         a.v -= bar._invMassA * push;

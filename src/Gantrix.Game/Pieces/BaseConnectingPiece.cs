@@ -127,10 +127,13 @@ public partial class BaseConnectingPiece : BaseGamePiece
     protected void ChooseSimulationAnchors() =>
         (simulationAnchorA, simulationAnchorB) = (SimulationAnchorAt(anchorA), SimulationAnchorAt(anchorB));
 
-    /// <summary>Holds the simulation anchors at their present distance. A bar of the frame is over-relaxed unless it can only sag.</summary>
+    /// <summary>Holds the simulation anchors at their present distance. A bar of a frame is over-relaxed, unless it can only sag.</summary>
     protected DistanceJoint2D JoinAnchors(bool maxDistanceOnly = false, bool sags = false) => simulationAnchorA.Add(new DistanceJoint2D
     {
-        ConnectedBody = simulationAnchorB.Get<Body2D>(), Distance = Span, MaxDistanceOnly = maxDistanceOnly, OverRelaxed = !(maxDistanceOnly || sags),
+        ConnectedBody = simulationAnchorB.Get<Body2D>(),
+        Distance = Span,
+        MaxDistanceOnly = maxDistanceOnly,
+        OverRelaxed = !(maxDistanceOnly || sags),
     });
 
     /// <summary>A body of its own beside the piece, at one of its simulation anchors.</summary>

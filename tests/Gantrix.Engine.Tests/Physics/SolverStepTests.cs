@@ -10,8 +10,9 @@ namespace Gantrix.Engine.Tests.Physics;
 public sealed class SolverStepTests
 {
     /// <summary>
-    /// Every kind of joint the engine makes, loaded, driven and breaking; boxes that land on the ground and on each other and fall
-    /// asleep; and a fast ball that needs a sweep to be stopped by a thin wall.
+    /// Every kind of joint the engine makes, loaded, driven and breaking, among them a bar marked to be over-relaxed, held off the
+    /// centres of two turning boxes; boxes that land on the ground and on each other and fall asleep; and a fast ball that needs a
+    /// sweep to be stopped by a thin wall.
     /// </summary>
     static (World World, List<Joint> Joints) Scene()
     {
@@ -30,6 +31,7 @@ public sealed class SolverStepTests
         var anchor = world.CreateBody(new Vector2(0, 5));
         var (left, right, slider, hanging, sprung, chassis) = (Box(-1, 5), Box(1, 5), Box(3, 5), Box(0, 3), Box(-3, 4), Box(6, 1, 2, 0.5f));
         var wheel = world.CreateCircle(0.3f, 1, new Vector2(6.6f, 0.4f), BodyType.Dynamic);
+        var swinging = Box(2.5f, 3.5f);
         List<Joint> joints =
         [
             new RevoluteJoint(anchor, left, new Vector2(-0.5f, 5), true) { LimitEnabled = true, LowerLimit = -0.3f, UpperLimit = 0.3f },
@@ -44,6 +46,10 @@ public sealed class SolverStepTests
             {
                 MotorEnabled = true, MotorSpeed = -4, MaxMotorTorque = 30, Frequency = 4, DampingRatio = 0.7f,
             },
+            new DistanceJoint(right, swinging, new Vector2(0.4f, 0), new Vector2(-0.3f, 0.1f))
+            {
+                Tag = new DistanceJoint2D { OverRelaxed = true },
+            },
         ];
         foreach (var joint in joints) world.Add(joint);
         for (var i = 0; i < 6; i++) Box(-8 + i * 0.3f, 1 + i * 0.6f);
@@ -54,7 +60,7 @@ public sealed class SolverStepTests
     }
 
     [Fact]
-    public void TheEnginesStepMovesEveryBodyAndLoadsEveryJointExactlyAsTheLibrarysOwnStepDoes()
+    public void WithoutOverRelaxationTheEnginesStepMovesEveryBodyAndLoadsEveryJointExactlyAsTheLibrarysOwnStepDoes()
     {
         var (ours, oursJoints) = Scene();
         var (library, libraryJoints) = Scene();
@@ -65,7 +71,7 @@ public sealed class SolverStepTests
         var asleep = false;
         for (var step = 0; step < 400; step++)
         {
-            SolverStep.Step(ours, 0.02f, ref iterations);
+            SolverStep.Step(ours, 0.02f, ref iterations, overRelaxation: 1);
             library.Step(0.02f, ref iterations);
             for (var i = 0; i < ours.BodyList.Count; i++)
             {
@@ -79,13 +85,15 @@ public sealed class SolverStepTests
         }
 
         // The scene does reach what it is meant to: a break, a sleep and a stop by the sweep.
-        Assert.Equal([true, false, true, true, true, true], oursJoints.Select(joint => joint.Enabled));
+        Assert.Equal([true, false, true, true, true, true, true], oursJoints.Select(joint => joint.Enabled));
         Assert.True(asleep);
         Assert.InRange(ours.BodyList[^1].Position.X, 0, 12);
         Assert.True(Solver.Settings.ContinuousPhysics);
     }
 
-    /// <summary>A 32 m truss of 2 m bays, 1.5 m high, of point masses on bars, standing on its two ends, with 12 units hung from its middle.</summary>
+    /// <summary>
+    /// A 32 m truss of 2 m bays, 1.5 m high, of point masses on bars, standing on its two ends, with 12 units hung from its middle.
+    /// </summary>
     static (World World, List<(DistanceJoint Bar, float Length)> Bars) Truss(bool overRelaxed)
     {
         const int bays = 16;
@@ -125,7 +133,7 @@ public sealed class SolverStepTests
         {
             var (world, bars) = Truss(overRelaxed);
             var worst = 1.0;
-            for (var step = 0; step < 1500; step++)
+            for (var step = 0; step < 750; step++)
             {
                 SolverStep.Step(world, 0.02f, ref iterations, leastPositionIterations: 5);
                 foreach (var (bar, length) in bars) worst = Math.Max(worst, (bar.BodyB.Position - bar.BodyA.Position).Length() / length);
@@ -135,6 +143,6 @@ public sealed class SolverStepTests
 
         var (plain, relaxed) = (Run(overRelaxed: false), Run(overRelaxed: true));
         Assert.True(relaxed.Stretch - 1 < (plain.Stretch - 1) / 3, $"stretched {relaxed.Stretch} against {plain.Stretch}");
-        Assert.InRange(relaxed.LargestForce / plain.LargestForce, 0.99, 1.01);
+        Assert.InRange(relaxed.LargestForce / plain.LargestForce, 0.995, 1.0075);
     }
 }

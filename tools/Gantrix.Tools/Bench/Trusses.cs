@@ -16,8 +16,8 @@ sealed class Trusses : IDisposable
     // A car, as the game weighs one, hung from the middle of the long truss.
     const float Load = 12;
 
-    // Loaded so, the long truss takes some 20 s to come to rest, swaying every second and a half as it goes: after 8 s it still
-    // reads 12 % over its rest. Its mean over the last five seconds of half a minute is that of 40 s to a tenth of a percent.
+    // Loaded so, the long truss swayed for some 20 s before its bars were over-relaxed, and after 8 s still read 12 % over its rest.
+    // Half a minute judges any setting by its rest: the mean of its last five seconds.
     const float Seconds = 30;
     const float SettledSeconds = 5;
 
