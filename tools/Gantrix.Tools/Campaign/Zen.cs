@@ -108,6 +108,7 @@ static class Zen
         b.Steel(top[^1], middle[^2]);
         b.Wood(top[..2]);
         b.Wood(top[^2..]);
+        b.Steel((3, 1.75), (4, 0));
     }
 
     public static void Zen_08(LevelPlan l, BridgePlan b)
@@ -136,7 +137,7 @@ static class Zen
     public static void Zen_09(LevelPlan l, BridgePlan b)
     {
         l.Title("Temple Bell", "The bell has lost its belfry and is about to block the road. Can the bridge carry it overhead, and the bus beneath?");
-        l.Banks(14, looks: (1, 3)).Materials(road: 9, steel: Any, rope: Any).Budget(20500);
+        l.Banks(14, looks: (1, 3)).Materials(road: 9, steel: Any, rope: Any).Budget(22000);
         l.Shape((5, 4.4), [(-0.9, -0.75), (0.9, -0.75), (0.65, -0.4), (0.55, 0.4), (0.3, 0.7), (0.1, 0.75), (0.1, 0.95), (-0.1, 0.95), (-0.1, 0.75),
             (-0.3, 0.7), (-0.55, 0.4), (-0.65, -0.4)], mass: 40);
         l.Sail(Houseboat, 9);
@@ -147,7 +148,8 @@ static class Zen
         var belfry = b.Truss(tips[..^1], 1.75);
         b.Road(belfry[1], belfry[2]);
         b.Steel(l.Left, tips[0], belfry[0], belfry[1]);
-        b.Steel(belfry[2], belfry[3]);
+        b.Steel(belfry[2], belfry[3], belfry[4], tips[^2]);
+        b.Steel(tips[^3], belfry[4]);
         b.Steel(deck[^2], tips[^1], l.Right);
         b.Steel(tips[^2], tips[^1]);
     }
@@ -185,7 +187,8 @@ static class Zen
 
         b.Truss(b.Road(l.Left, (6, 0)), 1);
         b.Truss(b.Road((6, 0), l.Right), -1);
-        b.Piston((0, -2), (2, 0), 1.16);
+        b.Wood((0, 0), (1, -1), (2, 0));
+        b.Piston((0, -2), (1, -1), 1.35);
         b.Split((6, 0), (7, -1), (8, 0), (7, 3.75));
 
         b.Steel((5, 4.75), (3, 3.75), (7, 3.75), (5, 4.75));
@@ -233,7 +236,7 @@ static class Zen
     {
         l.Title("Deer Scarer", "No pistons, and a yacht to let by. Can the wrecking ball open the bridge just by standing on it?");
         l.Banks(12.5, left: 1.5, looks: (2, 0), anchored: false).Pier(10, top: 0, width: 2.5).Materials(road: 7, steel: Any, rope: Any);
-        l.Budget(24000);
+        l.Budget(24000).View((3.5, 7.5));
         var rest = l.Stop(l.Drive(WreckingBall, from: (-3.5, 1.5), to: (17.5, 0)), (13.75, 1));
         l.Sail(Yacht, 1.75).Delay(2);
         l.Resume(rest);
@@ -242,7 +245,8 @@ static class Zen
         var tips = b.Truss(deck, 1.75, Wood, Steel);
         b.Steel(l.Left, (-0.5, 1.75), tips[0], l.Left);
         b.Steel(deck[4], (10, 0), deck[6]);
-        b.Steel((10, 0), deck[5], tips[5], deck[6], tips[6], deck[7]);
+        b.Steel((10, 0), deck[5], tips[5], deck[6], tips[6]);
+        b.Rope(tips[6], deck[7]);
         b.Wood(deck[1..6]);
         b.Steel(deck[3..5]);
     }
