@@ -26,7 +26,7 @@ static class ManualCommand
         ("cable", host => new Stage(host, "Snow_14").Solved().Run(0.6).Framed(6, 3, 5)),
         ("hydraulic", host => new Stage(host, "Medium_004").Solved().Run(0.8).Framed(0.5f, 1, 2.5f)),
 
-        ("squares", host => First(host).Built(Ladder).Run(0.4).Framed(4, 0.2f, 3.4f)),
+        ("squares", host => First(host).Built(Ladder).Run(0.8).Framed(4, 0.2f, 3.4f)),
         ("push-pull", host => new Stage(host, "Exp_002").Solved().Framed(Middle, 0, 4.6f)),
         ("ground", host => new Stage(host, "Alpine_14").Solved().Framed(Middle, -0.8f, 5.4f)),
         ("stress", host => First(host).Solved().Overloaded(2.2f).ShowingStress().RunTo(3.6f).Framed(4, 0.6f, 3.2f)),
