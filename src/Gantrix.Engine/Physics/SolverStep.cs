@@ -226,11 +226,11 @@ static class SolverStep
         if (overRelaxedBars == null || overRelaxedBars.Length < count)
             overRelaxedBars = new DistanceJoint?[Math.Max(count, 2 * (overRelaxedBars?.Length ?? 0))];
         for (var j = 0; j < count; j++)
-            overRelaxedBars[j] = joints[j] is DistanceJoint { Frequency: 0, Tag: DistanceJoint2D { OverRelaxed: true } } bar ? bar : null;
+            overRelaxedBars[j] = joints[j] is DistanceJoint { Tag: DistanceJoint2D { OverRelaxed: true } } bar ? bar : null;
         return overRelaxedBars;
     }
 
-    /// <summary>The library's pass over a rigid distance joint, its impulse taken <paramref name="overRelaxation"/> times over.</summary>
+    /// <summary>The library's pass over a distance joint, its impulse taken <paramref name="overRelaxation"/> times over.</summary>
     static void SolveOverRelaxed(DistanceJoint bar, ref SolverData data, float overRelaxation)
     {
         ref var a = ref data.velocities[bar._indexA];

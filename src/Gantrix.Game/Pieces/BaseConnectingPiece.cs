@@ -133,7 +133,7 @@ public partial class BaseConnectingPiece : BaseGamePiece
         ConnectedBody = simulationAnchorB.Get<Body2D>(),
         Distance = Span,
         MaxDistanceOnly = maxDistanceOnly,
-        OverRelaxed = !(maxDistanceOnly || sags),
+        OverRelaxed = !sags,
     });
 
     /// <summary>A body of its own beside the piece, at one of its simulation anchors.</summary>

@@ -47,7 +47,7 @@ sealed class Trusses : IDisposable
 
     public Structure LongTruss => longTruss;
 
-    /// <summary>Runs until every structure has come to rest, recording every piece's force and stretch at every step.</summary>
+    /// <summary>Runs long enough for every structure to come to rest, recording every piece's force and stretch at every step.</summary>
     public Trusses Run()
     {
         ParameterManager.Instance.godMode = true;
