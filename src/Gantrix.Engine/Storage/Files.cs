@@ -10,9 +10,16 @@ public static class Files
 
     static readonly PerGame<Action<string>?> writeFailed = new(() => null);
     static readonly PerGame<HashSet<string>> keptBeforeReplacing = new(() => []);
+    static readonly PerGame<Func<string, Exception?>> simulatedFault = new(() => _ => null);
 
     /// <summary>Tells the game the path of a file that could not be written, so that it can tell the player.</summary>
     public static event Action<string> WriteFailed { add => writeFailed.Value += value; remove => writeFailed.Value -= value; }
+
+    /// <summary>
+    /// What the disk would throw for a write to a path, or null to let it through. A full disk or a read-only folder cannot be made
+    /// everywhere that the tests run, so they and the damage run fail the writes here instead.
+    /// </summary>
+    public static Func<string, Exception?> SimulatedFault { get => simulatedFault.Value; set => simulatedFault.Value = value; }
 
     public static string InData(params ReadOnlySpan<string> parts) => Path.Join([Application.DataFolder, .. parts]);
 
@@ -41,6 +48,7 @@ public static class Files
         var written = Attempt("write", path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (SimulatedFault(path) is { } fault) throw fault;
             using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(bytes);
