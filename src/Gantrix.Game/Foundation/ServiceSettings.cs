@@ -18,16 +18,19 @@ public sealed partial class ServiceSettings
 
     /// <summary>
     /// The address of a path on a configured host, which may be given with or without its scheme. Keys and tokens travel with these
-    /// requests, so only a loopback host may use plain HTTP. Empty for an empty or malformed host: such a request fails at once.
+    /// requests, so only a loopback host may use plain HTTP. Written without a scheme, it does, since a server on this machine
+    /// seldom has a certificate. Empty for an empty or malformed host: such a request fails at once.
     /// </summary>
     public static string Address(string host, string path)
     {
-        if (!Uri.TryCreate(host.Contains("://") ? host : "https://" + host, UriKind.Absolute, out var uri)
-            || !Http.IsWebAddress(uri.AbsoluteUri))
+        if (!host.Contains("://")) host = (IsLoopback("http://" + host) ? "http://" : "https://") + host;
+        if (!Uri.TryCreate(host, UriKind.Absolute, out var uri) || !Http.IsWebAddress(uri.AbsoluteUri))
             return "";
         var scheme = uri.IsLoopback ? uri.Scheme : "https";
         return $"{scheme}://{uri.Authority}{uri.AbsolutePath.TrimEnd('/')}{path}";
     }
+
+    static bool IsLoopback(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback;
 
     static ServiceSettings Load()
     {

@@ -81,6 +81,9 @@ public sealed class FoundationTests : IDisposable
     [InlineData("example.org", "https://example.org/p")]
     [InlineData("http://example.org/base/", "https://example.org/base/p")]
     [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080/p")]
+    [InlineData("127.0.0.1:18797", "http://127.0.0.1:18797/p")]
+    [InlineData("localhost/base", "http://localhost/base/p")]
+    [InlineData("https://127.0.0.1:8443", "https://127.0.0.1:8443/p")]
     [InlineData("file:///etc", "")]
     public void OnlyALoopbackHostIsSpokenToWithoutEncryption(string host, string address) => Assert.Equal(address, ServiceSettings.Address(host, "/p"));
 }

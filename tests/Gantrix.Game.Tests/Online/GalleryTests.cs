@@ -62,6 +62,24 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
+    public void With_no_host_the_gallery_says_so_and_its_buttons_are_disabled()
+    {
+        ServiceSettings.Current.GalleryHost = "";
+        game.OpenMenu().Click("Gallery").Seconds(0.3);
+        Assert.Equal(Terms.Get("SignInOffline"), Gallery.failureText.Text);
+        Assert.False(Gallery.randomButton.IsInteractable || Gallery.fetchButton.IsInteractable);
+    }
+
+    [Fact]
+    public void A_loopback_host_written_without_a_scheme_is_reached()
+    {
+        ServiceSettings.Current.GalleryHost = ServiceSettings.Current.ImageLinkHost = service.Host["http://".Length..];
+        Serve(_ => Record("7", "empty"));
+        Open();
+        Assert.Equal("Replay ID: 7", game.TextOf("ReplayIdLabel"));
+    }
+
+    [Fact]
     public void An_account_row_follows_the_store_through_deauthorising_signing_in_and_logging_out()
     {
         SaveValue(OAuthProvider.Reddit, OAuthValue.Username, "Two%20Words#_=_");

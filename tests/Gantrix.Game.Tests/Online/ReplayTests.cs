@@ -207,6 +207,45 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal((state, token), (Editor.GetReplayPlatform(provider)!.State, GetValue(provider, OAuthValue.AccessToken)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_an_image_host_every_share_choice_is_disabled(bool online)
+    {
+        if (online) ServiceSettings.Current.ImageHost = service.Host;
+        Record();
+        Assert.Equal(!online, Editor.offlineNote.Active);
+        Assert.Equal(online, Editor.shareGallery.IsHighlighted());
+        Assert.All(["ShareGallery", "ReplayIncludeBridge", "ShareTwitter", "ShareFacebook", "ShareTumblr", "ShareReddit"],
+            name => Assert.Equal(online, game.Host.Find<Control>(name).IsInteractable));
+    }
+
+    [Fact]
+    public void Without_the_game_s_address_a_post_ends_in_its_tag()
+    {
+        GoOnline(request => request.Path switch
+        {
+            "/api/social/validate/token" => """{"twitter":true,"tumblr":true}""",
+            "/3/image" => Uploaded,
+            _ => "",
+        });
+        ServiceSettings.Current.ProductUrl = "";
+        SaveValue(OAuthProvider.Twitter, OAuthValue.AccessToken, "sesame:hushhush");
+        SaveValue(OAuthProvider.Tumblr, OAuthValue.AccessToken, "open:sesame");
+        Record();
+        game.Click("ShareTwitter").Click("ShareTumblr").Await(() => Editor.saveButton.Interactable).Click("SaveReplay").Seconds(0.3);
+        foreach (var provider in new[] { OAuthProvider.Twitter, OAuthProvider.Tumblr })
+        {
+            Assert.Equal(Terms.Get("SocialMessage" + provider), game.TextOf("MessageHeader"));
+            Assert.EndsWith(" (1-1) #Gantrix", Editor.messageContainer.inputField.Text);
+            game.Press(Key.Return).Frames(2);
+        }
+        game.Await(() => game.Shows(Terms.Get("ReplayShared")));
+        var post = service.Requests[^1].Text;
+        Assert.Contains("twitter_title=", post);
+        Assert.DoesNotMatch("%20(&|$)", post);
+    }
+
     [Fact]
     public void The_play_button_shows_and_does_pause_while_the_preview_plays()
     {
@@ -229,6 +268,7 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void Escape_ends_a_sign_in_first_and_then_closes_the_editor_alone()
     {
+        ServiceSettings.Current.ImageHost = service.Host;
         Record();
         game.Click("ShareFacebook");
         Assert.False(Editor.saveButton.Interactable);

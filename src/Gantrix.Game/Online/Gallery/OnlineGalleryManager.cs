@@ -18,6 +18,8 @@ public sealed class OnlineGalleryManager : Component
 
     bool HasBridge => _savefile is not ("" or "empty");
 
+    static bool Offline => ServiceSettings.Current.GalleryHost == "";
+
     /// <summary>The address of a picture on the image host.</summary>
     public static string ImageAddress(string imageId, string ending) =>
         ServiceSettings.Address(ServiceSettings.Current.ImageLinkHost, "/" + Uri.EscapeDataString(imageId) + ending);
@@ -64,7 +66,8 @@ public sealed class OnlineGalleryManager : Component
 
     public void UpdatReplayIDLabel() => replayIDText.Text = _replayID == "" ? "" : $"{Terms.Get("Replay ID:")} {_replayID}";
 
-    public void SetDownloadButtonEnabled(bool value) => randomButton.Interactable = fetchButton.Interactable = value;
+    /// <summary>With no gallery to ask, they stay disabled: they could only fail again.</summary>
+    public void SetDownloadButtonEnabled(bool value) => randomButton.Interactable = fetchButton.Interactable = value && !Offline;
 
     /// <summary>What a record leaves out is empty, never the previous replay's.</summary>
     public void ParseJSONString(string text)
@@ -80,7 +83,7 @@ public sealed class OnlineGalleryManager : Component
         Forget();
         SetDownloading(false);
         failedPanel.Active = true;
-        failureText.Term = ServiceSettings.Current.GalleryHost == "" ? "SignInOffline" : "GalleryFailed";
+        failureText.Term = Offline ? "SignInOffline" : "GalleryFailed";
     }
 
     protected override void OnEnable()

@@ -10,6 +10,10 @@ public sealed partial class ReplayManagerUI
     public readonly List<ReplayPlatform> replayPlatforms = [];
 
     public OutlineButton shareGallery = null!;
+
+    /// <summary>Every place that a replay can go, which all need the image host.</summary>
+    public CanvasGroup shareChoices = null!;
+
     public Button saveButton = null!;
     public SceneObject savingPanel = null!, progressBarFill = null!, greenTick = null!, offlineNote = null!;
     public SocialMediaMessageContainer messageContainer = null!;
@@ -98,7 +102,8 @@ public sealed partial class ReplayManagerUI
         return provider switch
         {
             OAuthProvider.Facebook => "",
-            OAuthProvider.Twitter or OAuthProvider.Tumblr => $"{text} #Gantrix {ServiceSettings.Current.ProductUrl}",
+            // Without the game's address the post would end in a space.
+            OAuthProvider.Twitter or OAuthProvider.Tumblr => $"{text} #Gantrix {ServiceSettings.Current.ProductUrl}".TrimEnd(),
             _ => text,
         };
     }
@@ -111,9 +116,10 @@ public sealed partial class ReplayManagerUI
         UpdateReplaySharingEnableSave();
         (canSave, savingPanel.Active, messageContainer.Owner.Active, greenTick.Active) = (true, false, false, submitOnline);
         GIFSavePercentage(0);
-        // With nowhere to upload to, every save would end in a failed upload.
-        offlineNote.Active = ServiceSettings.Current.ImageHost == "";
-        SetOnlineSharingEnabled(!offlineNote.Active);
+        // With nowhere to upload to, every save would end in a failed upload, so the choices are disabled, and look it.
+        var offline = offlineNote.Active = ServiceSettings.Current.ImageHost == "";
+        SetOnlineSharingEnabled(!offline);
+        (shareChoices.Interactable, shareChoices.Alpha) = (!offline, offline ? saveButton.DisabledOpacity : 1);
     }
 
     void ToggleSharing(OAuthProvider provider)

@@ -81,13 +81,16 @@ static class ReplayScreen
     {
         return Column(
                 Text(Term("ReplayShareTo")).Bold().AlignText(Align.Start),
-                Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery").Bind(out editor.shareGallery),
-                Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
-                    .Set<Toggle>(tick => editor.greenTick = tick.OnMark!),
-                Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
-                Service(OAuthProvider.Facebook, editor.ToggleSharingEnabledFacebook),
-                Service(OAuthProvider.Tumblr, editor.ToggleSharingEnabledTumblr),
-                Service(OAuthProvider.Reddit, editor.ToggleSharingEnabledReddit),
+                Column(
+                        Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery")
+                            .Bind(out editor.shareGallery),
+                        Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
+                            .Set<Toggle>(tick => editor.greenTick = tick.OnMark!),
+                        Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
+                        Service(OAuthProvider.Facebook, editor.ToggleSharingEnabledFacebook),
+                        Service(OAuthProvider.Tumblr, editor.ToggleSharingEnabledTumblr),
+                        Service(OAuthProvider.Reddit, editor.ToggleSharingEnabledReddit))
+                    .Named("ShareChoices").Gap(Theme.Small).Fadeable().Bind(out editor.shareChoices),
                 Paragraph(Term("ReplaySharingOffline")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).Bind(out editor.offlineNote),
                 Spacer(),
                 PrimaryButton(Term("Save"), editor.Save, Icons.Save).Named("SaveReplay").Bind(out editor.saveButton))
