@@ -244,6 +244,7 @@ public sealed class ReplayTests : IDisposable
         var post = service.Requests[^1].Text;
         Assert.Contains("twitter_title=", post);
         Assert.DoesNotMatch("%20(&|$)", post);
+        Assert.DoesNotMatch(@"\s$", TwitterManager.Instance.GetTwitterString());
     }
 
     [Fact]

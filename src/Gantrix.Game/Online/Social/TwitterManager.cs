@@ -70,12 +70,12 @@ public sealed class TwitterManager : Singleton<TwitterManager>
         UseTokens(new());
     }
 
-    public string GetTwitterString() => "Check out my #Gantrix" + GIFRecoder.Instance.replayState switch
+    public string GetTwitterString() => ("Check out my #Gantrix" + GIFRecoder.Instance.replayState switch
     {
         GIFRecoder.ReplayState.Win => " #Win ",
         GIFRecoder.ReplayState.Fail => " #Fail ",
         _ => " design ",
-    } + ServiceSettings.Current.ProductUrl;
+    } + ServiceSettings.Current.ProductUrl).TrimEnd();
 
     public void Hello() => Log.Info("Hello, tweeeet'r");
 
