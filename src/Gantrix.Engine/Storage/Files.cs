@@ -42,7 +42,12 @@ public static class Files
         var partial = path + PartialSuffix;
         if (keptBeforeReplacing.Value.Contains(Path.GetFullPath(path)))
         {
-            if (File.Exists(path) && SetAside(path) == null) return false;
+            if (File.Exists(path) && SetAside(path) == null)
+            {
+                // Nothing was written, which the player must hear of as of any other failed save.
+                writeFailed.Value?.Invoke(path, WriteFault.Other);
+                return false;
+            }
             keptBeforeReplacing.Value.Remove(Path.GetFullPath(path));
         }
         var failure = Try("write", path, () =>

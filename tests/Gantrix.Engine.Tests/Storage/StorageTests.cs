@@ -52,6 +52,7 @@ public sealed class StorageTests : IDisposable
         { "Read-only file system", 30, WriteFault.ReadOnly },
         { "Access denied", 0, WriteFault.ReadOnly },
         { "Input/output error", 5, WriteFault.Other },
+        { "the original cannot be set aside", 0, WriteFault.Other },
     };
 
     [Theory]
@@ -62,8 +63,19 @@ public sealed class StorageTests : IDisposable
         (string, WriteFault)? failed = null;
         Files.WriteFailed += (file, why) => failed = (file, why);
         Assert.True(Files.WriteText(path, "old"));
-        if (fault == "a folder in the way") Directory.CreateDirectory(path + Files.PartialSuffix);
-        else Files.SimulatedFault = _ => errno == 0 ? new UnauthorizedAccessException(fault) : new IOException(fault, errno);
+        switch (fault)
+        {
+            case "a folder in the way":
+                Directory.CreateDirectory(path + Files.PartialSuffix);
+                break;
+            case "the original cannot be set aside":
+                Directory.CreateDirectory(path + ".damaged");
+                Files.KeepBeforeReplacing(path);
+                break;
+            default:
+                Files.SimulatedFault = _ => errno == 0 ? new UnauthorizedAccessException(fault) : new IOException(fault, errno);
+                break;
+        }
 
         Assert.False(Files.WriteText(path, "new"));
         Assert.Equal(("old", (path, cause)), (Files.ReadText(path), failed));
