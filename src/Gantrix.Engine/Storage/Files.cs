@@ -8,12 +8,12 @@ public static class Files
     /// <summary>The ending of a file that is still being written. One may be left behind by a crash: listings skip it.</summary>
     public const string PartialSuffix = ".partial";
 
-    static readonly PerGame<Action<string>?> writeFailed = new(() => null);
+    static readonly PerGame<Action<string, WriteFault>?> writeFailed = new(() => null);
     static readonly PerGame<HashSet<string>> keptBeforeReplacing = new(() => []);
     static readonly PerGame<Func<string, Exception?>> simulatedFault = new(() => _ => null);
 
-    /// <summary>Tells the game the path of a file that could not be written, so that it can tell the player.</summary>
-    public static event Action<string> WriteFailed { add => writeFailed.Value += value; remove => writeFailed.Value -= value; }
+    /// <summary>Tells the game the path of a file that could not be written, and why, so that it can tell the player at once.</summary>
+    public static event Action<string, WriteFault> WriteFailed { add => writeFailed.Value += value; remove => writeFailed.Value -= value; }
 
     /// <summary>
     /// What the disk would throw for a write to a path, or null to let it through. A full disk or a read-only folder cannot be made
@@ -42,25 +42,43 @@ public static class Files
         var partial = path + PartialSuffix;
         if (keptBeforeReplacing.Value.Contains(Path.GetFullPath(path)))
         {
-            if (File.Exists(path) && SetAside(path) == null) return false;
+            if (File.Exists(path) && SetAside(path) == null)
+            {
+                // Nothing was written, which the player must hear of as of any other failed save.
+                writeFailed.Value?.Invoke(path, WriteFault.Other);
+                return false;
+            }
             keptBeforeReplacing.Value.Remove(Path.GetFullPath(path));
         }
-        var written = Attempt("write", path, () =>
+        var failure = Try("write", path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            if (SimulatedFault(path) is { } fault) throw fault;
             using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write))
             {
+                // Begun, as on a real disk, so that what a failure leaves behind is cleared away as it would be.
+                if (SimulatedFault(path) is { } fault) throw fault;
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
+                // What the system says is on the disk, not what the stream believes it wrote.
+                if (stream.Length != bytes.Length) throw new IOException($"Only {stream.Length} of {bytes.Length} bytes reached the disk.");
             }
             File.Move(partial, path, overwrite: true);
         });
-        if (written) return true;
+        if (failure == null) return true;
         Delete(partial);
-        writeFailed.Value?.Invoke(path);
+        writeFailed.Value?.Invoke(path, FaultOf(failure));
         return false;
     }
+
+    /// <summary>What the player can do about a failed write depends on why it failed.</summary>
+    public static WriteFault FaultOf(Exception failure) => failure switch
+    {
+        UnauthorizedAccessException => WriteFault.ReadOnly,
+        // Errors of Linux and macOS come as their errno; those of Windows as an HRESULT of the Win32 error.
+        IOException { HResult: 28 or 69 or 122 or unchecked((int)0x80070070) or unchecked((int)0x80070027) } => WriteFault.DiskFull,
+        IOException { HResult: 1 or 13 or 30 or unchecked((int)0x80070013) } => WriteFault.ReadOnly,
+        _ => WriteFault.Other,
+    };
 
     /// <summary>For a file that nobody would miss after a crash: written in place, from any thread. False on failure.</summary>
     public static bool WriteScratch(string path, byte[] bytes) => Attempt("write", path, () =>
@@ -114,17 +132,32 @@ public static class Files
         return content;
     }
 
-    static bool Attempt(string verb, string path, Action action)
+    static bool Attempt(string verb, string path, Action action) => Try(verb, path, action) == null;
+
+    /// <returns>The file error that stopped the action, or null if it was done.</returns>
+    static Exception? Try(string verb, string path, Action action)
     {
         try
         {
             action();
-            return true;
+            return null;
         }
         catch (Exception e) when (IsFileError(e))
         {
             Log.Error($"Could not {verb} {path}: {e.Message}");
-            return false;
+            return e;
         }
     }
+}
+
+/// <summary>Why a file could not be written.</summary>
+public enum WriteFault
+{
+    Other,
+
+    /// <summary>No room is left on the disk, or in the player's share of it.</summary>
+    DiskFull,
+
+    /// <summary>The folder or the disk may not be written to, by this player or by anyone.</summary>
+    ReadOnly,
 }

@@ -11,6 +11,9 @@ public enum FileTrouble
 
     /// <summary>It is more than the game can run, so it was not opened.</summary>
     TooLarge,
+
+    /// <summary>It was read whole, but the level as it is now does not allow some of its pieces, which were removed.</summary>
+    NotAllowed,
 }
 
 /// <summary>One file of the player's that the game could not use as it stands.</summary>

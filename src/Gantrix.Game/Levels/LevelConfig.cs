@@ -81,6 +81,17 @@ public sealed partial class LevelConfig
 
     public void AddAnchorAtPosition(Vector2 pos, int id) => (anchors ??= []).Add(new() { id = id, pos = pos });
 
+    /// <summary>
+    /// Leaves out each anchor whose id an earlier one has: bridges name their anchors by id, so a second one could never be built on
+    /// and would take the first one's pieces.
+    /// </summary>
+    /// <returns>How many were left out.</returns>
+    public int LeaveOutAnchorsOfTakenIds()
+    {
+        HashSet<int> taken = [];
+        return anchors?.RemoveAll(anchor => anchor.id > 0 && !taken.Add(anchor.id)) ?? 0;
+    }
+
     public void AddVehicleEvent(Static.VehicleType vehicleType, Vector2 pos, int groupId, int targetId, float speedMultiplier, bool flipped,
         float rotation, float weightMultiplier, float delay, bool orderCheckpoints) =>
         (vehicleEvents ??= []).Add(new()

@@ -107,6 +107,7 @@ public sealed class LevelLoader : Singleton<LevelLoader>
         }
         if (config is { themeSet: false }) config.theme = Static.Theme.Sandbox;
         if (config == null && File.Exists(path)) FileNotices.Tell(path, FileTrouble.Unreadable);
+        if (config?.LeaveOutAnchorsOfTakenIds() > 0) FileNotices.Tell(path, FileTrouble.ReadInPart);
         return config;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class GantrixOverlay
     }
 
     /// <summary>The term that names the file as the player knows it.</summary>
-    static string KindOf(string path) => Path.GetFileName(path) switch
+    internal static string KindOf(string path) => Path.GetFileName(path) switch
     {
         UserProgressManager.PROGRESS_FILE_NAME => "FileProgress",
         Preferences.FileName => "FileSettings",

@@ -7,14 +7,27 @@ public sealed partial class WorldBehaviourScript
     const int LargestSavedID = int.MaxValue / 2;
 
     /// <summary>Records come from files, replays and other people's games: those that make no sense are left out.</summary>
-    /// <returns>How many were left out. Suspension arcs are not rebuilt from records at all, and do not count.</returns>
+    /// <returns>
+    /// How many were left out or then removed by <see cref="SanitizeCurrentUserGroup"/>. Suspension arcs are not rebuilt from records
+    /// at all, and do not count.
+    /// </returns>
     public int LoadUserProgressFromParameters(IReadOnlyList<ObjectSaveParameters>? records)
     {
-        if (records == null) return 0;
+        var (leftOut, notAllowed) = BuildFromRecords(records);
+        return leftOut + notAllowed;
+    }
+
+    /// <returns>
+    /// The records that made no sense, which tell of a damaged file, apart from the pieces that the level as it is now does not allow,
+    /// which tell of a change to the level.
+    /// </returns>
+    (int LeftOut, int NotAllowed) BuildFromRecords(IReadOnlyList<ObjectSaveParameters>? records)
+    {
+        if (records == null) return (0, 0);
         if (!SizeLimits.BridgeFits(records))
         {
             Log.Warning($"A bridge of {records.Count} parts is more than the game can run; it was not built.");
-            return records.Count;
+            return (records.Count, 0);
         }
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
@@ -52,7 +65,7 @@ public sealed partial class WorldBehaviourScript
             }
         }
         PerformAnchorHingeVisibilityStuffAfterLoad();
-        return leftOut + SanitizeCurrentUserGroup();
+        return (leftOut, SanitizeCurrentUserGroup());
     }
 
     /// <summary>Removes the pieces that could not have been built on this level as it is now.</summary>
@@ -219,10 +232,10 @@ public sealed partial class WorldBehaviourScript
     FileTrouble? LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
     {
         var read = Progress.LastLoadTrouble;
-        var leftOut = LoadUserProgressFromParameters(records);
+        var (leftOut, notAllowed) = BuildFromRecords(records);
         Events.LoadHydraulicControllerJSON(hydraulicsController);
         StartRoutine(HackyUpdateBudgetAfterFrame());
-        return read ?? (leftOut > 0 ? FileTrouble.ReadInPart : null);
+        return read ?? (leftOut > 0 ? FileTrouble.ReadInPart : notAllowed > 0 ? FileTrouble.NotAllowed : null);
     }
 
     Dictionary<int, BaseGamePiece> ElementsByID() =>

@@ -43,16 +43,44 @@ public sealed class StorageTests : IDisposable
             (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.ReadAllText(path), File.Exists(path + ".damaged3")));
     }
 
-    [Fact]
-    public void AFailedWriteIsReportedAndLeavesTheOldFile()
+    /// <summary>A real folder in the way of the file being written, or what the system would throw, with its errno.</summary>
+    public static TheoryData<string, int, WriteFault> Faults => new()
+    {
+        { "a folder in the way", 0, WriteFault.ReadOnly },
+        { "No space left on device", 28, WriteFault.DiskFull },
+        { "Disk quota exceeded", 122, WriteFault.DiskFull },
+        { "Read-only file system", 30, WriteFault.ReadOnly },
+        { "Access denied", 0, WriteFault.ReadOnly },
+        { "Input/output error", 5, WriteFault.Other },
+        { "the original cannot be set aside", 0, WriteFault.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AFailedWriteIsReportedWithItsCauseAndLeavesTheOldFileAndNothingElse(string fault, int errno, WriteFault cause)
     {
         var path = Files.InData("folder", "save");
-        string? failed = null;
-        Files.WriteFailed += file => failed = file;
+        (string, WriteFault)? failed = null;
+        Files.WriteFailed += (file, why) => failed = (file, why);
         Assert.True(Files.WriteText(path, "old"));
-        Directory.CreateDirectory(path + Files.PartialSuffix);
+        switch (fault)
+        {
+            case "a folder in the way":
+                Directory.CreateDirectory(path + Files.PartialSuffix);
+                break;
+            case "the original cannot be set aside":
+                Directory.CreateDirectory(path + ".damaged");
+                Files.KeepBeforeReplacing(path);
+                break;
+            default:
+                Files.SimulatedFault = _ => errno == 0 ? new UnauthorizedAccessException(fault) : new IOException(fault, errno);
+                break;
+        }
+
         Assert.False(Files.WriteText(path, "new"));
-        Assert.Equal(("old", path), (Files.ReadText(path), failed));
+        Assert.Equal(("old", (path, cause)), (Files.ReadText(path), failed));
+        Assert.Equal(fault == "a folder in the way", Directory.Exists(path + Files.PartialSuffix));
+        Assert.False(File.Exists(path + Files.PartialSuffix));
     }
 
     [Fact]

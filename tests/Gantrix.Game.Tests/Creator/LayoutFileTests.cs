@@ -22,6 +22,24 @@ public class LayoutFileTests
     }
 
     [Fact]
+    public void AnchorsThatShareAnIdAreLeftOutAndToldOfAndTheFileIsKept()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Good");
+        var config = LevelConfig.LoadLevelConfigFromJSON(File.ReadAllText(PathOf("Good")))!;
+        // Two pairs of anchors, the second sharing the first one's ids.
+        config.anchors = [.. new[] { 1, 3, 1, 3 }.Select((id, i) => new LevelConfig.Anchor { id = id, pos = new(2 * i, 1) })];
+        var text = config.GETJsonRepresentation();
+        File.WriteAllText(PathOf("Twins"), text);
+
+        game.LoadLayout("Twins").Frames(2);
+        Assert.Equal([(1, 0), (3, 2)], game.Layout.anchors.Select(anchor =>
+            (anchor.Held<AnchorBehaviourScript>().objectID, (int)MathF.Round(anchor.Position2D.X))).Order());
+        Assert.True(game.IsShowing("FileNotice"));
+        Assert.Equal(Terms.Get("FileReadInPartTitle"), game.TextOf("FileNoticeTitle"));
+        Assert.Equal(text, File.ReadAllText(PathOf("Twins")));
+    }
+
+    [Fact]
     public void SavingCleansTheNameAndAsksBeforeReplacing()
     {
         using var game = TestGame.InSandbox().SaveLayoutAs("?? /");

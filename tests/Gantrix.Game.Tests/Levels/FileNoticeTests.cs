@@ -32,6 +32,8 @@ public sealed class FileNoticeTests : IDisposable
         { Autosave, "\"x\":2,=>\"x\":\"two\",", "FileReadInPartTitle", "FileReadInPartDone" },
         { Autosave, "\"x\":2,=>\"x\":1e30,", "FileReadInPartTitle", "FileReadInPartDone" },
         { Autosave, "\"anchorAID\":3,=>\"anchorAID\":99,", "FileReadInPartTitle", "FileReadInPartDone" },
+        // Whole, but pulled too far for the level's beams: the level refuses those pieces, which is no damage to the file.
+        { Autosave, "\"y\":1.5,\"id\":7=>\"y\":4.5,\"id\":7", "FileNotAllowedTitle", "FileNotAllowedDone" },
         { Autosave, "=>", "", "" },
     };
 

@@ -19,6 +19,41 @@ public sealed class HardConditionsTests
         Assert.Equal("Easy_002", LevelManager.Instance.CurrentLevelName());
     }
 
+    [Fact]
+    public void EachFileThatCannotBeWrittenIsToldOfAtOnceOncePerCause()
+    {
+        using var game = TestGame.AtLevel("Easy_001");
+        Files.SimulatedFault = _ => new IOException("No space left on device", 28);
+        // A failure to save the settings comes first, as at start-up; the win's must not wait behind it.
+        SettingsManager.Instance.musicLevel = 0.5f;
+        SettingsManager.Instance.SaveChanges();
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        Assert.False(game.Seconds(12).IsShowing("SaveFailed"));
+
+        Assert.Equal(Outcome.Won, BuildAndRun(game));
+        Assert.True(game.Frames(2).IsShowing("SaveFailed"));
+        Assert.Equal(Terms.Get("SaveFailedDiskFull"), game.TextOf("SaveFailedCause"));
+        Assert.Contains(Terms.Format("SaveFailedFile", Terms.Get("FileProgress")), game.TextOf("SaveFailedFiles").Split('\n'));
+
+        // The same file failing for the same reason is no news; for another reason it is.
+        game.Seconds(12);
+        UserProgressManager.Instance.SaveUserProgress(immediate: true);
+        Assert.False(game.Frames().IsShowing("SaveFailed"));
+        Files.SimulatedFault = _ => new UnauthorizedAccessException("Access denied");
+        UserProgressManager.Instance.SaveUserProgress(immediate: true);
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        Assert.Equal(Terms.Get("SaveFailedReadOnly"), game.TextOf("SaveFailedCause"));
+
+        // With room made again, quitting from the menu keeps the win after all.
+        game.OpenMenu();
+        Files.SimulatedFault = _ => null;
+        Application.Quit();
+        game.Frames(2);
+        Assert.True(Application.HasQuit);
+        game.Restart();
+        Assert.True(UserProgressManager.Instance.HasLevelBeenCompleted("Easy_001"));
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]

@@ -125,8 +125,8 @@ public sealed partial class CreatorUIManager
     public IEnumerator<Wait> LoadSaveFileAfterFrame(string save, string? layoutPath = null)
     {
         yield return Wait.EndOfFrame;
-        if (Controller.LoadUserProgressFromEncodedString(save) != null && layoutPath != null)
-            FileNotices.Tell(layoutPath, FileTrouble.ReadInPart);
+        if (Controller.LoadUserProgressFromEncodedString(save) is { } trouble && layoutPath != null)
+            FileNotices.Tell(layoutPath, trouble == FileTrouble.NotAllowed ? trouble : FileTrouble.ReadInPart);
         if (!creatorModeActive) Controller.SwitchToCreatorMode();
         yield return Wait.EndOfFrame;
         Controller.CorrectlyPlaceSplitJointsAfterLoad();

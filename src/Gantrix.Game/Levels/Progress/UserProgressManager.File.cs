@@ -10,6 +10,9 @@ public sealed partial class UserProgressManager
     LoadState _loadState = LoadState.WaitingForSaves;
     bool m_bNeedsSaving;
 
+    // The record in memory is ahead of the file. The player has been told; quitting tries once more, since room may have been made.
+    bool m_bLastWriteFailed;
+
     public enum LoadState { WaitingForSaves, LoadingProgress, Loaded }
 
     public bool Loaded => _loadState == LoadState.Loaded;
@@ -29,7 +32,7 @@ public sealed partial class UserProgressManager
     public void PerformSaveFileWrite()
     {
         m_bNeedsSaving = false;
-        Write(userProgressContainer);
+        m_bLastWriteFailed = !Write(userProgressContainer);
         // Coins and unlocked countries live there, and must not fall behind the record if the game is killed.
         Preferences.Save();
     }
@@ -71,7 +74,7 @@ public sealed partial class UserProgressManager
 
     protected override void OnApplicationQuit()
     {
-        if (m_bNeedsSaving) PerformSaveFileWrite();
+        if (m_bNeedsSaving || m_bLastWriteFailed) PerformSaveFileWrite();
     }
 
     /// <summary>Only a level with an entry can be unlocked, so every level gets one.</summary>
