@@ -9,7 +9,6 @@ public static class Files
     public const string PartialSuffix = ".partial";
 
     static readonly PerGame<Action<string>?> writeFailed = new(() => null);
-    static readonly PerGame<HashSet<string>> keptBeforeReplacing = new(() => []);
     static readonly PerGame<Func<string, Exception?>> simulatedFault = new(() => _ => null);
 
     /// <summary>Tells the game the path of a file that could not be written, so that it can tell the player.</summary>
@@ -40,11 +39,6 @@ public static class Files
     public static bool WriteBytes(string path, byte[] bytes)
     {
         var partial = path + PartialSuffix;
-        if (keptBeforeReplacing.Value.Contains(Path.GetFullPath(path)))
-        {
-            if (File.Exists(path) && SetAside(path) == null) return false;
-            keptBeforeReplacing.Value.Remove(Path.GetFullPath(path));
-        }
         var written = Attempt("write", path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -92,10 +86,19 @@ public static class Files
     }
 
     /// <summary>
-    /// For a file that was read only in part: the next write to its path sets it aside first, so that what was left out is not lost.
-    /// Until then it stays where it is, to be read again as it was.
+    /// Keeps a copy of a file beside it, under the name that <see cref="SetAside"/> would give it, while the file stays where it is.
+    /// A copy with the same bytes that is already there serves again, so reading the same file every time adds no copies.
     /// </summary>
-    public static void KeepBeforeReplacing(string path) => keptBeforeReplacing.Value.Add(Path.GetFullPath(path));
+    /// <returns>The copy's path, or null if none could be made.</returns>
+    public static string? CopyAside(string path)
+    {
+        if (ReadBytes(path) is not { } bytes) return null;
+        for (var (aside, n) = (path + ".damaged", 2); File.Exists(aside); aside = $"{path}.damaged{n++}")
+            if (ReadBytes(aside) is { } earlier && earlier.AsSpan().SequenceEqual(bytes)) return aside;
+        var copy = AsideName(path);
+        Log.Warning($"Keeping a copy of {path} as {copy}");
+        return Attempt("copy", path, () => File.Copy(path, copy)) ? copy : null;
+    }
 
     /// <summary>The paths of a folder's files in ordinal order; none if there is no such folder.</summary>
     public static List<string> List(string folder, string pattern = "*")

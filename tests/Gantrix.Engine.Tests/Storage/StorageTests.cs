@@ -31,16 +31,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFileReadInPartIsSetAsideByTheNextWriteAloneAndNeverOverAnEarlierOne()
+    public void AFileReadInPartIsSetAsideByTheNextSaveAloneAndNeverOverAnEarlierOne()
     {
-        var path = Files.InData("save");
+        var path = Files.InData(Preferences.FileName);
         File.WriteAllText(path + ".damaged", "first");
-        File.WriteAllText(path, "second");
-        Files.KeepBeforeReplacing(path);
-        Assert.Equal("second", Files.ReadText(path));
-        Assert.True(Files.WriteText(path, "new") && Files.WriteText(path, "newer"));
-        Assert.Equal(("first", "second", "newer", false),
-            (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.ReadAllText(path), File.Exists(path + ".damaged3")));
+        File.WriteAllText(path, "{\"volume\":1} second");
+        host.Restart();
+        Assert.Equal(1, Preferences.GetInt("volume"));
+        (string, bool, string?)? heard = null;
+        Preferences.Damaged += (file, readInPart, setAside) => heard = (file, readInPart, setAside);
+        Assert.Equal((path, true, null), heard);
+        Preferences.SetInt("volume", 2);
+        Preferences.Save();
+        Assert.Equal((path, true, path + ".damaged2"), heard);
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        Assert.Equal(("first", "{\"volume\":1} second", false), (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.Exists(path + ".damaged3")));
+        Assert.Equal(3, JsonValue(File.ReadAllText(path)));
+
+        static long JsonValue(string text) => (long)Newtonsoft.Json.Linq.JObject.Parse(text)["volume"]!;
     }
 
     [Fact]

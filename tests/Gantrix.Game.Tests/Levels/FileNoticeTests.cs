@@ -56,6 +56,12 @@ public sealed class FileNoticeTests : IDisposable
             // Only the service settings are never written over, so only they are not promised a rename.
             Assert.Equal(file == ServiceSettings.FileName, game.TextOf("FileNoticeWhere") == Terms.Get("FileNeverWritten"));
             game.Click("GotIt").Frames();
+            // One read in part goes aside with the first save that replaces it, and the player hears where it went.
+            if (game.IsShowing("FileNotice"))
+            {
+                Assert.Equal((Terms.Get("FileDoneSavedOver"), content), (game.TextOf("FileNoticeDone"), File.ReadAllText(game.TextOf("FileNoticePath"))));
+                game.Click("GotIt").Frames();
+            }
             Assert.False(game.IsShowing("FileNotice"));
         }
 
