@@ -37,6 +37,8 @@ static class StoredJson
                 if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray) open.Push(reader.TokenType == JsonToken.StartObject ? '}' : ']');
                 else if (reader.TokenType is JsonToken.EndObject or JsonToken.EndArray) open.Pop();
                 if (reader.TokenType is JsonToken.StartObject or JsonToken.StartArray or JsonToken.PropertyName or JsonToken.Comment) continue;
+                // Within a record that is itself in a list, only its end counts.
+                if (open.Count > 1 && open.Peek() == '}') continue;
                 (end, closing) = (lineStarts[reader.LineNumber - 1] + reader.LinePosition, new string([.. open]));
             }
         }

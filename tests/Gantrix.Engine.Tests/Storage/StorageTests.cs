@@ -74,4 +74,19 @@ public sealed class StorageTests : IDisposable
         Gen.OneOf(Gen.Byte.Array[1, 2000], Gen.Byte[0, 0].Array[1, 200_000])
             .Sample(data => Lzf.Decompress(Lzf.Compress(data)).AsSpan().SequenceEqual(data));
     }
+
+    [Fact]
+    public void ABlockCutAnywhereGivesTheBeginningOfWhatItHeld()
+    {
+        var text = Gen.OneOf(Gen.Byte.Array[1, 3000], Gen.Char['a', 'e'].Array[1, 3000].Select(chars => System.Text.Encoding.UTF8.GetBytes(chars)));
+        Gen.Select(text, Gen.Double[0, 1]).Sample((data, share) =>
+        {
+            var block = Lzf.Compress(data)!;
+            var cut = (int)(block.Length * share);
+            // A cut between two of its steps leaves a shorter block that is whole in itself: only the beginning is promised then.
+            var start = Lzf.DecompressPrefix(block[..cut], out var cutWhole);
+            var all = Lzf.DecompressPrefix(block, out var whole);
+            return data.AsSpan().StartsWith(start) && all.AsSpan().SequenceEqual(data) && whole && (cut > 0 || !cutWhole);
+        });
+    }
 }

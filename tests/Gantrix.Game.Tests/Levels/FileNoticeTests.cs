@@ -24,6 +24,8 @@ public sealed class FileNoticeTests : IDisposable
         { "progress.bytes", "garbage", "FileUnreadableTitle", "FileUnreadableProgress" },
         { "progress.bytes", Encoded("""{"levels":[{"levelName":"Easy_001","completed":"three"}]}"""), "FileUnreadableTitle", "FileUnreadableProgress" },
         { "progress.bytes", "", "FileUnreadableTitle", "FileUnreadableProgress" },
+        // Cut inside its only level: not even that is whole.
+        { "progress.bytes", Encoded("""{"levels":[{"levelName":"Easy_001","comp"""), "FileUnreadableTitle", "FileUnreadableProgress" },
         { "preferences.json", """{"volume": 0.""", "FileUnreadableTitle", "FileUnreadableSettings" },
         { "preferences.json", """{"PlayerPrefsPlayerBefore":1,"Settings_MasterAudioLevel":"loud"}""", "FileReadInPartTitle", "FileReadInPartDone" },
         { "preferences.json", """{"PlayerPrefsPlayerBefore":1} and more""", "FileReadInPartTitle", "FileReadInPartDone" },
