@@ -83,6 +83,9 @@ public sealed class KeptOriginalTests : IDisposable
         Assert.Equal(UserProgressManager.Instance.LastLoadTrouble, FileTrouble.ReadInPart);
         Assert.Equal(BridgeSave.Read(whole)[..records.Count], records);
         Assert.InRange(records.Count, BridgeSave.Read(whole).Count / 3, BridgeSave.Read(whole).Count - 1);
+        // In a layout the renamed string replaces the old one, and no file of its own would keep the garbage: it stays as it is.
+        var inLayout = File.ReadAllText(InData(Slot));
+        Assert.Equal(inLayout, UserProgressManager.Instance.UpdateDisplayNameOnSaveFile("Mine", inLayout));
 
         File.WriteAllText(InData("progress.bytes"), Cut(Encoded(PlayedProgress())));
         game.Restart();

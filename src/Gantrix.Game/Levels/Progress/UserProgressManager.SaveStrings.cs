@@ -118,10 +118,17 @@ public sealed partial class UserProgressManager
 
     public string GetEncodedJSONStringFromJSONObject(LooseJson save) => GetCompressedBase64String(save.ToString());
 
-    /// <summary>A save that cannot be read comes back as it was.</summary>
-    public string UpdateDisplayNameOnSaveFile(string displayName, string saveString)
+    /// <summary>
+    /// A save that does not parse as it stands comes back as it was: in a layout, the renamed string takes the old one's place, and
+    /// nothing would keep what was passed over.
+    /// </summary>
+    public string UpdateDisplayNameOnSaveFile(string displayName, string saveString) =>
+        Renamed(displayName, saveString, LooseJson.Parse(GetJSONFromSaveFileString(saveString)) is { Kind: LooseJson.ValueKind.Object } save ? save : null);
+
+    /// <param name="save">What was read of <paramref name="saveString"/>, to be printed again under the new name.</param>
+    string Renamed(string displayName, string saveString, LooseJson? save)
     {
-        if (Decode(saveString) is not { } save) return saveString;
+        if (save == null) return saveString;
         SetDisplayNameFromJSONSaveFile(save, displayName);
         // Stray quotes in a damaged save can pair up differently once it is printed again, and no name is worth the bridge.
         return BridgeSave.Read(save.ToString()).SequenceEqual(BridgeSave.ReadPieces(save)) ? GetEncodedJSONStringFromJSONObject(save) : saveString;

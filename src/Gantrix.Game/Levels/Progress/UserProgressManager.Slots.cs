@@ -143,8 +143,7 @@ public sealed partial class UserProgressManager
     public void SetDisplayNameForCloudSaveFile(string path, string displayName)
     {
         if (TroubleWithFile(path) is var trouble && trouble == FileTrouble.TooLarge) FileNotices.Tell(path, FileTrouble.TooLarge);
-        else if (Files.ReadText(path) is { } save && Decode(save) != null && UpdateDisplayNameOnSaveFile(displayName, save) is var renamed
-            && renamed != save)
+        else if (Files.ReadText(path) is { } save && Renamed(displayName, save, Decode(save)) is var renamed && renamed != save)
             WriteBridgeFile(renamed, path, trouble, FileDone.RenamedOver);
     }
 
