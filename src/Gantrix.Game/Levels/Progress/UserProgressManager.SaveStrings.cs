@@ -57,9 +57,12 @@ public sealed partial class UserProgressManager
     /// turns to garbage gives what came before (<see cref="BridgeSave.Salvage"/>), read in part; the block of a file cut short is read
     /// up to the cut.
     /// </summary>
-    public static (LooseJson? Save, FileTrouble? Trouble) ReadSave(string saveString) =>
-        ReadJson(GetJSONFromSaveFileString(saveString)) is { Save: not null } read ? read
-            : DecodeUpToCut(saveString) is var (json, cut) ? ReadJson(json, cut) : default;
+    public static (LooseJson? Save, FileTrouble? Trouble) ReadSave(string saveString)
+    {
+        if (ReadJson(GetJSONFromSaveFileString(saveString)) is { Save: not null } read) return read;
+        var (json, cut) = DecodeUpToCut(saveString);
+        return ReadJson(json, cut);
+    }
 
     /// <inheritdoc cref="ReadSave"/>
     /// <param name="cut">The text is what could be unpacked of a block that breaks off, so even a whole tree is not all there was.</param>
