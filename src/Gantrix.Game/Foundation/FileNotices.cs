@@ -63,7 +63,7 @@ public static class FileNotices
     /// <summary>
     /// Replaces one of the player's files with <paramref name="text"/>. When what lies there does not read whole it is set aside
     /// first, so that no save costs the player what the game could not read, and the player hears where it went. This looks at the
-    /// file as it lies, so it holds after a restart and after a rename as well as in the session that read it.
+    /// file as it lies, so it holds after a restart and after a rename as well as while the game that read it runs.
     /// </summary>
     /// <param name="trouble">What the file's reader makes of what lies there now; null when it reads whole, or there is none.</param>
     /// <returns>False if the file could not be set aside or written.</returns>
