@@ -9,7 +9,6 @@ public static class Files
     public const string PartialSuffix = ".partial";
 
     static readonly PerGame<Action<string, WriteFault>?> writeFailed = new(() => null);
-    static readonly PerGame<HashSet<string>> keptBeforeReplacing = new(() => []);
     static readonly PerGame<Func<string, Exception?>> simulatedFault = new(() => _ => null);
 
     /// <summary>Tells the game the path of a file that could not be written, and why, so that it can tell the player at once.</summary>
@@ -40,16 +39,6 @@ public static class Files
     public static bool WriteBytes(string path, byte[] bytes)
     {
         var partial = path + PartialSuffix;
-        if (keptBeforeReplacing.Value.Contains(Path.GetFullPath(path)))
-        {
-            if (File.Exists(path) && SetAside(path) == null)
-            {
-                // Nothing was written, which the player must hear of as of any other failed save.
-                writeFailed.Value?.Invoke(path, WriteFault.Other);
-                return false;
-            }
-            keptBeforeReplacing.Value.Remove(Path.GetFullPath(path));
-        }
         var failure = Try("write", path, () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -69,6 +58,9 @@ public static class Files
         writeFailed.Value?.Invoke(path, FaultOf(failure));
         return false;
     }
+
+    /// <summary>For a write given up before it began, say since the original could not be set aside first: it failed all the same.</summary>
+    public static void TellWriteFailed(string path, WriteFault fault) => writeFailed.Value?.Invoke(path, fault);
 
     /// <summary>What the player can do about a failed write depends on why it failed.</summary>
     public static WriteFault FaultOf(Exception failure) => failure switch
@@ -110,10 +102,19 @@ public static class Files
     }
 
     /// <summary>
-    /// For a file that was read only in part: the next write to its path sets it aside first, so that what was left out is not lost.
-    /// Until then it stays where it is, to be read again as it was.
+    /// Keeps a copy of a file beside it, under the name that <see cref="SetAside"/> would give it, while the file stays where it is.
+    /// A copy with the same bytes that is already there serves again, so reading the same file every time adds no copies.
     /// </summary>
-    public static void KeepBeforeReplacing(string path) => keptBeforeReplacing.Value.Add(Path.GetFullPath(path));
+    /// <returns>The copy's path, or null if none could be made.</returns>
+    public static string? CopyAside(string path)
+    {
+        if (ReadBytes(path) is not { } bytes) return null;
+        for (var (aside, n) = (path + ".damaged", 2); File.Exists(aside); aside = $"{path}.damaged{n++}")
+            if (ReadBytes(aside) is { } earlier && earlier.AsSpan().SequenceEqual(bytes)) return aside;
+        var copy = AsideName(path);
+        Log.Warning($"Keeping a copy of {path} as {copy}");
+        return Attempt("copy", path, () => File.Copy(path, copy)) ? copy : null;
+    }
 
     /// <summary>The paths of a folder's files in ordinal order; none if there is no such folder.</summary>
     public static List<string> List(string folder, string pattern = "*")

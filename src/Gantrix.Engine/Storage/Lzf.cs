@@ -36,6 +36,37 @@ public static partial class Lzf
         }
     }
 
+    /// <summary>
+    /// What a block gives up to the first place where it breaks off or makes no sense: a file cut short still holds its beginning.
+    /// Read here rather than by the library, which gives nothing at all for a block that does not end as it should.
+    /// </summary>
+    /// <param name="whole">Set when the block ended where it should, having made sense throughout.</param>
+    public static byte[] DecompressPrefix(ReadOnlySpan<byte> block, out bool whole)
+    {
+        var output = new List<byte>(block.Length * 4);
+        var (i, broken) = (0, false);
+        while (i < block.Length && output.Count <= LargestOutput && !broken)
+        {
+            int control = block[i++];
+            if (control < 32)
+            {
+                // A run of control + 1 bytes as they are.
+                var run = Math.Min(control + 1, block.Length - i);
+                foreach (var b in block.Slice(i, run)) output.Add(b);
+                (i, broken) = (i + run, run <= control);
+                continue;
+            }
+            // A copy of earlier output: its length, perhaps in a byte of its own, then the rest of its distance back.
+            var length = control >> 5;
+            if (length == 7 && i < block.Length) length += block[i++];
+            var from = i < block.Length ? output.Count - ((control & 0x1f) << 8) - 1 - block[i++] : -1;
+            if (from < 0) broken = true;
+            else for (var n = 0; n < length + 2; n++) output.Add(output[from + n]);
+        }
+        whole = !broken && block.Length > 0 && output.Count <= LargestOutput;
+        return [.. output.Take(LargestOutput)];
+    }
+
     static nint Load()
     {
         foreach (var name in new[] { "liblzf.so.1", Library })

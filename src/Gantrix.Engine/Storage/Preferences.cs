@@ -15,6 +15,7 @@ public static class Preferences
     static readonly PerGame<bool> changed = new(() => false);
     static readonly PerGame<(string Path, bool ReadInPart, string? SetAside)?> damage = new(() => null);
     static readonly PerGame<Action<string, bool, string?>?> damaged = new(() => null);
+    static readonly PerGame<bool> keepBeforeSaving = new(() => false);
 
     /// <summary>
     /// Tells the game of a preference file that was damaged: its path, whether the part that could be read is in use, and where the
@@ -62,9 +63,26 @@ public static class Preferences
 
     public static void DeleteKey(string key) => changed.Value |= values.Value.Remove(key);
 
+    /// <summary>
+    /// For a file of which the game could use only part, as a value of the wrong type: it stays where it is until the next save, which
+    /// sets it aside first, and <see cref="Damaged"/> tells of both. The file is read at every start, so this holds across restarts.
+    /// </summary>
+    public static void ReadInPart()
+    {
+        _ = values.Value;
+        if (damage.Value is not (_, _, not null)) Report(Files.InData(FileName), readInPart: true, aside: null);
+    }
+
     public static void Save()
     {
-        if (changed.Value) changed.Value = !Files.WriteText(Files.InData(FileName), values.Value.ToString());
+        if (!changed.Value) return;
+        var path = Files.InData(FileName);
+        if (keepBeforeSaving.Value && File.Exists(path))
+        {
+            if (Files.SetAside(path) is not { } aside) return;
+            Report(path, readInPart: true, aside);
+        }
+        changed.Value = !Files.WriteText(path, values.Value.ToString());
     }
 
     static object? Get(string key) => (values.Value[key] as JValue)?.Value;
@@ -109,7 +127,7 @@ public static class Preferences
 
     static void Report(string path, bool readInPart, string? aside)
     {
-        if (aside == null) Files.KeepBeforeReplacing(path);
+        keepBeforeSaving.Value = aside == null;
         damage.Value = (path, readInPart, aside);
         damaged.Value?.Invoke(path, readInPart, aside);
     }

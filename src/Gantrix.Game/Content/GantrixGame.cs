@@ -24,8 +24,9 @@ public static class GantrixGame
         LayerMatrix.Install();
         // First, so that it hears of a failure in the very first write.
         SaveFailureScreen.Build().Spawn();
-        Preferences.Damaged += (path, readInPart, setAside) =>
-            FileNotices.Tell(path, readInPart ? FileTrouble.ReadInPart : FileTrouble.Unreadable, setAside);
+        // A file read in part is set aside only by the save that replaces it.
+        Preferences.Damaged += (path, readInPart, setAside) => FileNotices.Tell(path, readInPart ? FileTrouble.ReadInPart : FileTrouble.Unreadable,
+            setAside, readInPart && setAside != null ? FileDone.SavedOver : FileDone.AsTheTroubleSays);
         SpawnManagers();
         SpawnSharedParts();
         RegisterScenes();

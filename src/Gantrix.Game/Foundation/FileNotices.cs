@@ -16,9 +16,29 @@ public enum FileTrouble
     NotAllowed,
 }
 
+/// <summary>What the game did about the file, where that is not simply what its trouble says.</summary>
+public enum FileDone
+{
+    /// <summary>What the trouble says: the file was used in part, or left unopened, or the game did without it.</summary>
+    AsTheTroubleSays,
+
+    /// <summary>A bridge asked for from the list could not be built, and the one standing was left as it was.</summary>
+    BridgeLeftStanding,
+
+    /// <summary>The game saved something new at its path, once the original was set aside.</summary>
+    SavedOver,
+
+    /// <summary>A new winning bridge took the place of the cheapest one kept.</summary>
+    WinSavedOver,
+
+    /// <summary>A rename saved again what could be read, under the new name.</summary>
+    RenamedOver,
+}
+
 /// <summary>One file of the player's that the game could not use as it stands.</summary>
-/// <param name="SetAsidePath">Where the original was moved, or null while it still lies where it was.</param>
-public sealed record FileNotice(string Path, FileTrouble Trouble, string? SetAsidePath);
+/// <param name="SetAsidePath">Where the original was moved, or copied; null while it lies where it was, and nowhere else.</param>
+/// <param name="Copied">The original still lies where it was, and a copy of it at <paramref name="SetAsidePath"/>.</param>
+public sealed record FileNotice(string Path, FileTrouble Trouble, string? SetAsidePath, FileDone Done = FileDone.AsTheTroubleSays, bool Copied = false);
 
 /// <summary>
 /// The player hears of every file of theirs that the game could not use, on the next screen: what happened, what the game did and
@@ -26,19 +46,51 @@ public sealed record FileNotice(string Path, FileTrouble Trouble, string? SetAsi
 /// </summary>
 public static class FileNotices
 {
-    static readonly PerGame<Queue<FileNotice>> pending = new(() => []);
+    static readonly PerGame<List<FileNotice>> pending = new(() => []);
     static readonly PerGame<HashSet<string>> told = new(() => []);
 
     /// <param name="setAsidePath">Where the original was moved, or null while it still lies where it was.</param>
-    public static void Tell(string path, FileTrouble trouble, string? setAsidePath = null)
+    public static void Tell(string path, FileTrouble trouble, string? setAsidePath = null, FileDone done = FileDone.AsTheTroubleSays) =>
+        Tell(new(path, trouble, setAsidePath, done));
+
+    public static void Tell(FileNotice notice)
     {
-        Log.Warning($"{trouble}: {path}" + (setAsidePath == null ? "" : $", kept as {setAsidePath}"));
-        // What the game could not use must survive the next save: the original goes aside before anything replaces it.
-        if (setAsidePath == null) Files.KeepBeforeReplacing(path);
+        var (path, trouble, aside) = (notice.Path, notice.Trouble, notice.SetAsidePath);
+        Log.Warning($"{trouble}: {path}" + (aside == null ? "" : notice.Copied ? $", copied to {aside}" : $", kept as {aside}"));
+        // One not yet shown that says the file lies where it was would no longer be true once it has been set aside.
+        if (aside != null && !notice.Copied) pending.Value.RemoveAll(earlier => earlier.SetAsidePath == null && SameFile(earlier.Path, path));
         // A file read again, say on opening the level once more, is still the same news.
-        if (told.Value.Add($"{Path.GetFullPath(path)}|{trouble}|{setAsidePath}")) pending.Value.Enqueue(new(path, trouble, setAsidePath));
+        if (told.Value.Add($"{Path.GetFullPath(path)}|{trouble}|{aside}|{notice.Done}")) pending.Value.Add(notice);
+    }
+
+    /// <summary>
+    /// Replaces one of the player's files with <paramref name="text"/>. When what lies there does not read whole it is set aside
+    /// first, so that no save costs the player what the game could not read, and the player hears where it went. This looks at the
+    /// file as it lies, so it holds after a restart and after a rename as well as while the game that read it runs.
+    /// </summary>
+    /// <param name="trouble">What the file's reader makes of what lies there now; null when it reads whole, or there is none.</param>
+    /// <returns>False if the file could not be set aside or written.</returns>
+    public static bool Replace(string path, string text, FileTrouble? trouble, FileDone done)
+    {
+        if (trouble is { } found && File.Exists(path))
+        {
+            if (Files.SetAside(path) is not { } aside)
+            {
+                Files.TellWriteFailed(path, WriteFault.Other);
+                return false;
+            }
+            Tell(path, found, aside, done);
+        }
+        return Files.WriteText(path, text);
     }
 
     /// <summary>The next notice to show, taken from the queue; null when there is none.</summary>
-    public static FileNotice? Next() => pending.Value.TryDequeue(out var notice) ? notice : null;
+    public static FileNotice? Next()
+    {
+        if (pending.Value is not [var next, ..]) return null;
+        pending.Value.RemoveAt(0);
+        return next;
+    }
+
+    static bool SameFile(string a, string b) => Path.GetFullPath(a) == Path.GetFullPath(b);
 }

@@ -22,7 +22,7 @@ public sealed partial class SettingsManager
 
     public void Load()
     {
-        if (Exchange(saving: false) > 0) FileNotices.Tell(Files.InData(Preferences.FileName), FileTrouble.ReadInPart);
+        if (Exchange(saving: false) > 0) Preferences.ReadInPart();
         display = Preferences.GetInt("Window_Display", 1);
         Terms.SetLanguage(language);
         if (replayPath == "") replayPath = DefaultReplayPath;

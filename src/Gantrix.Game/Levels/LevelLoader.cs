@@ -106,9 +106,24 @@ public sealed class LevelLoader : Singleton<LevelLoader>
             return null;
         }
         if (config is { themeSet: false }) config.theme = Static.Theme.Sandbox;
-        if (config == null && File.Exists(path)) FileNotices.Tell(path, FileTrouble.Unreadable);
+        // Set aside as it is found, as a bridge or the progress is: a save under the same name must find nothing there to replace.
+        if (config == null && File.Exists(path)) FileNotices.Tell(path, FileTrouble.Unreadable, Files.SetAside(path));
         if (config?.LeaveOutAnchorsOfTakenIds() > 0) FileNotices.Tell(path, FileTrouble.ReadInPart);
         return config;
+    }
+
+    /// <summary>
+    /// What the game would make of the layout file at a path as it lies now: null when it reads whole, or there is none. Its bridge
+    /// counts, since a save writes the bridge standing in its place; the named slots are written back as they were read.
+    /// </summary>
+    public static FileTrouble? TroubleWithLayout(string path)
+    {
+        if (!File.Exists(path)) return null;
+        if (!SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes)) return FileTrouble.TooLarge;
+        if (MakeLevelConfigFromString(Files.ReadText(path) ?? "") is not { } config) return FileTrouble.Unreadable;
+        if (!SizeLimits.LayoutFits(config)) return FileTrouble.TooLarge;
+        if (config.LeaveOutAnchorsOfTakenIds() > 0) return FileTrouble.ReadInPart;
+        return config.saveFiles is [{ Length: > 0 } bridge, ..] && UserProgressManager.ReadSave(bridge).Trouble != null ? FileTrouble.ReadInPart : null;
     }
 
     public static bool SandboxLayoutExist(string fileName) => File.Exists(LayoutPath(fileName));
@@ -124,7 +139,7 @@ public sealed class LevelLoader : Singleton<LevelLoader>
         Log.Info(fileName ?? "");
         if (string.IsNullOrEmpty(fileName)) return "";
         var path = absolute ? fileName : LayoutPath(fileName);
-        return path != "" && Files.WriteText(path, levelConfig.GETJsonRepresentation()) ? path : "";
+        return path != "" && FileNotices.Replace(path, levelConfig.GETJsonRepresentation(), TroubleWithLayout(path), FileDone.SavedOver) ? path : "";
     }
 
     public void LoadLevel(Level level)

@@ -18,12 +18,28 @@ public sealed partial class GantrixOverlay
         if (fileNotice.Active || scenesThatPass.Contains(SceneManager.ActiveScene) || FileNotices.Next() is not { } notice) return;
         fileNoticeTitle.Text = Terms.Get($"File{notice.Trouble}Title");
         fileNoticeFile.Text = Terms.Get(KindOf(notice.Path));
-        fileNoticeDone.Text = Terms.Get(notice.Trouble == FileTrouble.Unreadable ? "FileUnreadable" + KindOfUse(notice.Path) : $"File{notice.Trouble}Done");
-        fileNoticeWhere.Text = Terms.Get(notice.SetAsidePath != null ? "FileKeptAs"
-            : KindOf(notice.Path) == "FileServices" ? "FileNeverWritten" : "FileLeftInPlace");
+        fileNoticeDone.Text = Terms.Get(DoneTerm(notice));
+        fileNoticeWhere.Text = Terms.Get(WhereTerm(notice));
         fileNoticePath.Text = notice.SetAsidePath ?? notice.Path;
         fileNotice.Active = true;
     }
+
+    /// <summary>The term that says what the game did about the file.</summary>
+    public static string DoneTerm(FileNotice notice) => notice switch
+    {
+        { Done: not FileDone.AsTheTroubleSays } => $"FileDone{notice.Done}",
+        { Trouble: FileTrouble.Unreadable } => "FileUnreadable" + KindOfUse(notice.Path),
+        _ => $"File{notice.Trouble}Done",
+    };
+
+    /// <summary>The term that says where the original lies now, before its path.</summary>
+    public static string WhereTerm(FileNotice notice) => notice switch
+    {
+        { SetAsidePath: not null, Copied: true } => "FileCopiedAs",
+        { SetAsidePath: not null } => "FileKeptAs",
+        _ when KindOf(notice.Path) == "FileServices" => "FileNeverWritten",
+        _ => "FileLeftInPlace",
+    };
 
     /// <summary>The term that names the file as the player knows it.</summary>
     internal static string KindOf(string path) => Path.GetFileName(path) switch

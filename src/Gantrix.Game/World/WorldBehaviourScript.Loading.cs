@@ -97,7 +97,7 @@ public sealed partial class WorldBehaviourScript
 
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
     {
-        if (ReadBridgeFile(fullFilePath) is { } bridge) LoadBridgeFile(fullFilePath, bridge);
+        if (ReadBridgeFile(fullFilePath, FileDone.AsTheTroubleSays) is { } bridge) LoadBridgeFile(fullFilePath, bridge);
     }
 
     public void LoadUserProgressFromResource(string resourceName) =>
@@ -105,8 +105,8 @@ public sealed partial class WorldBehaviourScript
             Progress.GetHydraulicControllerSaveStringFromEncodedString(UserProgressManager.ReadResource(resourceName) ?? "", false));
 
     /// <summary>For the creator, where the bridge stands dimmed behind the level.</summary>
-    /// <returns>What was wrong with the save; null when all of it was built.</returns>
-    public FileTrouble? LoadUserProgressFromEncodedString(string saveFile)
+    /// <returns>What was wrong with the save, and what of it was not built.</returns>
+    public BridgeBuilt LoadUserProgressFromEncodedString(string saveFile)
     {
         var trouble = LoadEncoded(saveFile);
         SetBridgeBehindLevel(true);
@@ -129,7 +129,8 @@ public sealed partial class WorldBehaviourScript
         After(Wait.EndOfFrame, () =>
         {
             if (!Progress.HasAutoSaveFileForLevelName(Level.levelName)) return;
-            GUILoadFromFullFilePath(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), false);
+            // Nothing stands yet, so a bridge that cannot be read leaves the level as it opened.
+            LoadFromFile(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), false, FileDone.AsTheTroubleSays);
             if (fromTransition) PrepareForSimulation();
         });
     }
@@ -171,13 +172,16 @@ public sealed partial class WorldBehaviourScript
 
     public void GUILoadFromPrefsKey(string key) => GUIReset();
 
-    /// <summary>A bridge too large to open leaves the one standing as it is.</summary>
-    public void GUILoadFromFullFilePath(string fullFilePath, bool changeUI)
+    /// <summary>A bridge too large to open, or with nothing in it that can be read, leaves the one standing as it is.</summary>
+    public void GUILoadFromFullFilePath(string fullFilePath, bool changeUI) => LoadFromFile(fullFilePath, changeUI, FileDone.BridgeLeftStanding);
+
+    /// <param name="unreadable">What the player hears the game did, if nothing in the file can be read.</param>
+    void LoadFromFile(string path, bool changeUI, FileDone unreadable)
     {
-        if (ReadBridgeFile(fullFilePath) is not { } bridge) return;
+        if (ReadBridgeFile(path, unreadable) is not { } bridge) return;
         GUIReset();
         if (changeUI) UI.ImplicitStopFromLoading();
-        LoadBridgeFile(fullFilePath, bridge);
+        LoadBridgeFile(path, bridge);
     }
 
     public void GUILoadFromSaveFileString(string saveFile)
@@ -198,44 +202,64 @@ public sealed partial class WorldBehaviourScript
         Settings.ClearSaveFileFromReplay();
     }
 
-    /// <returns>Null for a bridge too large to open, of which the player is told; the file stays as it is.</returns>
-    (List<ObjectSaveParameters> Records, string Controller)? ReadBridgeFile(string path)
+    /// <summary>
+    /// What a load made of a save: what its reader had to pass over, how many of its records could not be built, and how many pieces
+    /// the level does not allow.
+    /// </summary>
+    public readonly record struct BridgeBuilt(FileTrouble? Read, int LeftOut, int NotAllowed = 0)
+    {
+        /// <summary>Null when every record was read and built. Damage is the greater news: it says more of the file is missing.</summary>
+        public FileTrouble? Trouble => Read ?? (LeftOut > 0 ? FileTrouble.ReadInPart : NotAllowed > 0 ? FileTrouble.NotAllowed : null);
+    }
+
+    /// <returns>
+    /// Null for a bridge too large to open, of which the player is told, the file staying as it is; and for one with nothing in it
+    /// that can be read, which is set aside.
+    /// </returns>
+    (List<ObjectSaveParameters> Records, string Controller)? ReadBridgeFile(string path, FileDone unreadable)
     {
         Log.Info("Loading from " + path);
         // The size first, so that a file of any size is turned away at once.
-        if (SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) && Progress.LoadLevelProgressAndControllerFromFile(path) is var bridge
-            && SizeLimits.BridgeFits(bridge.Records))
-            return bridge;
-        Progress.KeepAsItIs(path);
-        FileNotices.Tell(path, FileTrouble.TooLarge);
+        if (!SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes)
+            || Progress.LoadLevelProgressAndControllerFromFile(path) is var bridge && !SizeLimits.BridgeFits(bridge.Records))
+        {
+            FileNotices.Tell(path, FileTrouble.TooLarge);
+            return null;
+        }
+        if (Progress.LastLoadTrouble != FileTrouble.Unreadable || !File.Exists(path)) return bridge;
+        FileNotices.Tell(path, FileTrouble.Unreadable, Files.SetAside(path), unreadable);
         return null;
     }
 
     void LoadBridgeFile(string path, (List<ObjectSaveParameters> Records, string Controller) bridge)
     {
-        TellOfTrouble(path, LoadBridge(bridge.Records, bridge.Controller));
+        KeepWhatWasNotBuilt(path, LoadBridge(bridge.Records, bridge.Controller));
         CheckForModifiersAfterLoad();
     }
 
-    /// <summary>The player hears of a file that could not be read whole; one that gave nothing at all is set aside.</summary>
-    static void TellOfTrouble(string path, FileTrouble? trouble)
+    /// <summary>
+    /// The player hears of a file that was not built whole, and its bytes outlive the saves that follow. What its reader passed over,
+    /// any later save finds again in the file as it lies, and sets aside first. Records that only this level refused are found only by
+    /// building them, so a copy is kept now, and the file stays where it is.
+    /// </summary>
+    public static void KeepWhatWasNotBuilt(string path, BridgeBuilt built)
     {
-        if (trouble is { } found && File.Exists(path))
-            FileNotices.Tell(path, found, found == FileTrouble.Unreadable ? Files.SetAside(path) : null);
+        if (built.Trouble is not { } trouble || !File.Exists(path)) return;
+        if (built.Read == null && Files.CopyAside(path) is { } copy) FileNotices.Tell(new FileNotice(path, trouble, copy, Copied: true));
+        else FileNotices.Tell(path, trouble);
     }
 
-    FileTrouble? LoadEncoded(string saveFile) => LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile),
+    BridgeBuilt LoadEncoded(string saveFile) => LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile),
         Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false));
 
     /// <param name="records">As the save reader has just given them, which tells what it had to pass over.</param>
-    /// <returns>What was wrong with the save: null when all of it was built.</returns>
-    FileTrouble? LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
+    BridgeBuilt LoadBridge(List<ObjectSaveParameters> records, string hydraulicsController)
     {
         var read = Progress.LastLoadTrouble;
         var (leftOut, notAllowed) = BuildFromRecords(records);
         Events.LoadHydraulicControllerJSON(hydraulicsController);
         StartRoutine(HackyUpdateBudgetAfterFrame());
-        return read ?? (leftOut > 0 ? FileTrouble.ReadInPart : notAllowed > 0 ? FileTrouble.NotAllowed : null);
+        return new(read, leftOut, notAllowed);
     }
 
     Dictionary<int, BaseGamePiece> ElementsByID() =>

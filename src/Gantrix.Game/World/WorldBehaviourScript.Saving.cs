@@ -41,13 +41,13 @@ public sealed partial class WorldBehaviourScript
     /// <summary>Not plain JSON: layouts and viewers expect the string of <see cref="SaveUserProgressToBase64String"/>.</summary>
     public string SaveUserProgressToJSON() => Progress.SaveCampaignToString(CollectRecords(), "", false);
 
-    /// <summary>An empty bridge is not written, so it never replaces a real one.</summary>
-    public void SaveUserProgressToSaveFile(string pathOrLevelName, bool absolute)
+    /// <summary>An empty bridge is not written, so it never replaces a real one; nor does any over one too large to open.</summary>
+    /// <param name="done">What the player hears the game did, if what it replaces does not read whole.</param>
+    public void SaveUserProgressToSaveFile(string pathOrLevelName, bool absolute, FileDone done = FileDone.SavedOver)
     {
         Log.Info("Attempting save to " + pathOrLevelName);
         if (budgetSpent <= 0) Log.Info("No parameters found when attempting save!");
-        else if (absolute && Progress.IsKeptAsItIs(pathOrLevelName)) Log.Info("Not replacing a bridge too large to open: " + pathOrLevelName);
-        else if (absolute) Progress.SaveCampaignLevelProgressToFullFilePath(CollectRecords(), pathOrLevelName, "");
+        else if (absolute) Progress.SaveAutomatically(CollectRecords(), pathOrLevelName, done);
         else Progress.SaveCampaignLevelProgress(CollectRecords(), pathOrLevelName, "");
     }
 
@@ -63,16 +63,14 @@ public sealed partial class WorldBehaviourScript
     {
         if (!OnCampaignLevel) return;
         var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
-        // One too large to open is the player's all the same, and is kept and told of. A slot that cannot be read prices at nothing,
-        // and must not keep every later bridge out; nor may the new bridge take its place before it is set aside.
-        var best = 0;
-        if (Progress.HasBudgetAutoSaveFileForLevelName(Level.levelName) && !Progress.IsKeptAsItIs(slot)
-            && ReadBridgeFile(slot) is { } stored)
-        {
-            best = Utilities.CalculateBudget(stored.Records);
-            TellOfTrouble(slot, Progress.LastLoadTrouble);
-        }
-        if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true);
+        // One too large to open is the player's all the same, and is kept and told of. One that cannot be read prices at nothing, and
+        // must not keep every later bridge out. Whatever the new bridge replaces without its reading whole is set aside first, and the
+        // player hears of it then; one that stays, still the cheapest, is told of as it lies.
+        var trouble = Progress.TroubleWithFile(slot);
+        var best = trouble is null or FileTrouble.ReadInPart && File.Exists(slot) ? Utilities.CalculateBudget(Progress.LoadLevelProgressFromFile(slot)) : 0;
+        if (trouble == FileTrouble.TooLarge) FileNotices.Tell(slot, FileTrouble.TooLarge);
+        else if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true, FileDone.WinSavedOver);
+        else if (trouble is { } kept) FileNotices.Tell(slot, kept);
     }
 
     public void GUISaveTo(string fullFilePath, string displayName) => SaveUserProgressOverwritingFile(fullFilePath, displayName);

@@ -31,16 +31,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFileReadInPartIsSetAsideByTheNextWriteAloneAndNeverOverAnEarlierOne()
+    public void AFileReadInPartIsSetAsideByTheNextSaveAloneAndNeverOverAnEarlierOne()
     {
-        var path = Files.InData("save");
+        var path = Files.InData(Preferences.FileName);
         File.WriteAllText(path + ".damaged", "first");
-        File.WriteAllText(path, "second");
-        Files.KeepBeforeReplacing(path);
-        Assert.Equal("second", Files.ReadText(path));
-        Assert.True(Files.WriteText(path, "new") && Files.WriteText(path, "newer"));
-        Assert.Equal(("first", "second", "newer", false),
-            (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.ReadAllText(path), File.Exists(path + ".damaged3")));
+        File.WriteAllText(path, "{\"volume\":1} second");
+        host.Restart();
+        Assert.Equal(1, Preferences.GetInt("volume"));
+        (string, bool, string?)? heard = null;
+        Preferences.Damaged += (file, readInPart, setAside) => heard = (file, readInPart, setAside);
+        Assert.Equal((path, true, null), heard);
+        Preferences.SetInt("volume", 2);
+        Preferences.Save();
+        Assert.Equal((path, true, path + ".damaged2"), heard);
+        Preferences.SetInt("volume", 3);
+        Preferences.Save();
+        Assert.Equal(("first", "{\"volume\":1} second", false), (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.Exists(path + ".damaged3")));
+        Assert.Equal(3, JsonValue(File.ReadAllText(path)));
+
+        static long JsonValue(string text) => (long)Newtonsoft.Json.Linq.JObject.Parse(text)["volume"]!;
     }
 
     /// <summary>A real folder in the way of the file being written, or what the system would throw, with its errno.</summary>
@@ -52,7 +61,6 @@ public sealed class StorageTests : IDisposable
         { "Read-only file system", 30, WriteFault.ReadOnly },
         { "Access denied", 0, WriteFault.ReadOnly },
         { "Input/output error", 5, WriteFault.Other },
-        { "the original cannot be set aside", 0, WriteFault.Other },
     };
 
     [Theory]
@@ -67,10 +75,6 @@ public sealed class StorageTests : IDisposable
         {
             case "a folder in the way":
                 Directory.CreateDirectory(path + Files.PartialSuffix);
-                break;
-            case "the original cannot be set aside":
-                Directory.CreateDirectory(path + ".damaged");
-                Files.KeepBeforeReplacing(path);
                 break;
             default:
                 Files.SimulatedFault = _ => errno == 0 ? new UnauthorizedAccessException(fault) : new IOException(fault, errno);
@@ -92,5 +96,20 @@ public sealed class StorageTests : IDisposable
         Assert.True(Lzf.IsAvailable);
         Gen.OneOf(Gen.Byte.Array[1, 2000], Gen.Byte[0, 0].Array[1, 200_000])
             .Sample(data => Lzf.Decompress(Lzf.Compress(data)).AsSpan().SequenceEqual(data));
+    }
+
+    [Fact]
+    public void ABlockCutAnywhereGivesTheBeginningOfWhatItHeld()
+    {
+        var text = Gen.OneOf(Gen.Byte.Array[1, 3000], Gen.Char['a', 'e'].Array[1, 3000].Select(chars => System.Text.Encoding.UTF8.GetBytes(chars)));
+        Gen.Select(text, Gen.Double[0, 1]).Sample((data, share) =>
+        {
+            var block = Lzf.Compress(data)!;
+            var cut = (int)(block.Length * share);
+            // A cut between two of its steps leaves a shorter block that is whole in itself: only the beginning is promised then.
+            var start = Lzf.DecompressPrefix(block[..cut], out var cutWhole);
+            var all = Lzf.DecompressPrefix(block, out var whole);
+            return data.AsSpan().StartsWith(start) && all.AsSpan().SequenceEqual(data) && whole && (cut > 0 || !cutWhole);
+        });
     }
 }

@@ -24,6 +24,8 @@ public sealed class FileNoticeTests : IDisposable
         { "progress.bytes", "garbage", "FileUnreadableTitle", "FileUnreadableProgress" },
         { "progress.bytes", Encoded("""{"levels":[{"levelName":"Easy_001","completed":"three"}]}"""), "FileUnreadableTitle", "FileUnreadableProgress" },
         { "progress.bytes", "", "FileUnreadableTitle", "FileUnreadableProgress" },
+        // Cut inside its only level: not even that is whole.
+        { "progress.bytes", Encoded("""{"levels":[{"levelName":"Easy_001","comp"""), "FileUnreadableTitle", "FileUnreadableProgress" },
         { "preferences.json", """{"volume": 0.""", "FileUnreadableTitle", "FileUnreadableSettings" },
         { "preferences.json", """{"PlayerPrefsPlayerBefore":1,"Settings_MasterAudioLevel":"loud"}""", "FileReadInPartTitle", "FileReadInPartDone" },
         { "preferences.json", """{"PlayerPrefsPlayerBefore":1} and more""", "FileReadInPartTitle", "FileReadInPartDone" },
@@ -58,6 +60,12 @@ public sealed class FileNoticeTests : IDisposable
             // Only the service settings are never written over, so only they are not promised a rename.
             Assert.Equal(file == ServiceSettings.FileName, game.TextOf("FileNoticeWhere") == Terms.Get("FileNeverWritten"));
             game.Click("GotIt").Frames();
+            // One read in part goes aside with the first save that replaces it, and the player hears where it went.
+            if (game.IsShowing("FileNotice"))
+            {
+                Assert.Equal((Terms.Get("FileDoneSavedOver"), content), (game.TextOf("FileNoticeDone"), File.ReadAllText(game.TextOf("FileNoticePath"))));
+                game.Click("GotIt").Frames();
+            }
             Assert.False(game.IsShowing("FileNotice"));
         }
 

@@ -21,6 +21,7 @@ static partial class ShotList
         .. AudienceScreens,
         .. CreatorScreens,
         .. GraphScreens,
+        .. FileNoticeScreens,
     ];
 
     public static IEnumerable<string> Names => Screens.Concat(Tour).Select(screen => screen.Name);

@@ -125,8 +125,10 @@ public sealed partial class CreatorUIManager
     public IEnumerator<Wait> LoadSaveFileAfterFrame(string save, string? layoutPath = null)
     {
         yield return Wait.EndOfFrame;
-        if (Controller.LoadUserProgressFromEncodedString(save) is { } trouble && layoutPath != null)
-            FileNotices.Tell(layoutPath, trouble == FileTrouble.NotAllowed ? trouble : FileTrouble.ReadInPart);
+        var built = Controller.LoadUserProgressFromEncodedString(save);
+        // The layout itself was read: a bridge in it that was not is a part of it left out.
+        if (layoutPath != null)
+            WorldBehaviourScript.KeepWhatWasNotBuilt(layoutPath, built with { Read = built.Read == null ? null : FileTrouble.ReadInPart });
         if (!creatorModeActive) Controller.SwitchToCreatorMode();
         yield return Wait.EndOfFrame;
         Controller.CorrectlyPlaceSplitJointsAfterLoad();

@@ -59,6 +59,26 @@ public static class BridgeSave
         save.Members.Where(member => member.Key == Objects).All(member => member.Value.Kind == LooseJson.ValueKind.Array
             && member.Value.Elements.All(record => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)));
 
+    /// <summary>
+    /// What can be kept of a save whose text breaks off or turns to garbage: its name and its records up to the first one that is not
+    /// whole, as <see cref="LooseJson.ParseUpToCut"/> gives them. Null when not one record is whole.
+    /// </summary>
+    public static LooseJson? Salvage(string json)
+    {
+        if (LooseJson.ParseUpToCut(json) is not { Kind: LooseJson.ValueKind.Object } tree) return null;
+        var records = tree.Members.Where(member => member.Key == Objects && member.Value.Kind == LooseJson.ValueKind.Array)
+            .SelectMany(member => member.Value.Elements).TakeWhile(IsWholeRecord).ToList();
+        if (records.Count == 0) return null;
+        var name = tree[DisplayName] is { Kind: LooseJson.ValueKind.String } found ? found : LooseJson.String("");
+        return LooseJson.Object([(DisplayName, name), (Objects, LooseJson.Array(records))]);
+    }
+
+    // Past a cut, a record may have lost any of its members, which the game always writes.
+    static readonly string[] AlwaysWritten = ["type", "x", "y", "id", "anchorAID", "anchorBID", "splitForDrawBridge", "rate"];
+
+    static bool IsWholeRecord(LooseJson record) => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)
+        && AlwaysWritten.All(key => record[key] != null);
+
     /// <summary>No level reaches this far from its middle, and the layouts' reader refuses coordinates beyond it too.</summary>
     public const float LargestCoordinate = 1e6f;
 

@@ -38,8 +38,18 @@ public sealed class LooseJson
 
     public static LooseJson String(string text) => new(ValueKind.String, text);
 
+    public static LooseJson Object(IEnumerable<(string Key, LooseJson Value)> members) => new LooseJson(ValueKind.Object).With(members);
+
+    public static LooseJson Array(IEnumerable<LooseJson> elements) => new LooseJson(ValueKind.Array).With(elements.Select(element => ("", element)));
+
     /// <summary>None for an empty text, or one with a container that is never closed.</summary>
-    public static LooseJson? Parse(string text) => Parse(text, 0);
+    public static LooseJson? Parse(string text) => Parse(text, 0, false);
+
+    /// <summary>
+    /// As <see cref="Parse"/>, but a container that the text never closes ends where the text does, with what was read of its last
+    /// member: a text cut short, or gone to garbage, still gives what came before.
+    /// </summary>
+    public static LooseJson? ParseUpToCut(string text) => Parse(text, 0, true);
 
     public override string ToString() => Kind switch
     {
@@ -49,12 +59,18 @@ public sealed class LooseJson
         _ => Text,
     };
 
-    static LooseJson? Parse(ReadOnlySpan<char> text, int depth) => text.Trim() switch
+    LooseJson With(IEnumerable<(string, LooseJson)> members)
+    {
+        Members.AddRange(members);
+        return this;
+    }
+
+    static LooseJson? Parse(ReadOnlySpan<char> text, int depth, bool upToCut) => text.Trim() switch
     {
         [] => null,
         ['"', .. var inside, _] => String(inside.ToString()),
-        ['{', .. var rest] => ParseContainer(ValueKind.Object, rest, depth),
-        ['[', .. var rest] => ParseContainer(ValueKind.Array, rest, depth),
+        ['{', .. var rest] => ParseContainer(ValueKind.Object, rest, depth, upToCut),
+        ['[', .. var rest] => ParseContainer(ValueKind.Array, rest, depth, upToCut),
         var word => word.ToString().ToLowerInvariant() switch
         {
             "null" => new(ValueKind.Null, "null"),
@@ -63,7 +79,7 @@ public sealed class LooseJson
         },
     };
 
-    static LooseJson? ParseContainer(ValueKind kind, ReadOnlySpan<char> text, int depth)
+    static LooseJson? ParseContainer(ValueKind kind, ReadOnlySpan<char> text, int depth, bool upToCut)
     {
         if (depth >= MaxDepth) return null;
         var container = new LooseJson(kind);
@@ -79,11 +95,16 @@ public sealed class LooseJson
             else if (c == ':' && kind == ValueKind.Object && key == null) (key, start) = (text[start..i].Trim().Trim('"').ToString(), i + 1);
             else if (c is ',' or '}' or ']')
             {
-                if (Parse(text[start..i], depth + 1) is { } value) container.Members.Add((key ?? "", value));
+                if (Parse(text[start..i], depth + 1, upToCut) is { } value) container.Members.Add((key ?? "", value));
                 if (c != ',') return container;
                 (key, start) = (null, i + 1);
             }
         }
-        return null;
+        if (!upToCut) return null;
+        // Only a container can hold anything whole: a number or a string cut short is not what was written.
+        if ((key != null || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..]
+            && Parse(text[start..], depth + 1, upToCut) is { } last)
+            container.Members.Add((key ?? "", last));
+        return container;
     }
 }

@@ -21,9 +21,14 @@ public sealed class UserProgressContainer
     public enum HintState { NOT_BUY, GOT, VIEW, CONSUME }
 
     /// <summary>None for a text that is not a progress record.</summary>
-    public static UserProgressContainer? LoadFromJSON(string text) =>
-        StoredJson.Read<UserProgressContainer>(text, Reading) is { } record
-        && record.levels.TrueForAll(level => Enum.IsDefined(level.completed) && Enum.IsDefined(level.hitState)) ? record : null;
+    public static UserProgressContainer? LoadFromJSON(string text) => Checked(StoredJson.Read<UserProgressContainer>(text, Reading));
+
+    /// <summary>What a record cut short holds before the cut: its levels up to the last whole one. None when no level is among it.</summary>
+    public static UserProgressContainer? LoadUpToCut(string text) =>
+        Checked(StoredJson.ReadUpToCut<UserProgressContainer>(text, Reading)) is { levels.Count: > 0 } record ? record : null;
+
+    static UserProgressContainer? Checked(UserProgressContainer? record) =>
+        record != null && record.levels.TrueForAll(level => Enum.IsDefined(level.completed) && Enum.IsDefined(level.hitState)) ? record : null;
 
     public string GETJsonRepresentation() => JsonConvert.SerializeObject(this);
 

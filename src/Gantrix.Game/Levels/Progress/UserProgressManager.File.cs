@@ -91,8 +91,16 @@ public sealed partial class UserProgressManager
             Log.Info("Creating progress container reading legacy properties");
             return CreateUserProgressFromLegacy();
         }
-        if (LoadFromJSON(GetJSONStringForProgressFile(ProgressPath)) is { } record) return WithEveryLevel(record);
+        var stored = Files.ReadText(ProgressPath) ?? "";
+        if (LoadFromJSON(GetJSONFromSaveFileString(stored)) is { } record) return WithEveryLevel(record);
         Log.Info("Failed to read Steam Cloud progress file");
+        // A file cut short still holds the levels before the cut. They are written again at once, as the original goes aside.
+        if (LoadUpToCut(DecodeUpToCut(stored).Json) is { } salvaged)
+        {
+            FileNotices.Tell(ProgressPath, FileTrouble.ReadInPart, Files.SetAside(ProgressPath));
+            m_bNeedsSaving = true;
+            return WithEveryLevel(salvaged);
+        }
         FileNotices.Tell(ProgressPath, FileTrouble.Unreadable, Files.SetAside(ProgressPath));
         return CreateUserProgressFromLegacy();
     }

@@ -41,17 +41,56 @@ public sealed partial class UserProgressManager
     public List<ObjectSaveParameters> LoadLevelProgressFromEncodedString(string saveString) =>
         LoadLevelProgressFromJSONString(GetJSONFromSaveFileString(saveString));
 
-    public List<ObjectSaveParameters> LoadLevelProgressFromJSONString(string json)
+    public List<ObjectSaveParameters> LoadLevelProgressFromJSONString(string json) => Import(ReadJson(json));
+
+    /// <summary>Fills the import list from a save as <see cref="ReadSave"/> or <see cref="ReadJson"/> gave it.</summary>
+    List<ObjectSaveParameters> Import((LooseJson? Save, FileTrouble? Trouble) read)
     {
         _importObjects.Clear();
-        var save = LooseJson.Parse(json);
-        ParseJSON(save);
-        LastLoadTrouble = TroubleWith(save);
+        ParseJSON(read.Save);
+        LastLoadTrouble = read.Trouble;
         return _importObjects;
     }
 
-    static FileTrouble? TroubleWith(LooseJson? save) => save is not { Kind: LooseJson.ValueKind.Object } ? FileTrouble.Unreadable
-        : BridgeSave.IsWhole(save) ? null : FileTrouble.ReadInPart;
+    /// <summary>
+    /// A save string's tree, and what was wrong with it: null when every record in it reads as written. A text that breaks off or
+    /// turns to garbage gives what came before (<see cref="BridgeSave.Salvage"/>), read in part; the block of a file cut short is read
+    /// up to the cut.
+    /// </summary>
+    public static (LooseJson? Save, FileTrouble? Trouble) ReadSave(string saveString)
+    {
+        if (ReadJson(GetJSONFromSaveFileString(saveString)) is { Save: not null } read) return read;
+        var (json, cut) = DecodeUpToCut(saveString);
+        return ReadJson(json, cut);
+    }
+
+    /// <inheritdoc cref="ReadSave"/>
+    /// <param name="cut">The text is what could be unpacked of a block that breaks off, so even a whole tree is not all there was.</param>
+    public static (LooseJson? Save, FileTrouble? Trouble) ReadJson(string json, bool cut = false)
+    {
+        if (LooseJson.Parse(json) is { Kind: LooseJson.ValueKind.Object } save)
+            return (save, BridgeSave.IsWhole(save) && !cut ? null : FileTrouble.ReadInPart);
+        return BridgeSave.Salvage(json) is { } salvaged ? (salvaged, FileTrouble.ReadInPart) : (null, FileTrouble.Unreadable);
+    }
+
+    /// <summary>
+    /// What can be unpacked of a save string that does not decode: the Base64 up to its first broken group, and the block up to where
+    /// it breaks off. Also what the compressor's library would give, where that is missing.
+    /// </summary>
+    /// <returns>The text, and whether anything was cut off to get it.</returns>
+    public static (string Json, bool Cut) DecodeUpToCut(string saveString)
+    {
+        var text = saveString.Replace("\\", "");
+        var valid = text.AsSpan().IndexOfAnyExcept(Base64Digits) is >= 0 and var end ? end : text.Length;
+        var bytes = FromBase64(text[..(valid - valid % 4)]);
+        var whole = valid == text.Length && valid % 4 == 0;
+        if (bytes is [(byte)'{', ..]) return (Encoding.UTF8.GetString(bytes), !whole);
+        var unpacked = Lzf.DecompressPrefix(bytes, out var blockWhole);
+        return (Encoding.UTF8.GetString(unpacked), !(whole && blockWhole));
+    }
+
+    static readonly System.Buffers.SearchValues<char> Base64Digits =
+        System.Buffers.SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/=");
 
     /// <summary>What was wrong with the save of the last load: null when every record in it was read as written.</summary>
     public FileTrouble? LastLoadTrouble { get; private set; }
@@ -82,17 +121,24 @@ public sealed partial class UserProgressManager
 
     public string GetEncodedJSONStringFromJSONObject(LooseJson save) => GetCompressedBase64String(save.ToString());
 
-    /// <summary>A save that cannot be read comes back as it was.</summary>
-    public string UpdateDisplayNameOnSaveFile(string displayName, string saveString)
+    /// <summary>
+    /// A save that does not parse as it stands comes back as it was: in a layout, the renamed string takes the old one's place, and
+    /// nothing would keep what was passed over.
+    /// </summary>
+    public string UpdateDisplayNameOnSaveFile(string displayName, string saveString) =>
+        Renamed(displayName, saveString, LooseJson.Parse(GetJSONFromSaveFileString(saveString)) is { Kind: LooseJson.ValueKind.Object } save ? save : null);
+
+    /// <param name="save">What was read of <paramref name="saveString"/>, to be printed again under the new name.</param>
+    string Renamed(string displayName, string saveString, LooseJson? save)
     {
-        if (Decode(saveString) is not { } save) return saveString;
+        if (save == null) return saveString;
         SetDisplayNameFromJSONSaveFile(save, displayName);
         // Stray quotes in a damaged save can pair up differently once it is printed again, and no name is worth the bridge.
         return BridgeSave.Read(save.ToString()).SequenceEqual(BridgeSave.ReadPieces(save)) ? GetEncodedJSONStringFromJSONObject(save) : saveString;
     }
 
-    static LooseJson? Decode(string saveString) =>
-        LooseJson.Parse(GetJSONFromSaveFileString(saveString)) is { Kind: LooseJson.ValueKind.Object } save ? save : null;
+    /// <summary>Whatever can be read of it; see <see cref="ReadSave"/>.</summary>
+    static LooseJson? Decode(string saveString) => ReadSave(saveString).Save;
 
     static byte[] FromBase64(string text)
     {

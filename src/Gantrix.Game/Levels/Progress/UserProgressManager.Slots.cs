@@ -8,8 +8,6 @@ public sealed partial class UserProgressManager
 {
     public const string SAVEFILESROOT = "savefiles/", AUTOSAVENAME = "AUTOSAVE", BUDGETAUTOSAVENAME = "BUDGET";
 
-    readonly HashSet<string> keptAsTheyAre = [];
-
     static string SaveRoot => Slashed(Application.DataFolder) + "/" + SAVEFILESROOT;
 
     public static string GetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, AUTOSAVENAME);
@@ -76,26 +74,52 @@ public sealed partial class UserProgressManager
         SaveCampaignLevelProgressToFullFilePath(pieces, fileName, "");
     }
 
-    /// <returns>False if the file could not be written; what was there is then untouched.</returns>
-    public bool WriteEncodedSaveFileToFullFilePath(string saveString, string path, bool cloud = false)
+    /// <summary>What lies at the path goes aside first unless it reads whole; see <see cref="FileNotices.Replace"/>.</summary>
+    /// <returns>False if the file could not be written.</returns>
+    public bool WriteEncodedSaveFileToFullFilePath(string saveString, string path, bool cloud = false) =>
+        WriteBridgeFile(saveString, path, TroubleWithFile(path), FileDone.SavedOver);
+
+    /// <summary>
+    /// For the saves that the game makes by itself, at the end of a visit or a win. A bridge too large to open is the player's all
+    /// the same, and they have been told of it: whatever the game built instead does not take its place.
+    /// </summary>
+    /// <returns>False if nothing was written.</returns>
+    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done)
     {
-        Log.Info("Writing file " + path);
-        // Without liblzf a perfectly good compressed bridge looks like noise. Keep it for when the library is back.
-        if (!Lzf.IsAvailable && Files.ReadText(path) is { Length: > 0 } old && Decode(old) == null && Files.SetAside(path) == null) return false;
-        return Files.WriteText(path, saveString);
+        var trouble = TroubleWithFile(path);
+        if (trouble == FileTrouble.TooLarge)
+        {
+            Log.Info("Not replacing a bridge too large to open: " + path);
+            FileNotices.Tell(path, FileTrouble.TooLarge);
+            return false;
+        }
+        return WriteBridgeFile(SaveCampaignToString(pieces, ""), path, trouble, done);
     }
 
     /// <summary>
-    /// A bridge too large to open is kept for the player, whom the game has told so: the automatic saves must not replace it with
-    /// whatever they build instead, in this game.
+    /// What the game would make of the bridge file at a path as it lies now: null when it reads whole, or there is none. The size
+    /// comes first, so a file of any size is judged at once, and one within the limits is read by the same reader as a load.
     /// </summary>
-    public void KeepAsItIs(string path) => keptAsTheyAre.Add(Path.GetFullPath(path));
+    public FileTrouble? TroubleWithFile(string path)
+    {
+        if (!File.Exists(path)) return null;
+        if (!SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes)) return FileTrouble.TooLarge;
+        if (Files.ReadText(path) is not { } stored) return FileTrouble.Unreadable;
+        // An empty file is no save, and there is nothing in it to keep.
+        if (stored == "") return null;
+        var (save, trouble) = ReadSave(stored);
+        return save != null && !SizeLimits.BridgeFits([.. BridgeSave.ReadPieces(save)]) ? FileTrouble.TooLarge : trouble;
+    }
 
-    public bool IsKeptAsItIs(string path) => keptAsTheyAre.Contains(Path.GetFullPath(path));
+    bool WriteBridgeFile(string saveString, string path, FileTrouble? trouble, FileDone done)
+    {
+        Log.Info("Writing file " + path);
+        return FileNotices.Replace(path, saveString, trouble, done);
+    }
 
     public string GetJSONStringForProgressFile(string path) => GetJSONFromSaveFileString(Files.ReadText(path) ?? "");
 
-    public List<ObjectSaveParameters> LoadLevelProgressFromFile(string path) => LoadLevelProgressFromJSONString(GetJSONStringForProgressFile(path));
+    public List<ObjectSaveParameters> LoadLevelProgressFromFile(string path) => Import(ReadSave(Files.ReadText(path) ?? ""));
 
     public string GetHydraulicControllerSaveStringForProgressFile(string path) =>
         GetHydraulicControllerSaveStringFromEncodedString(Files.ReadText(path) ?? "");
@@ -106,19 +130,21 @@ public sealed partial class UserProgressManager
     /// </summary>
     public (List<ObjectSaveParameters> Records, string Controller) LoadLevelProgressAndControllerFromFile(string path)
     {
-        var save = LooseJson.Parse(GetJSONStringForProgressFile(path));
-        _importObjects.Clear();
-        ParseJSON(save);
-        LastLoadTrouble = TroubleWith(save);
-        return (_importObjects, BridgeSave.ReadController(save is { Kind: LooseJson.ValueKind.Object } ? save : null));
+        var read = ReadSave(Files.ReadText(path) ?? "");
+        return (Import(read), BridgeSave.ReadController(read.Save));
     }
 
     public string GetDisplayNameForCloudSaveFile(string path) => GetDisplayStringFromSaveFile(Files.ReadText(path) ?? "");
 
+    /// <summary>
+    /// Saves the bridge again under the new name. One read only in part is set aside first, for the new file holds only what could be
+    /// read; one too large to open, or with nothing in it that can be read, stays as it is.
+    /// </summary>
     public void SetDisplayNameForCloudSaveFile(string path, string displayName)
     {
-        if (Files.ReadText(path) is { } save && Decode(save) != null)
-            WriteEncodedSaveFileToFullFilePath(UpdateDisplayNameOnSaveFile(displayName, save), path);
+        if (TroubleWithFile(path) is var trouble && trouble == FileTrouble.TooLarge) FileNotices.Tell(path, FileTrouble.TooLarge);
+        else if (Files.ReadText(path) is { } save && Renamed(displayName, save, Decode(save)) is var renamed && renamed != save)
+            WriteBridgeFile(renamed, path, trouble, FileDone.RenamedOver);
     }
 
     public void DeleteSaveFile(string path)
