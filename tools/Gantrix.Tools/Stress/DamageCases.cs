@@ -67,7 +67,7 @@ static class DamageCases
         new("slot-preview-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle",
             Play: p => p.Open().OpenList().Select(p.FullPath).CloseList()),
         new("layout-preview-too-large", LayoutFile, () => Text(LayoutText(anchors: 600_000)), Told: "FileTooLargeTitle",
-            Play: p => p.OpenSandbox().OpenLayouts().HoverLayout(LayoutName)),
+            Play: p => p.OpenSandbox().OpenLayouts().HoverLayout(LayoutName).CloseLayouts()),
 
         // Protection outlives the session in which the file was read, and a rename.
         new("layout-after-restart", LayoutFile, () => Cut(Text(LayoutText())),
@@ -75,7 +75,7 @@ static class DamageCases
         new("layout-rename-partial", LayoutFile, () => Text(LayoutText(PartBridge)),
             Play: p => p.OpenSandbox().OpenLayouts().LoadLayout(LayoutName).OpenLayouts().RenameLayout(LayoutName, "Renamed").SaveLayoutAs("Renamed")),
         new("slot-rename-partial", Slot, () => Bridge("\"y\":0,\"id\":4", "\"y\":[0],\"id\":4"),
-            Play: p => p.Open().OpenList().Select(p.FullPath).Load().Restart().Open().OpenList().Select(p.FullPath).RenameSlot("Mine")),
+            Play: p => p.Open().OpenList().Select(p.FullPath).Load().Restart().Open().OpenList().Select(p.FullPath).RenameSlot("Mine").CloseList()),
 
         // What can be read of a file is used.
         new("slot-half-valid", Slot, () => Text(Encoded(HalfValid())), Told: "FileReadInPartTitle",

@@ -65,7 +65,15 @@ static class DamageCommand
             player.Launch();
             (damage.Play ?? PlayOf(damage.File))(player);
             player.Leave().Restart().Open(damage.File == LayoutFile ? SandboxScene.LevelName : DamagePlayer.Level);
+            // What the lists read of the file after the restart.
             if (damage.File.StartsWith("savefiles/", StringComparison.Ordinal)) player.OpenList().CloseList();
+            if (damage.File == LayoutFile)
+            {
+                player.OpenLayouts();
+                if (File.Exists(Files.InData(player.AfterRenames(LayoutFile).Split('/'))))
+                    player.HoverLayout(Path.GetFileNameWithoutExtension(player.AfterRenames(LayoutFile)));
+                player.CloseLayouts();
+            }
 
             var verdict = Verdict(damage, player, out var said);
             Console.WriteLine($"{line} {said} | {clock.Elapsed.TotalSeconds,4:0.0} s: {verdict}");
@@ -117,7 +125,8 @@ static class DamageCommand
         var slowest = player.Steps.MaxBy(step => step.Took);
         var elsewhere = kept ? null : Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories)
             .Select(DamagePlayer.Relative).FirstOrDefault(player.HoldsOriginal);
-        said = $"told: {Told(player)}{Refused(player)}{AfterWin(damage, player)} | original at {at}: "
+        said = $"told: {Told(player)}{Refused(player)}{AfterWin(damage, player)} | wrote: {string.Join(", ", player.Written.Select(Path.GetFileName))}"
+            + $" | original at {at}: "
             + (kept ? "its bytes are there" : $"its bytes are NOT there ({(elsewhere == null ? "nowhere" : "they lie at " + elsewhere)})")
             + $" | slowest step: {slowest.Step}, {slowest.Took.TotalSeconds:0.0} s";
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Gantrix.Game.Content;
 using Gantrix.Game.Content.Scenes;
-using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Gantrix.Tools.Stress;
@@ -69,21 +69,22 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
         return this;
     }
 
-    /// <summary>The disk fails every write from now on, as it does after each start of the game.</summary>
-    public void FailWrites()
+    /// <summary>Every file that the game wrote, or tried to write, in the order of the first write to each.</summary>
+    public readonly List<string> Written = [];
+
+    /// <summary>Keeps count of the writes, and fails each where the case's disk would: after each start of the game.</summary>
+    public void WatchWrites() => Files.SimulatedFault = path =>
     {
-        if (fault == null) return;
-        Files.SimulatedFault = path =>
-        {
-            var relative = Relative(path);
-            if (!FailedWrites.Exists(write => write.File == relative)) FailedWrites.Add(new(relative, Time.RealNow));
-            return fault();
-        };
-    }
+        var relative = Relative(path);
+        if (!Written.Contains(relative)) Written.Add(relative);
+        if (fault == null) return null;
+        if (!FailedWrites.Exists(write => write.File == relative)) FailedWrites.Add(new(relative, Time.RealNow));
+        return fault();
+    };
 
     public DamagePlayer Launch() => Step("start", () =>
     {
-        FailWrites();
+        WatchWrites();
         GantrixGame.Launch();
         Wait(8);
     }, limited: false);
@@ -108,9 +109,17 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
         return Launch();
     }
 
+    /// <summary>Back to the map or the menu: from the results of a win, or through the question whether to leave.</summary>
     public DamagePlayer Leave() => Step("leave the level", () =>
     {
-        DesktopUIManager.Instance.Exit();
+        if (Host.IsShowing("WinExit")) Host.Click("WinExit");
+        else
+        {
+            var (button, question) = Host.IsShowing("CreatorExit") ? ("CreatorExit", "LeaveCreator") : ("BackButton", "ExitLevel");
+            Host.Click(button);
+            Wait(0.3);
+            Host.Click(question + "/Confirm");
+        }
         Wait(2);
     });
 
@@ -198,6 +207,12 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
         Wait(0.5);
     });
 
+    public DamagePlayer CloseLayouts() => Step("close the layout list", () =>
+    {
+        Host.Press(Key.Escape);
+        Wait(0.3);
+    }, limited: false);
+
     public DamagePlayer LoadLayout(string name) => Step("load the layout", () =>
     {
         Host.Click($"LoadLayout/{name}/Choose");
@@ -234,8 +249,8 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
         var world = WorldBehaviourScript.Instance;
         world.GUILoadFromSaveFileString(DamageCases.Encoded(DamageCases.Solution()));
         Host.Frames(2).Until(world.CanStartSimulation, seconds: 5);
+        Host.Click("StartButton");
         world.SetTimeScale(4);
-        world.StartSimulation();
         for (var frames = 0; !UserProgressManager.Instance.HasLevelBeenCompleted(Level) && frames < 60 * Host.FramesPerSecond; frames++)
         {
             Host.Frames();
@@ -315,13 +330,13 @@ sealed record ToldNotice(string Title, string Kind, string Done, string Where, s
         var (title, kind, done, where) = (KeyOf("FileNoticeTitle"), KeyOf("FileNoticeFile"), KeyOf("FileNoticeDone"), KeyOf("FileNoticeWhere"));
         string? wrong = null;
         var about = IsAbout(player, path);
-        if (new[] { title, kind, done, where }.FirstOrDefault(key => key.StartsWith('"')) is { } unknown) wrong = $"says {unknown}, no text of the game's";
+        if (new[] { title, kind, done, where }.FirstOrDefault(key => key.StartsWith('"') && key != "\"\"") is { } unknown) wrong = $"says {unknown}, no text of the game's";
         else if (about)
         {
             var own = path == player.AfterRenames(player.File);
-            if (LeftInPlace.Contains(where) && !(own && player.HoldsOriginal(path))) wrong = $"says {where} at {path}, which does not hold the original";
-            else if (KeptRenamed.Contains(where) && (own || !player.HoldsOriginal(path))) wrong = $"says {where} at {path}, which does not hold the original";
-            else if (!player.HoldsOriginal(path)) wrong = $"names {path}, which does not hold the original";
+            if (!player.HoldsOriginal(path)) wrong = $"says {where} at {path}, which does not hold the original";
+            else if (LeftInPlace.Contains(where) && !own) wrong = $"says {where} of {path}, which is not the file's own path";
+            else if (KeptRenamed.Contains(where) && own) wrong = $"says {where} of the file's own path";
         }
         return new(title, kind, done, where, path, about, wrong, DamagePlayer.Relative(Files.AsideName(Files.InData(path.Split('/')))));
     }
