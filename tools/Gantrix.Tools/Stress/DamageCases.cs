@@ -60,8 +60,8 @@ static class DamageCases
         new("wrong-type", Services, () => Text("""{"BannerAds":"yes"}""")),
 
         // The Load list keeps the limits that Load keeps: a file over them is said to be too large, and never decoded.
-        new("slot-list-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle", 
-            // The list opens on its second row: the first slot, so that only its names reach the large one.
+        // The list opens on its second row, here the first slot, so that only the list's names reach the large one.
+        new("slot-list-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle",
             Beside: [(Autosave, () => Text(Encoded(Solution()))), (Slot, () => Text(Encoded(Solution())))],
             Play: p => p.Open().OpenList().CloseList()),
         new("slot-preview-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle",

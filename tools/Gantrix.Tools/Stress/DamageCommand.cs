@@ -130,12 +130,16 @@ static class DamageCommand
             + (kept ? "its bytes are there" : $"its bytes are NOT there ({(elsewhere == null ? "nowhere" : "they lie at " + elsewhere)})")
             + $" | slowest step: {slowest.Step}, {slowest.Took.TotalSeconds:0.0} s";
 
-        if (!kept) failures.Add(player.Notices.Count == 0 ? "BYTES LOST" : "BYTES NOT WHERE TOLD");
+        if (!kept) failures.Add(player.Notices.Exists(notice => notice.About) ? "BYTES NOT WHERE TOLD" : "BYTES LOST");
         if (player.Notices.FirstOrDefault(notice => notice.Wrong != null) is { } wrong) failures.Add($"TOLD WRONG ({wrong.Wrong})");
-        if (damage.Fault == null && !player.Notices.Exists(notice => notice.About)) failures.Add("SILENT");
-        if (damage.Told is { } term && !(Terms.Has(term) && (player.Notices.Exists(notice => notice.TermKeys.Contains(term))
-                || player.Seen.Any(text => text.Contains(Terms.Get(term), StringComparison.Ordinal)))))
-            failures.Add($"NOT TOLD {term}");
+        // Where the trouble has words of its own, they may stand in the list itself rather than in a notice.
+        if (damage.Told is { } term)
+        {
+            if (!(Terms.Has(term) && (player.Notices.Exists(notice => notice.TermKeys.Contains(term))
+                    || player.Seen.Any(text => text.Contains(Terms.Get(term), StringComparison.Ordinal)))))
+                failures.Add($"NOT TOLD {term}");
+        }
+        else if (damage.Fault == null && !player.Notices.Exists(notice => notice.About)) failures.Add("SILENT");
         foreach (var write in player.FailedWrites)
             if (write.ToldAt is not { } toldAt) failures.Add($"NOT TOLD THAT {write.File} WAS NOT SAVED");
             else if (toldAt - write.At > 1) failures.Add($"TOLD {toldAt - write.At:0} s LATE THAT {write.File} WAS NOT SAVED");
@@ -147,19 +151,19 @@ static class DamageCommand
     }
 
     /// <summary>
-    /// Where the original must lie: at the path of the last notice about it, or at its own where none named another; moved only by the
+    /// Where the original must lie: at the path of the last notice about it, or at its own where there was none; moved only by the
     /// player's renames, or by the one that a "left in place" notice announces for the first save over it.
     /// </summary>
     static (string At, bool Kept) Kept(DamagePlayer player)
     {
         var last = player.Notices.LastOrDefault(notice => notice.About);
         List<string> places = [player.AfterRenames(last?.Path ?? player.File)];
-        if (last == null || last.SaysLeftInPlace) places.Add(player.AfterRenames(last?.AsideName ?? DamagePlayer.Relative(Files.AsideName(player.FullPath))));
+        if (last is { SaysLeftInPlace: true }) places.Add(player.AfterRenames(last.AsideName));
         var at = places.FirstOrDefault(player.HoldsOriginal);
         return (at ?? string.Join(" or ", places), at != null);
     }
 
-    /// <summary>A win keeps its bridge as BUDGET, whole, unless the slot holds one too large to replace or a cheaper one.</summary>
+    /// <summary>A win keeps its bridge as BUDGET, whole, unless the game kept the original there: one too large to replace, or a cheaper one.</summary>
     static string AfterWin(DamageCase damage, DamagePlayer player)
     {
         if (!player.Won) return "";
