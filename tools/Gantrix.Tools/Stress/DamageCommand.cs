@@ -125,7 +125,8 @@ static class DamageCommand
         var slowest = player.Steps.MaxBy(step => step.Took);
         var elsewhere = kept ? null : Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories)
             .Select(DamagePlayer.Relative).FirstOrDefault(player.HoldsOriginal);
-        said = $"told: {Told(player)}{Refused(player)}{AfterWin(damage, player)} | wrote: {string.Join(", ", player.Written.Select(Path.GetFileName))}"
+        var shown = damage.Told is { } words && Terms.Has(words) && player.Seen.Any(text => text.Contains(Terms.Get(words), StringComparison.Ordinal));
+        said = $"told: {Told(player)}{(shown ? $" | shown: {damage.Told}" : "")}{Refused(player)}{AfterWin(damage, player)} | wrote: {string.Join(", ", player.Written.Select(Path.GetFileName))}"
             + $" | original at {at}: "
             + (kept ? "its bytes are there" : $"its bytes are NOT there ({(elsewhere == null ? "nowhere" : "they lie at " + elsewhere)})")
             + $" | slowest step: {slowest.Step}, {slowest.Took.TotalSeconds:0.0} s";
@@ -135,9 +136,7 @@ static class DamageCommand
         // Where the trouble has words of its own, they may stand in the list itself rather than in a notice.
         if (damage.Told is { } term)
         {
-            if (!(Terms.Has(term) && (player.Notices.Exists(notice => notice.TermKeys.Contains(term))
-                    || player.Seen.Any(text => text.Contains(Terms.Get(term), StringComparison.Ordinal)))))
-                failures.Add($"NOT TOLD {term}");
+            if (!shown && !player.Notices.Exists(notice => notice.TermKeys.Contains(term))) failures.Add($"NOT TOLD {term}");
         }
         else if (damage.Fault == null && !player.Notices.Exists(notice => notice.About)) failures.Add("SILENT");
         foreach (var write in player.FailedWrites)
