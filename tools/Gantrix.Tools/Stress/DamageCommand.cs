@@ -1,69 +1,25 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text;
 using Gantrix.Game.Content;
 using Gantrix.Game.Content.Scenes;
+using static Gantrix.Tools.Stress.DamageCases;
 
 namespace Gantrix.Tools.Stress;
 
 /// <summary>
-/// Puts a damaged, truncated, oversized or hostile file of the player's into a fresh data folder and plays through it as a player
-/// would: starts, opens the level, leaves it, quits and starts again. A file that the player is not told of, a byte of it that is
-/// gone at the end, an exception or a case that takes too long fails.
+/// Puts a damaged, truncated, oversized or hostile file of the player's into a fresh data folder, or fails the disk under a sound
+/// one, and plays it through as a player would: starts, opens the level, uses the file through the lists, leaves, starts again and
+/// opens the level once more. A case fails if the player is not told, or told what did not happen; if the original's bytes are not
+/// at the path the notice names, or at its own path where no notice named another; if a step keeps the player waiting; or on an exception.
 /// </summary>
 static class DamageCommand
 {
     public const string Usage = "[CASE...]";
 
-    const string Worker = "--case", Level = "Easy_001", LayoutLevel = "Medium_004", Layout = "sandboxlayouts/Damaged.gxl";
-    const string Progress = "progress.bytes", Prefs = "preferences.json", Services = "services.json";
-    const string Autosave = "savefiles/Easy_001/AUTOSAVE", Budget = "savefiles/Easy_001/BUDGET", Slot = "savefiles/Easy_001/0";
+    const string Worker = "--case";
 
-    static readonly TimeSpan Longest = TimeSpan.FromSeconds(30);
-
-    /// <summary>What the player does with the file between opening its level and leaving it.</summary>
-    enum Use { Nothing, LoadSlot, Win, OpenLayout }
-
-    sealed record Case(string Name, string File, Use Use, Func<byte[]> Content);
-
-    static readonly Case[] Table =
-    [
-        new("garbage", Progress, Use.Nothing, () => Text("not a campaign at all")),
-        new("truncated", Progress, Use.Nothing, () => Cut(Text(Encoded(PlayedProgress())))),
-        new("bad-json", Progress, Use.Nothing, () => Text(Encoded("""{"levels":[{"levelName":"Easy_001","comp"""))),
-        new("wrong-types", Progress, Use.Nothing, () => Text(Encoded("""{"levels":[{"levelName":"Easy_001","completed":"three"}],"winsCount":"x"}"""))),
-        new("deep-nesting", Progress, Use.Nothing, () => Text(Encoded(new string('[', 100_000)))),
-        new("empty", Progress, Use.Nothing, () => []),
-        new("6mb-noise", Progress, Use.Nothing, () => Text(Noise(6_000_000))),
-        new("garbage", Autosave, Use.Nothing, () => Text("not a bridge")),
-        new("truncated", Autosave, Use.Nothing, () => Cut(Text(Encoded(Solution())))),
-        new("wrong-type", Autosave, Use.Nothing, () => Bridge("\"x\":2,", "\"x\":\"two\",")),
-        new("nan", Autosave, Use.Nothing, () => Bridge("\"x\":2,", "\"x\":\"NaN\",")),
-        new("1e30", Autosave, Use.Nothing, () => Bridge("\"x\":2,", "\"x\":1e30,")),
-        new("missing-anchor", Autosave, Use.Nothing, () => Bridge("\"anchorAID\":3,", "\"anchorAID\":99,")),
-        new("objects-not-a-list", Autosave, Use.Nothing, () => Text(Encoded("""{"DisplayName":"","Objects":{"type":0}}"""))),
-        new("deep-nesting", Autosave, Use.Nothing, () => Text(Encoded("{\"Objects\":" + new string('[', 100_000)))),
-        new("16k-pieces", Autosave, Use.Nothing, () => Text(Encoded(Huge(8_000, 16_000)))),
-        new("50k-50k", Autosave, Use.Nothing, () => Text(Encoded(Huge(50_000, 50_000)))),
-        new("wrong-type", Slot, Use.LoadSlot, () => Bridge("\"y\":0,\"id\":4", "\"y\":[0],\"id\":4")),
-        new("garbage", Slot, Use.LoadSlot, () => Text("\0\0\0 not a bridge")),
-        new("deep-nesting", Slot, Use.LoadSlot, () => Text(Encoded("{\"Objects\":[" + string.Concat(Enumerable.Repeat("{\"a\":", 50_000))))),
-        new("16k-pieces", Slot, Use.LoadSlot, () => Text(Encoded(Huge(8_000, 16_000)))),
-        new("garbage", Budget, Use.Win, () => Text("not a bridge")),
-        new("wrong-type", Budget, Use.Win, () => Bridge("\"x\":2,", "\"x\":\"two\",")),
-        new("truncated", Budget, Use.Win, () => Cut(Text(Encoded(Solution())))),
-        new("6mb-noise", Budget, Use.Win, () => Text(Noise(6_000_000))),
-        new("garbage", Layout, Use.OpenLayout, () => Text("not a layout")),
-        new("truncated", Layout, Use.OpenLayout, () => Cut(Text(LayoutText()))),
-        new("wrong-type", Layout, Use.OpenLayout, () => Text(LayoutText().Replace("\"themeSet\":true", "\"themeSet\":\"yes\"", StringComparison.Ordinal))),
-        new("bridge-in-part", Layout, Use.OpenLayout, () => Text(LayoutText(bridge => bridge.Replace("\"anchorAID\":", "\"anchorAID\":\"", StringComparison.Ordinal)))),
-        new("200k-anchors", Layout, Use.OpenLayout, () => Text(LayoutText(anchors: 200_000))),
-        new("garbage", Prefs, Use.Nothing, () => Text("""{"Settings_MasterAudioLevel": 0.""")),
-        new("wrong-type", Prefs, Use.Nothing, () => Text("""{"PlayerPrefsPlayerBefore":1,"Settings_MasterAudioLevel":"loud","Settings_SettingsVSync":1e30}""")),
-        new("trailing", Prefs, Use.Nothing, () => Text("""{"PlayerPrefsPlayerBefore":1} {"more":2}""")),
-        new("garbage", Services, Use.Nothing, () => Text("{ hosts: ")),
-        new("wrong-type", Services, Use.Nothing, () => Text("""{"BannerAds":"yes"}""")),
-    ];
+    // Well beyond a step's limit, so that a slow step is named rather than the case cut short.
+    static readonly TimeSpan Longest = TimeSpan.FromSeconds(150);
 
     public static int Run(string[] args)
     {
@@ -71,7 +27,7 @@ static class DamageCommand
         var chosen = Enumerable.Range(0, Table.Length).Where(i => args.Length == 0 || args.Contains(Table[i].Name) || args.Contains(Table[i].File)).ToList();
         var lines = new string[Table.Length];
         var handled = 0;
-        Parallel.ForEach(chosen, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, i =>
+        Parallel.ForEach(chosen, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) }, i =>
         {
             using var worker = ChildProcess.Start("damage", Worker, $"{i}");
             lines[i] = worker.StandardOutput.ReadToEnd().TrimEnd();
@@ -84,168 +40,145 @@ static class DamageCommand
         return handled == chosen.Count ? 0 : 1;
     }
 
-    static int RunCase(Case damage)
+    static int RunCase(DamageCase damage)
     {
         var clock = Stopwatch.StartNew();
-        var told = new List<(string Title, string Where)>();
-        var line = $"{damage.File,-28} {damage.Name,-19}";
+        var line = $"{damage.File,-28} {damage.Name,-24}";
+        DamagePlayer? player = null;
         using var watchdog = new Timer(_ =>
         {
-            Console.WriteLine($"{line} told: {Told(told)} | took over {Longest.TotalSeconds:0} s: FAILS");
+            Console.WriteLine($"{line} still at \"{player?.Doing}\" after {Longest.TotalSeconds:0} s: TOO SLOW");
             Environment.Exit(1);
         }, null, Longest, Timeout.InfiniteTimeSpan);
         try
         {
-            var original = Made(damage.Content);
+            var planted = Made(() => [(damage.File, damage.Content()), .. (damage.Beside ?? []).Select(file => (file.File, file.Content()))]);
             using var host = new ScriptedHost(assetFolder: Repository.Assets) { FramesPerSecond = 30 };
-            var path = Files.InData(damage.File.Split('/'));
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, original);
+            foreach (var (file, bytes) in planted)
+            {
+                var path = Files.InData(file.Split('/'));
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, bytes);
+            }
+            player = new DamagePlayer(host, damage.File, planted[0].Bytes, damage.Fault);
 
-            PlayThrough(host, damage, path, told);
-            var kept = Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories).Any(file => File.ReadAllBytes(file).AsSpan().SequenceEqual(original));
-            var wasTold = told.Exists(notice => notice.Where == damage.File || notice.Where.StartsWith(damage.File + ".damaged", StringComparison.Ordinal));
-            var seconds = clock.Elapsed.TotalSeconds;
-            var verdict = !kept ? "BYTES LOST" : !wasTold ? "SILENT" : seconds > Longest.TotalSeconds ? "TOO SLOW" : "handled";
-            Console.WriteLine($"{line} told: {Told(told)} | every byte kept: {(kept ? "yes" : "NO")} | {seconds,4:0.0} s: {verdict}");
+            player.Launch();
+            (damage.Play ?? PlayOf(damage.File))(player);
+            player.Leave().Restart().Open(damage.File == LayoutFile ? SandboxScene.LevelName : DamagePlayer.Level);
+            // What the lists read of the file after the restart.
+            if (damage.File.StartsWith("savefiles/", StringComparison.Ordinal)) player.OpenList().CloseList();
+            if (damage.File == LayoutFile)
+            {
+                player.OpenLayouts();
+                if (File.Exists(Files.InData(player.AfterRenames(LayoutFile).Split('/'))))
+                    player.HoverLayout(Path.GetFileNameWithoutExtension(player.AfterRenames(LayoutFile)));
+                player.CloseLayouts();
+            }
+
+            var verdict = Verdict(damage, player, out var said);
+            Console.WriteLine($"{line} {said} | {clock.Elapsed.TotalSeconds,4:0.0} s: {verdict}");
             return verdict == "handled" ? 0 : 1;
         }
         catch (Exception e)
         {
-            Console.WriteLine($"{line} told: {Told(told)} | exception after {clock.Elapsed.TotalSeconds:0.0} s: FAILS\n  {string.Join("\n  ", e.ToString().Split('\n').Take(8))}");
+            var told = player == null ? "" : Told(player);
+            Console.WriteLine($"{line} {told} | exception at \"{player?.Doing}\" after {clock.Elapsed.TotalSeconds:0.0} s: FAILS\n  {string.Join("\n  ", e.ToString().Split('\n').Take(8))}");
             return 1;
         }
     }
 
     /// <summary>Made in a game of its own, which leaves the player's data folder as fresh as a new installation's.</summary>
-    static byte[] Made(Func<byte[]> content)
+    static List<(string File, byte[] Bytes)> Made(Func<List<(string, byte[])>> content)
     {
         using var maker = new ScriptedHost(assetFolder: Repository.Assets);
         GantrixGame.Install();
         return content();
     }
 
-    /// <summary>Starts, opens the level, uses the file, leaves, quits, starts again and opens the level once more.</summary>
-    static void PlayThrough(ScriptedHost host, Case damage, string path, List<(string Title, string Where)> told)
+    /// <summary>What a player does that reads and then writes each kind of file.</summary>
+    static Action<DamagePlayer> PlayOf(string file) => file switch
     {
-        Launch(host, told);
-        Open(host, damage.Use == Use.OpenLayout ? SandboxScene.LevelName : Level, told);
-        switch (damage.Use)
+        Progress => p => p.Open().Win(),
+        Autosave => p => p.Open().OpenList().CloseList().DrawRoad(),
+        Budget => p => p.Open().Win(),
+        Slot => UseSlot,
+        LayoutFile => p => p.OpenSandbox().OpenLayouts().HoverLayout(LayoutName).LoadLayout(LayoutName).SaveLayoutAs(LayoutName),
+        Prefs => p => p.Open().OpenList().ToggleAutoload().CloseList(),
+        _ => p => p.Open(),
+    };
+
+    /// <summary>Loads the slot from the list, builds on, and saves over it.</summary>
+    static void UseSlot(DamagePlayer p)
+    {
+        p.Open().OpenList();
+        if (p.HasRow(p.FullPath)) p.Select(p.FullPath).Load();
+        else p.CloseList();
+        p.DrawRoad().OpenList("Save");
+        if (p.HasRow(p.FullPath)) p.Overwrite(p.FullPath);
+        else p.CloseList("Save");
+    }
+
+    static string Verdict(DamageCase damage, DamagePlayer player, out string said)
+    {
+        List<string> failures = [];
+        var (at, kept) = Kept(player);
+        var slowest = player.Steps.MaxBy(step => step.Took);
+        var elsewhere = kept ? null : Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories)
+            .Select(DamagePlayer.Relative).FirstOrDefault(player.HoldsOriginal);
+        var shown = damage.Told is { } words && Terms.Has(words) && player.Seen.Any(text => text.Contains(Terms.Get(words), StringComparison.Ordinal));
+        said = $"told: {Told(player)}{(shown ? $" | shown: {damage.Told}" : "")}{Refused(player)}{AfterWin(damage, player)} | wrote: {string.Join(", ", player.Written.Select(Path.GetFileName))}"
+            + $" | original at {at}: "
+            + (kept ? "its bytes are there" : $"its bytes are NOT there ({(elsewhere == null ? "nowhere" : "they lie at " + elsewhere)})")
+            + $" | slowest step: {slowest.Step}, {slowest.Took.TotalSeconds:0.0} s";
+
+        if (!kept) failures.Add(player.Notices.Exists(notice => notice.About) ? "BYTES NOT WHERE TOLD" : "BYTES LOST");
+        if (player.Notices.FirstOrDefault(notice => notice.Wrong != null) is { } wrong) failures.Add($"TOLD WRONG ({wrong.Wrong})");
+        // Where the trouble has words of its own, they may stand in the list itself rather than in a notice.
+        if (damage.Told is { } term)
         {
-            case Use.LoadSlot:
-                WorldBehaviourScript.Instance.GUILoadFromFullFilePath(path, changeUI: true);
-                break;
-            case Use.Win:
-                Win(host);
-                break;
-            case Use.OpenLayout:
-                CreatorUIManager.Instance.LoadSlotClickedForFileName(path, saveFilePath: true);
-                host.Seconds(1);
-                Listen(host, told);
-                // Saving under the same name is what a player does next with a layout that opened.
-                CreatorManager.Instance.SaveCurrentLayoutToFilePath(Path.GetFileNameWithoutExtension(path), absolute: false, temp: false);
-                break;
+            if (!shown && !player.Notices.Exists(notice => notice.TermKeys.Contains(term))) failures.Add($"NOT TOLD {term}");
         }
-        host.Seconds(1);
-        Listen(host, told);
-        DesktopUIManager.Instance.Exit();
-        host.Seconds(2);
-        Listen(host, told);
-
-        Application.Quit();
-        host.Frames(3);
-        host.Restart();
-        Launch(host, told);
-        Open(host, damage.Use == Use.OpenLayout ? SandboxScene.LevelName : Level, told);
+        else if (damage.Fault == null && !player.Notices.Exists(notice => notice.About)) failures.Add("SILENT");
+        foreach (var write in player.FailedWrites)
+            if (write.ToldAt is not { } toldAt) failures.Add($"NOT TOLD THAT {write.File} WAS NOT SAVED");
+            else if (toldAt - write.At > 1) failures.Add($"TOLD {toldAt - write.At:0} s LATE THAT {write.File} WAS NOT SAVED");
+        if (damage.Fault != null && player.FailedWrites.Count == 0) failures.Add("NO WRITE FAILED");
+        failures.AddRange(player.Problems.Select(problem => problem.ToUpperInvariant()));
+        foreach (var (step, took) in player.Steps.Where(step => step.Took > DamagePlayer.StepLimit))
+            failures.Add($"TOO SLOW ({step} {took.TotalSeconds:0.0} s, over {DamagePlayer.StepLimit.TotalSeconds:0} s)");
+        return failures.Count == 0 ? "handled" : string.Join(", ", failures.Distinct());
     }
 
-    static void Launch(ScriptedHost host, List<(string Title, string Where)> told)
+    /// <summary>
+    /// Where the original must lie: at the path of the last notice about it, or at its own where there was none; moved only by the
+    /// player's renames, or by the one that a "left in place" notice announces for the first save over it.
+    /// </summary>
+    static (string At, bool Kept) Kept(DamagePlayer player)
     {
-        GantrixGame.Launch();
-        host.Seconds(8);
-        Listen(host, told);
+        var last = player.Notices.LastOrDefault(notice => notice.About);
+        List<string> places = [player.AfterRenames(last?.Path ?? player.File)];
+        if (last is { SaysLeftInPlace: true }) places.Add(player.AfterRenames(last.AsideName));
+        var at = places.FirstOrDefault(player.HoldsOriginal);
+        return (at ?? string.Join(" or ", places), at != null);
     }
 
-    static void Open(ScriptedHost host, string levelName, List<(string Title, string Where)> told)
+    /// <summary>A win keeps its bridge as BUDGET, whole, unless the game kept the original there: one too large to replace, or a cheaper one.</summary>
+    static string AfterWin(DamageCase damage, DamagePlayer player)
     {
-        LevelManager.Instance.LoadLevelByName(levelName);
-        host.Frames(3);
-        WorldBehaviourScript.Instance.tutorialManager?.Abandon();
-        DesktopUIManager.Instance.HideLevelDescription();
-        host.Seconds(2);
-        Listen(host, told);
+        if (!player.Won) return "";
+        if (damage.Fault != null) return " | won, BUDGET not written";
+        if (damage.File == Budget && player.HoldsOriginal(Budget)) return " | won, BUDGET still the original";
+        var store = UserProgressManager.Instance;
+        var kept = store.LoadLevelProgressFromFile(Files.InData(Budget.Split('/'))).Count;
+        var whole = store.LastLoadTrouble == null;
+        var won = store.LoadLevelProgressFromJSONString(Solution()).Count;
+        if (!whole || kept != won) player.Fail($"BUDGET does not hold the winning bridge ({kept} of {won} pieces{(whole ? "" : ", not whole")})");
+        return $" | won, BUDGET holds {kept} of the winning bridge's {won} pieces{(whole ? ", whole" : "")}";
     }
 
-    /// <summary>Builds the level's own solution and runs it to the win, which keeps the cheapest bridge.</summary>
-    static void Win(ScriptedHost host)
-    {
-        var world = WorldBehaviourScript.Instance;
-        world.GUILoadFromSaveFileString(Encoded(Solution()));
-        host.Frames(2).Until(world.CanStartSimulation, seconds: 5);
-        world.SetTimeScale(4);
-        world.StartSimulation();
-        host.Until(() => UserProgressManager.Instance.HasLevelBeenCompleted(Level), seconds: 60).Seconds(1);
-    }
+    static string Refused(DamagePlayer player) => player.FailedWrites.Count == 0 ? "" : " | writes refused: " + string.Join(", ",
+        player.FailedWrites.Select(write => $"{write.File} ({(write.ToldAt is { } toldAt ? $"told after {toldAt - write.At:0.0} s" : "never told")})"));
 
-    /// <summary>Reads every file notice on the screen, as the player would, and clicks it away.</summary>
-    static void Listen(ScriptedHost host, List<(string Title, string Where)> told)
-    {
-        for (var notice = 0; host.IsShowing("FileNotice") && notice < 20; notice++)
-        {
-            var where = Path.GetRelativePath(Application.DataFolder, host.Find<Label>("FileNoticePath").Text).Replace('\\', '/');
-            told.Add((host.Find<Label>("FileNoticeTitle").Text, where));
-            host.Click("GotIt").Frames(2);
-        }
-    }
-
-    static string Told(List<(string Title, string Where)> told) =>
-        told.Count == 0 ? "nothing" : string.Join("; ", told.Distinct().Select(notice => $"\"{notice.Title}\", {notice.Where}"));
-
-    static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
-
-    static byte[] Cut(byte[] bytes) => bytes[..(bytes.Length / 2)];
-
-    /// <summary>Base64 of random bytes: it decodes, and then makes no sense.</summary>
-    static string Noise(int length) => Convert.ToBase64String(new Random(length).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), length / 4 * 3));
-
-    static string Encoded(string json) => UserProgressManager.GetCompressedBase64String(json);
-
-    static string Solution(string level = Level) =>
-        UserProgressManager.GetJSONFromSaveFileString(UserProgressManager.ReadResource(UserProgressManager.SolutionResource(level))!);
-
-    static byte[] Bridge(string old, string edited) => Solution().Replace(old, edited, StringComparison.Ordinal) is var changed && changed != Solution()
-        ? Text(Encoded(changed)) : throw new InvalidOperationException($"The solution has no {old}");
-
-    static string PlayedProgress()
-    {
-        var record = new UserProgressContainer { hasPlayedBefore = true, winsCount = 3 };
-        foreach (var level in LevelManager.Instance.GetPlaybleLevels()) record.SetLevelCompleted(level.levelName, UserProgressContainer.CompletionState.UnderBudget);
-        return record.GETJsonRepresentation();
-    }
-
-    /// <summary>A grid of free anchors joined by wooden beams along its rows and columns.</summary>
-    static string Huge(int anchors, int pieces)
-    {
-        var json = new StringBuilder("""{"DisplayName":"","Objects":[""");
-        var side = (int)Math.Ceiling(Math.Sqrt(anchors));
-        for (var i = 0; i < anchors; i++)
-            json.Append(CultureInfo.InvariantCulture, $$"""{"type":0,"x":{{i % side}},"y":{{i / side + 1}},"id":{{i + 10}},"anchorAID":0,"anchorBID":0,"splitForDrawBridge":0,"rate":0},""");
-        for (var i = 0; i < pieces; i++)
-        {
-            var a = i / 2 % anchors;
-            var b = i % 2 == 0 ? a + 1 : a + side;
-            json.Append(CultureInfo.InvariantCulture, $$"""{"type":2,"x":0,"y":0,"id":{{anchors + i + 10}},"anchorAID":{{a + 10}},"anchorBID":{{b % anchors + 10}},"splitForDrawBridge":0,"rate":0},""");
-        }
-        return json.ToString().TrimEnd(',') + "]}";
-    }
-
-    /// <summary>A campaign level as a layout, with its solution as the bridge, edited as asked, and as many more anchors as asked.</summary>
-    static string LayoutText(Func<string, string>? editBridge = null, int anchors = 0)
-    {
-        var config = LevelConfig.LoadLevelConfigFromJSON(Assets.ReadText(LevelLoader.LevelAsset(LayoutLevel))!)!;
-        config.themeSet = true;
-        for (var i = 0; i < anchors; i++) config.AddAnchorAtPosition(new(i % 500 * 0.5f, i / 500 * 0.5f), 1000 + i);
-        config.AddSaveFile(Encoded((editBridge ?? (bridge => bridge))(Solution(LayoutLevel))));
-        return config.GETJsonRepresentation();
-    }
+    static string Told(DamagePlayer player) =>
+        player.Notices.Count == 0 ? "nothing" : string.Join("; ", player.Notices.Select(notice => notice.ToString()).Distinct());
 }

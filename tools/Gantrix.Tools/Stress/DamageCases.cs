@@ -1,0 +1,204 @@
+using System.Globalization;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using static Gantrix.Tools.Stress.DamagePlayer;
+
+namespace Gantrix.Tools.Stress;
+
+/// <summary>A file of the player's, damaged as given, and what the player does with it.</summary>
+/// <param name="Play">Between the first start and the last opening of the level; null for what a player does with that kind of file.</param>
+/// <param name="Told">A term that the player must read, in a notice or on the screen, where the kind of trouble has words of its own.</param>
+/// <param name="Fault">What the disk throws for every write, from each start of the game.</param>
+/// <param name="Beside">Sound files planted with it.</param>
+sealed record DamageCase(string Name, string File, Func<byte[]> Content, Action<DamagePlayer>? Play = null, string? Told = null,
+    Func<Exception>? Fault = null, (string File, Func<byte[]> Content)[]? Beside = null);
+
+static class DamageCases
+{
+    public const string Progress = "progress.bytes", Prefs = "preferences.json", Services = "services.json";
+    public const string Autosave = "savefiles/Easy_001/AUTOSAVE", Budget = "savefiles/Easy_001/BUDGET", Slot = "savefiles/Easy_001/0";
+    public const string LayoutName = "Damaged", LayoutFile = "sandboxlayouts/Damaged.gxl", LayoutLevel = "Medium_004";
+    const string BigSlot = "savefiles/Easy_001/5";
+    const int Big = 24_000_000;
+
+    public static readonly DamageCase[] Table =
+    [
+        new("garbage", Progress, () => Text("not a campaign at all")),
+        new("truncated", Progress, () => Cut(Text(Encoded(PlayedProgress())))),
+        new("bad-json", Progress, () => Text(Encoded("""{"levels":[{"levelName":"Easy_001","comp"""))),
+        new("wrong-types", Progress, () => Text(Encoded("""{"levels":[{"levelName":"Easy_001","completed":"three"}],"winsCount":"x"}"""))),
+        new("deep-nesting", Progress, () => Text(Encoded(new string('[', 100_000)))),
+        new("empty", Progress, () => []),
+        new("6mb-noise", Progress, () => Text(Noise(6_000_000))),
+        new("garbage", Autosave, () => Text("not a bridge")),
+        new("truncated", Autosave, () => Cut(Text(Encoded(Solution())))),
+        new("wrong-type", Autosave, () => Bridge("\"x\":2,", "\"x\":\"two\",")),
+        new("nan", Autosave, () => Bridge("\"x\":2,", "\"x\":\"NaN\",")),
+        new("1e30", Autosave, () => Bridge("\"x\":2,", "\"x\":1e30,")),
+        new("missing-anchor", Autosave, () => Bridge("\"anchorAID\":3,", "\"anchorAID\":99,")),
+        new("objects-not-a-list", Autosave, () => Text(Encoded("""{"DisplayName":"","Objects":{"type":0}}"""))),
+        new("deep-nesting", Autosave, () => Text(Encoded("{\"Objects\":" + new string('[', 100_000)))),
+        new("16k-pieces", Autosave, () => Text(Encoded(Huge(8_000, 16_000)))),
+        new("50k-50k", Autosave, () => Text(Encoded(Huge(50_000, 50_000)))),
+        new("wrong-type", Slot, () => Bridge("\"y\":0,\"id\":4", "\"y\":[0],\"id\":4")),
+        new("garbage", Slot, () => Text("\0\0\0 not a bridge")),
+        new("deep-nesting", Slot, () => Text(Encoded("{\"Objects\":[" + string.Concat(Enumerable.Repeat("{\"a\":", 50_000))))),
+        new("16k-pieces", Slot, () => Text(Encoded(Huge(8_000, 16_000)))),
+        new("garbage", Budget, () => Text("not a bridge")),
+        new("wrong-type", Budget, () => Bridge("\"x\":2,", "\"x\":\"two\",")),
+        new("truncated", Budget, () => Cut(Text(Encoded(Solution())))),
+        new("6mb-noise", Budget, () => Text(Noise(6_000_000))),
+        new("garbage", LayoutFile, () => Text("not a layout")),
+        new("truncated", LayoutFile, () => Cut(Text(LayoutText()))),
+        new("wrong-type", LayoutFile, () => Text(LayoutText().Replace("\"themeSet\":true", "\"themeSet\":\"yes\"", StringComparison.Ordinal))),
+        new("bridge-in-part", LayoutFile, () => Text(LayoutText(PartBridge))),
+        new("200k-anchors", LayoutFile, () => Text(LayoutText(anchors: 200_000))),
+        new("garbage", Prefs, () => Text("""{"Settings_MasterAudioLevel": 0.""")),
+        new("wrong-type", Prefs, () => Text("""{"PlayerPrefsPlayerBefore":1,"Settings_MasterAudioLevel":"loud","Settings_SettingsVSync":1e30}""")),
+        new("trailing", Prefs, () => Text("""{"PlayerPrefsPlayerBefore":1} {"more":2}""")),
+        new("garbage", Services, () => Text("{ hosts: ")),
+        new("wrong-type", Services, () => Text("""{"BannerAds":"yes"}""")),
+
+        // The Load list keeps the limits that Load keeps: a file over them is said to be too large, and never decoded.
+        // The list opens on its second row, here the first slot, so that only the list's names reach the large one.
+        new("slot-list-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle",
+            Beside: [(Autosave, () => Text(Encoded(Solution()))), (Slot, () => Text(Encoded(Solution())))],
+            Play: p => p.Open().OpenList().CloseList()),
+        new("slot-preview-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle",
+            Play: p => p.Open().OpenList().Select(p.FullPath).CloseList()),
+        new("layout-preview-too-large", LayoutFile, () => Text(LayoutText(anchors: 600_000)), Told: "FileTooLargeTitle",
+            Play: p => p.OpenSandbox().OpenLayouts().HoverLayout(LayoutName).CloseLayouts()),
+
+        // Protection outlives the session in which the file was read, and a rename.
+        new("layout-after-restart", LayoutFile, () => Cut(Text(LayoutText())),
+            Play: p => p.OpenSandbox().OpenLayouts().LoadLayout(LayoutName).Restart().OpenSandbox().SaveLayoutAs(LayoutName)),
+        new("layout-rename-partial", LayoutFile, () => Text(LayoutText(PartBridge)),
+            Play: p => p.OpenSandbox().OpenLayouts().LoadLayout(LayoutName).OpenLayouts().RenameLayout(LayoutName, "Renamed").SaveLayoutAs("Renamed")),
+        new("slot-rename-partial", Slot, () => Bridge("\"y\":0,\"id\":4", "\"y\":[0],\"id\":4"),
+            Play: p => p.Open().OpenList().Select(p.FullPath).Load().Restart().Open().OpenList().Select(p.FullPath).RenameSlot("Mine").CloseList()),
+
+        // What can be read of a file is used.
+        new("slot-half-valid", Slot, () => Text(Encoded(HalfValid())), Told: "FileReadInPartTitle",
+            Play: p =>
+            {
+                p.Open().OpenList().Select(p.FullPath).Load();
+                if (WorldBehaviourScript.Instance.budgetSpent <= 0) p.Fail("nothing of it loaded");
+            }),
+        new("progress-cut-salvage", Progress, () => Cut(Text(Encoded(PlayedProgress()))), Told: "FileReadInPartTitle",
+            Play: p =>
+            {
+                if (!UserProgressManager.Instance.HasLevelBeenCompleted(Level)) p.Fail("the levels before the cut were lost");
+                p.Open().Win();
+            }),
+
+        // A notice says what the game did: a BUDGET replaced is not "left in place".
+        new("budget-partial-at-win", Budget, () => Text(Encoded(DearBridge())), Play: p => p.Open().Win()),
+        new("level-refuses-pieces", Slot, () => Text(Encoded(OverExtended())), Told: "FilePiecesRefused",
+            Play: p => p.Open().OpenList().Select(p.FullPath).Load()),
+        new("layout-duplicate-ids", LayoutFile, () => Text(LayoutText(duplicateIds: [1, 3])), Told: "FileReadInPartTitle",
+            Play: p => p.OpenSandbox().OpenLayouts().LoadLayout(LayoutName).SaveLayoutAs(LayoutName)),
+
+        // A write that fails is told when it fails, and a win that could not be kept is not shown as kept.
+        new("save-read-only", Progress, () => Text(Encoded(FreshProgress())), Fault: () => new UnauthorizedAccessException("Access to the path is denied."),
+            Play: p => p.Open().DrawRoad().Win()),
+        new("save-disk-full", Progress, () => Text(Encoded(FreshProgress())), Fault: () => new IOException("No space left on device"),
+            Play: p => p.Open().DrawRoad().Win()),
+    ];
+
+    static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
+
+    static byte[] Cut(byte[] bytes) => bytes[..(bytes.Length / 2)];
+
+    /// <summary>Base64 of random bytes: it decodes, and then makes no sense.</summary>
+    static string Noise(int length) => Convert.ToBase64String(new Random(length).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), length / 4 * 3));
+
+    public static string Encoded(string json) => UserProgressManager.GetCompressedBase64String(json);
+
+    public static string Solution(string level = Level) =>
+        UserProgressManager.GetJSONFromSaveFileString(UserProgressManager.ReadResource(UserProgressManager.SolutionResource(level))!);
+
+    static byte[] Bridge(string old, string edited) => Solution().Replace(old, edited, StringComparison.Ordinal) is var changed && changed != Solution()
+        ? Text(Encoded(changed)) : throw new InvalidOperationException($"The solution has no {old}");
+
+    static string PartBridge(string bridge) => bridge.Replace("\"anchorAID\":", "\"anchorAID\":\"", StringComparison.Ordinal);
+
+    static string PlayedProgress()
+    {
+        var record = new UserProgressContainer { hasPlayedBefore = true, winsCount = 3 };
+        foreach (var level in LevelManager.Instance.GetPlaybleLevels()) record.SetLevelCompleted(level.levelName, UserProgressContainer.CompletionState.UnderBudget);
+        return record.GETJsonRepresentation();
+    }
+
+    static string FreshProgress() => new UserProgressContainer { hasPlayedBefore = true }.GETJsonRepresentation();
+
+    static JObject SolutionTree() => JObject.Parse(Solution());
+
+    /// <summary>A sound bridge's records up to the middle, and then what no reader can follow.</summary>
+    static string HalfValid()
+    {
+        var records = ((JArray)SolutionTree()["Objects"]!).Select(record => record.ToString(Newtonsoft.Json.Formatting.None)).ToList();
+        return """{"DisplayName":"","Objects":[""" + string.Join(",", records.Take(records.Count / 2)) + ",{\"type\":2,\"x\u0000\u0001 #### ]]}";
+    }
+
+    /// <summary>The solution with one free joint of the deck moved far out, so that the pieces on it are longer than the level allows.</summary>
+    static string OverExtended()
+    {
+        var tree = SolutionTree();
+        var joint = tree["Objects"]!.First(record => (int)record["type"]! == 0 && record["isKinematic"] == null);
+        joint["x"] = (float)joint["x"]! + 6;
+        return tree.ToString(Newtonsoft.Json.Formatting.None);
+    }
+
+    /// <summary>The solution and a costly row of beams high above it, one record of them unreadable: its readable part costs more than the solution.</summary>
+    static string DearBridge()
+    {
+        var tree = SolutionTree();
+        var records = (JArray)tree["Objects"]!;
+        const int First = 5000, Joints = 12;
+        for (var i = 0; i < Joints; i++)
+            records.Add(JObject.Parse(string.Create(CultureInfo.InvariantCulture,
+                $$"""{"type":0,"x":{{i}},"y":6,"id":{{First + i}},"anchorAID":0,"anchorBID":0,"splitForDrawBridge":0,"rate":0}""")));
+        for (var i = 0; i + 1 < Joints; i++)
+            records.Add(JObject.Parse(string.Create(CultureInfo.InvariantCulture,
+                $$"""{"type":2,"x":0,"y":0,"id":{{First + Joints + i}},"anchorAID":{{First + i}},"anchorBID":{{First + i + 1}},"splitForDrawBridge":0,"rate":0}""")));
+        records[^1]!["anchorAID"] = "x";
+        return tree.ToString(Newtonsoft.Json.Formatting.None);
+    }
+
+    /// <summary>
+    /// A bridge of 24 MB as the game keeps one whose text is too long to pack: plain Base64, sound but for holding more pieces than
+    /// any level may.
+    /// </summary>
+    static string BigBridge()
+    {
+        var json = Huge(90_000, 90_000);
+        return Convert.ToBase64String(Encoding.UTF8.GetBytes(json + new string(' ', Math.Max(0, Big / 4 * 3 - json.Length))));
+    }
+
+    /// <summary>A grid of free anchors joined by wooden beams along its rows and columns.</summary>
+    static string Huge(int anchors, int pieces)
+    {
+        var json = new StringBuilder("""{"DisplayName":"","Objects":[""");
+        var side = (int)Math.Ceiling(Math.Sqrt(anchors));
+        for (var i = 0; i < anchors; i++)
+            json.Append(CultureInfo.InvariantCulture, $$"""{"type":0,"x":{{i % side}},"y":{{i / side + 1}},"id":{{i + 10}},"anchorAID":0,"anchorBID":0,"splitForDrawBridge":0,"rate":0},""");
+        for (var i = 0; i < pieces; i++)
+        {
+            var a = i / 2 % anchors;
+            var b = i % 2 == 0 ? a + 1 : a + side;
+            json.Append(CultureInfo.InvariantCulture, $$"""{"type":2,"x":0,"y":0,"id":{{anchors + i + 10}},"anchorAID":{{a + 10}},"anchorBID":{{b % anchors + 10}},"splitForDrawBridge":0,"rate":0},""");
+        }
+        return json.ToString().TrimEnd(',') + "]}";
+    }
+
+    /// <summary>A campaign level as a layout, with its solution as the bridge, edited as asked, and as many more anchors as asked.</summary>
+    static string LayoutText(Func<string, string>? editBridge = null, int anchors = 0, int[]? duplicateIds = null)
+    {
+        var config = LevelConfig.LoadLevelConfigFromJSON(Assets.ReadText(LevelLoader.LevelAsset(LayoutLevel))!)!;
+        config.themeSet = true;
+        for (var i = 0; i < anchors; i++) config.AddAnchorAtPosition(new(i % 500 * 0.5f, i / 500 * 0.5f), 1000 + i);
+        foreach (var (i, id) in (duplicateIds ?? []).Index()) config.AddAnchorAtPosition(new(2 + 2 * i, -3), id);
+        config.AddSaveFile(Encoded((editBridge ?? (bridge => bridge))(Solution(LayoutLevel))));
+        return config.GETJsonRepresentation();
+    }
+}
