@@ -93,7 +93,7 @@ static class DamageCases
 
         // A notice says what the game did: a BUDGET replaced is not "left in place".
         new("budget-partial-at-win", Budget, () => Text(Encoded(DearBridge())), Play: p => p.Open().Win()),
-        new("level-refuses-pieces", Slot, () => Text(Encoded(OverExtended())), Told: "FilePiecesRefused",
+        new("level-refuses-pieces", Slot, () => Text(Encoded(OverExtended())), Told: "FileNotAllowedTitle",
             Play: p => p.Open().OpenList().Select(p.FullPath).Load()),
         new("layout-duplicate-ids", LayoutFile, () => Text(LayoutText(duplicateIds: [1, 3])), Told: "FileReadInPartTitle",
             Play: p => p.OpenSandbox().OpenLayouts().LoadLayout(LayoutName).SaveLayoutAs(LayoutName)),
