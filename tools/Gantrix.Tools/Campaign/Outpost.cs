@@ -197,6 +197,9 @@ static class Outpost
         b.Beams(spoon[1], (2.75, 2), (3.75, 0.5), (6, 3), (7, 1), tray[1], (8.75, 3.75), (6, 3));
         b.Beams((7, 1), (8.75, 3.75), tray[0]);
         b.Steel((6, 3), tray[0]);
-        b.Split(spoon[0], spoon[1], (2.75, 2));
+        // Once the scooter has gone, the arm swings on over its pivot and comes down on the far bank: the spoon's end is braced twice, in steel, to take it.
+        b.Steel(spoon[1], (2.75, 2));
+        b.Steel(spoon[0], (3.75, 0.5));
+        b.Split(spoon[0], spoon[1], (2.75, 2), (3.75, 0.5));
     }
 }

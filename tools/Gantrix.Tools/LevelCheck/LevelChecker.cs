@@ -113,7 +113,12 @@ sealed class LevelChecker(string name, CheckOptions options)
 
     void RequireThreeStars(RunRecord run, string when)
     {
-        if (run is { Outcome: Outcome.Won, Stars: 3 }) return;
+        if (run is { Outcome: Outcome.Won, Stars: 3 })
+        {
+            if (run.AfterTheWin.Count > 0) faults.Add($"{when}won, but falls apart within {RunWatcher.StandingTime:0} s of the win");
+            faults.AddRange(run.AfterTheWin.Select(trouble => "  " + trouble));
+            return;
+        }
         faults.Add(when + run.Outcome switch
         {
             Outcome.Won => $"won, but with {run.Stars} of 3 stars",

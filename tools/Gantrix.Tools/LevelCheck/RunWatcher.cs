@@ -5,9 +5,10 @@ enum Outcome { Won, Lost, Unfinished }
 /// <param name="Stresses">Each piece's peak in per cent, the worst first.</param>
 /// <param name="Troubles">What broke, what crashed and what never finished.</param>
 /// <param name="Unseen">What happened out of the camera's view.</param>
+/// <param name="AfterTheWin">What broke or crashed in the seconds that the run was watched on for after a win.</param>
 sealed record RunRecord(
     Outcome Outcome, int Stars, float Seconds, List<(string Piece, float Percent)> Stresses,
-    List<string> Troubles, List<string> Unseen, List<string> Story)
+    List<string> Troubles, List<string> Unseen, List<string> Story, List<string> AfterTheWin)
 {
     public float PeakStress => Stresses is [var worst, ..] ? worst.Percent : 0;
 }
@@ -17,9 +18,12 @@ sealed class RunWatcher : Component
 {
     public const float TimeLimit = 60;
 
+    // The run goes on behind the results panel, and a bridge that the hint sells must still stand there when the player looks back.
+    public const float StandingTime = 3;
+
     const int BreaksToTell = 4, StepsBetweenSightings = 25;
 
-    readonly List<string> troubles = [], story = [];
+    readonly List<string> troubles = [], story = [], afterTheWin = [];
     readonly Dictionary<object, string> unseen = [];
     readonly HashSet<Component> told = [];
     List<(BaseConnectingPiece Piece, string Name)> pieces = [];
@@ -27,7 +31,10 @@ sealed class RunWatcher : Component
     List<ColoredFlagTarget> flags = [];
     List<LevelFailedColliderScript> hazards = [];
     long firstStep = -1;
-    int breaks;
+    int breaks, brokenAtTheWin;
+
+    /// <summary>The run as it was at its win, while it is watched on.</summary>
+    RunRecord? won;
 
     /// <summary>None until the run is over.</summary>
     public RunRecord? Record { get; private set; }
@@ -57,6 +64,11 @@ sealed class RunWatcher : Component
     {
         if (firstStep < 0 || Record != null) return;
         Observe();
+        if (won != null)
+        {
+            if (Seconds >= won.Seconds + StandingTime) EndTheWatch();
+            return;
+        }
         if ((Time.StepCount - firstStep) % StepsBetweenSightings == 0 && Moving() is [_, ..] moving) Tell(string.Join("; ", moving));
         if ((Time.StepCount - firstStep) % StepsBetweenSightings == 0 && !Trial.World.cameraAnimating) LookForTheAction();
         if (Seconds >= TimeLimit) Finish(Outcome.Unfinished);
@@ -129,7 +141,7 @@ sealed class RunWatcher : Component
 
     void Finish(Outcome outcome)
     {
-        if (Record != null) return;
+        if (won != null || Record != null) return;
         Observe();
         if (outcome == Outcome.Unfinished)
         {
@@ -139,13 +151,28 @@ sealed class RunWatcher : Component
             foreach (var vehicle in Vehicles()) Tell(Whereabouts(vehicle), isTrouble: true);
         }
         var stresses = pieces.Select(entry => (entry.Name, Percent: entry.Piece.GetMaxStressPerceivedPercentage() * 100)).OrderByDescending(entry => entry.Percent);
-        Record = new(outcome, UserProgressManager.Instance.GetStar(LevelManager.Instance.CurrentLevelName()), Seconds, [.. stresses], troubles, [.. unseen.Values], story);
+        var record = new RunRecord(outcome, UserProgressManager.Instance.GetStar(LevelManager.Instance.CurrentLevelName()), Seconds, [.. stresses],
+            troubles, [.. unseen.Values], story, afterTheWin);
+        if (outcome == Outcome.Won) (won, brokenAtTheWin) = (record, BrokenCount());
+        else Record = record;
+    }
+
+    int BrokenCount() => pieces.Count(entry => entry.Piece.isBroken);
+
+    void EndTheWatch()
+    {
+        // Only the first few breaks are told one by one; the count says how far the rest went.
+        if (BrokenCount() - brokenAtTheWin is > BreaksToTell and var fallen)
+            afterTheWin.Add($"{fallen} pieces broken in all by {StandingTime:0} s after the win");
+        Record = won;
     }
 
     void Tell(string what, bool isTrouble = false)
     {
         if (Record != null) return;
         story.Add($"{Seconds,5:0.00} s  {what}");
-        if (isTrouble) troubles.Add(story[^1]);
+        if (!isTrouble) return;
+        if (won == null) troubles.Add(story[^1]);
+        else afterTheWin.Add($"{Seconds - won.Seconds:0.00} s after the win: {what}");
     }
 }
