@@ -45,6 +45,14 @@ static partial class ShotList
         })),
         ("notice-layout-saved-over", host => Noticed(host, "sandboxlayouts/Cut.gxl", LayoutWithBridge(EditedSolution("\"anchorAID\":", "\"anchorAID\":\"")),
             "FileDoneSavedOver", () => CreatorManager.Instance.SaveCurrentLayoutToFilePath("Cut", absolute: false, temp: false), inSandbox: true)),
+        ("notice-pieces-not-allowed", host => Noticed(host, "savefiles/Easy_001/0", EditedSolution("\"x\":2,", "\"x\":8,"), "FileNotAllowedDone",
+            () => Building(host).GUILoadFromFullFilePath(Files.InData("savefiles", NoticeLevel, "0"), true))),
+        ("save-failed-at-win", host =>
+        {
+            Building(host).GUILoadSolution();
+            Files.SimulatedFault = _ => new IOException("No space left on device", 28);
+            Win(host);
+        }),
     ];
 
     static string LayoutWithBridge(string bridge)

@@ -101,7 +101,7 @@ static class DamageCases
         // A write that fails is told when it fails, and a win that could not be kept is not shown as kept.
         new("save-read-only", Progress, () => Text(Encoded(FreshProgress())), Fault: () => new UnauthorizedAccessException("Access to the path is denied."),
             Play: p => p.Open().DrawRoad().Win()),
-        new("save-disk-full", Progress, () => Text(Encoded(FreshProgress())), Fault: () => new IOException("No space left on device"),
+        new("save-disk-full", Progress, () => Text(Encoded(FreshProgress())), Fault: () => new IOException("No space left on device", 28),
             Play: p => p.Open().DrawRoad().Win()),
     ];
 

@@ -13,7 +13,8 @@ public static class SaveFailureScreen
                     Paragraph("").Bold().Named("SaveFailedCause").Bind(out failure.causeLabel),
                     Paragraph("").Named("SaveFailedFiles").Bind(out failure.filesLabel),
                     Caption("").Plain().Named("SaveFailedFolder").Bind(out failure.folderLabel))
-                .Named("SaveFailed").Bordered(Theme.Danger, 3).Gap(Theme.Tiny).Width(560).At(Spot.Top, 0, -90).ClickThrough().Hidden()
+                // Left of the middle: a win's results, which a failed save of the win comes with, stand on the right.
+                .Named("SaveFailed").Bordered(Theme.Danger, 3).Gap(Theme.Tiny).Width(520).At(Spot.Top, -140, -90).ClickThrough().Hidden()
                     .Bind(out failure.notice));
     }
 }
