@@ -9,16 +9,17 @@ namespace Gantrix.Tools.Bench;
 /// <summary>Prints each figure beside its target. Times depend on the machine, so only ratios and allocation can fail the run.</summary>
 static class BenchCommand
 {
-    public const string Usage = "[launch|window|steps|frames|edits|loads...]";
+    public const string Usage = "[launch|start|window|steps|frames|edits|loads...]";
 
     // The window goes before anything that would leave its mark on this process's memory.
     static readonly (string Name, Action Measure)[] Sections =
-        [("launch", WindowBench.Launch), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }), ("steps", Steps), ("frames", Frames),
+        [("launch", WindowBench.Launch), ("start", WindowBench.FirstStart), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }), ("steps", Steps), ("frames", Frames),
             ("edits", Edits), ("loads", Loads)];
 
     public static int Run(string[] args)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        if (args is [WindowBench.FirstStartWorker, var level]) return WindowBench.FirstStartHere(level);
         if (args.Except(Sections.Select(section => section.Name)).Any())
         {
             Console.Error.WriteLine("Usage: scripts/tool bench " + Usage);
