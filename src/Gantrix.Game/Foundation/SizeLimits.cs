@@ -11,9 +11,10 @@ namespace Gantrix.Game.Foundation;
 public static class SizeLimits
 {
     /// <summary>
-    /// A step of the solver costs about 19 microseconds a piece (74 ms at 4000 pieces, 37 ms at 2000, on the benchmark's viaduct),
-    /// and at three times speed a frame makes up to 15 steps: at 4000 pieces that is a frame of about a second, and the first step of
-    /// a run, which iterates 40 times as long, takes about 3 seconds. Beyond that the game no longer answers the player.
+    /// A step of the solver costs about 6 microseconds a piece (25 ms at 4000 pieces, 12 ms at 2000, on the benchmark's viaduct),
+    /// and at three times speed a frame makes up to 15 steps: at 4000 pieces that is a frame of almost 0.4 seconds, and the first step
+    /// of a run, which begins with no forces, takes about three times as long as the others. Beyond that the game no longer answers the
+    /// player.
     /// </summary>
     public const int MostPieces = 4000;
 

@@ -9,16 +9,17 @@ namespace Gantrix.Tools.Bench;
 /// <summary>Prints each figure beside its target. Times depend on the machine, so only ratios and allocation can fail the run.</summary>
 static class BenchCommand
 {
-    public const string Usage = "[launch|window|steps|frames|edits|loads...]";
+    public const string Usage = "[launch|start|window|steps|frames|edits|loads...]";
 
     // The window goes before anything that would leave its mark on this process's memory.
     static readonly (string Name, Action Measure)[] Sections =
-        [("launch", WindowBench.Launch), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }), ("steps", Steps), ("frames", Frames),
+        [("launch", WindowBench.Launch), ("start", WindowBench.FirstStart), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }), ("steps", Steps), ("frames", Frames),
             ("edits", Edits), ("loads", Loads)];
 
     public static int Run(string[] args)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        if (args is [WindowBench.FirstStartWorker, var level]) return WindowBench.FirstStartHere(level);
         if (args.Except(Sections.Select(section => section.Name)).Any())
         {
             Console.Error.WriteLine("Usage: scripts/tool bench " + Usage);
@@ -35,7 +36,7 @@ static class BenchCommand
     {
         StepFigures medium = MeasureSteps(500), large = MeasureSteps(1000);
         Row("A fixed step, 500 pieces awake", medium.Milliseconds, "ms");
-        Row("  against the bare physics library", medium.AgainstLibrary, "x", AtMost(1.2).Binding);
+        Row("  the game's work around its solver", medium.AroundSolver, "x", AtMost(1.2).Binding);
         Row("  against the former settings, same bridge", medium.AgainstFormerSettings, "x", AtMost(0.35).Binding);
         Row("The first step of a run, 500 pieces", medium.FirstMilliseconds, "ms");
         Row("The first step of a run against a fixed step, 500 pieces", medium.FirstMilliseconds / medium.Milliseconds, "x", AtMost(3).Binding);
@@ -64,7 +65,7 @@ static class BenchCommand
         // At 50 frames a second every frame has exactly one step.
         site.Host.FramesPerSecond = 1 / Time.FixedDelta;
         var frame = Samples.Time(200, site.Frame + PrepareDrawing);
-        Row("A frame outside physics and GL, 200 pieces", frame - Samples.Time(200, site.StepLibraryAlone), "ms", Under(2));
+        Row("A frame outside physics and GL, 200 pieces", frame - Samples.Time(200, site.StepSolverAlone), "ms", Under(2));
 
         void PrepareDrawing()
         {

@@ -3,17 +3,20 @@ namespace Gantrix.Tools.Bench;
 /// <summary>The benchmark's printed rows.</summary>
 static class Table
 {
+    // Wide enough for the longest figure's name, so that every value lines up.
+    const int FigureWidth = 78;
+
     /// <summary>A binding target was missed.</summary>
     public static bool Failed { get; private set; }
 
-    public static void Heading() => Console.WriteLine($"{"Figure",-66}{"Measured",14}   Target");
+    public static void Heading() => Console.WriteLine($"{"Figure",-FigureWidth}{"Measured",14}   Target");
 
     /// <param name="digits">Decimals shown: a stretch needs five.</param>
     public static void Row(string figure, double value, string unit, Target? target = null, int digits = 2)
     {
         var missed = target?.Holds(value) == false;
         Failed |= missed && target!.IsBinding;
-        Console.WriteLine($"{figure,-66}{value.ToString("0." + new string('#', digits)),10} {unit,-3}   {target?.Text}{(missed ? "   MISSED" : "")}".TrimEnd());
+        Console.WriteLine($"{figure,-FigureWidth}{value.ToString("0." + new string('#', digits)),10} {unit,-3}   {target?.Text}{(missed ? "   MISSED" : "")}".TrimEnd());
     }
 
     public static Target Under(double limit) => new($"under {limit:0.###}", value => value < limit);

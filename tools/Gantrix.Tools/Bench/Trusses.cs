@@ -110,6 +110,7 @@ sealed class Trusses : IDisposable
         /// <summary>The largest force in any piece, at each step from the first.</summary>
         public List<double> Forces { get; } = [];
 
+        /// <summary>The most that any of its pieces, beams and deck alike, has been stretched in the run.</summary>
         public double WorstStretch { get; set; } = 1;
 
         /// <summary>The largest force in the first second, against the largest once the structure has come to rest.</summary>
@@ -133,6 +134,10 @@ sealed class Trusses : IDisposable
             _ => 0,
         };
 
+        /// <summary>Its length against its length at Start: a beam's, and a road's too, since the deck is the truss's bottom chord.</summary>
+        static double Stretch(BaseConnectingPiece piece) =>
+            Vector2.Distance(piece.simulationAnchorA.Position2D, piece.simulationAnchorB.Position2D) / piece.startingDistance;
+
         // Each reads the step before, as the pieces' own break test does.
         protected override void OnFixedUpdate()
         {
@@ -142,9 +147,7 @@ sealed class Trusses : IDisposable
             foreach (var structure in Structures)
             {
                 structure.Forces.Add(structure.Pieces.Max(Force));
-                structure.WorstStretch = Math.Max(structure.WorstStretch, structure.Pieces.OfType<BaseDistancePiece>()
-                    .Select(piece => Vector2.Distance(piece.simulationAnchorA.Position2D, piece.simulationAnchorB.Position2D) / piece.startingDistance)
-                    .DefaultIfEmpty(1).Max());
+                structure.WorstStretch = Math.Max(structure.WorstStretch, structure.Pieces.Max(Stretch));
             }
         }
     }

@@ -5,7 +5,7 @@ using static Gantrix.Game.World.WorldBehaviourScript;
 
 namespace Gantrix.Tools.Bench;
 
-readonly record struct StepFigures(double FirstMilliseconds, double Milliseconds, double AgainstLibrary, double AgainstFormerSettings, double Bytes);
+readonly record struct StepFigures(double FirstMilliseconds, double Milliseconds, double AroundSolver, double AgainstFormerSettings, double Bytes);
 
 /// <summary>A real level with a trussed viaduct of a given size in its sky, in storeys, which is never let fall asleep.</summary>
 sealed class Viaduct : IDisposable
@@ -85,7 +85,7 @@ sealed class Viaduct : IDisposable
     }
 
     /// <summary>The solver's step alone, as the game takes it, without the game's work around it.</summary>
-    public void StepLibraryAlone() => PhysicsWorld.Current.StepSolver();
+    public void StepSolverAlone() => PhysicsWorld.Current.StepSolver();
 
     /// <summary>The same step taken by the library itself, with the same iterations: what the game's step cost before.</summary>
     public void StepLibraryAsFormerly() => PhysicsWorld.Current.StepOnceAsFormerly();
@@ -99,7 +99,7 @@ sealed class Viaduct : IDisposable
         {
             Host.Frames();
             var whole = Samples.Median(metronome.Steps.TakeLast(4).Select(step => step.Milliseconds));
-            return (whole, whole / Samples.Time(4, StepLibraryAlone), whole / Samples.Time(2, StepLibraryAsFormerly));
+            return (whole, whole / Samples.Time(4, StepSolverAlone), whole / Samples.Time(2, StepLibraryAsFormerly));
         }
 
         // The runtime compiles a method again, faster, only once it has been called often enough: until then a step is slower and

@@ -1,6 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 using Gantrix.Desktop;
 using Gantrix.Desktop.Windowing;
+using Gantrix.Game.Content;
+using Gantrix.Game.Content.Screens.Port;
 using Gantrix.Tools.LevelCheck;
 using static Gantrix.Tools.Bench.Table;
 
@@ -9,13 +12,84 @@ namespace Gantrix.Tools.Bench;
 /// <summary>The figures that need the real window, and so a display.</summary>
 static class WindowBench
 {
-    const int LevelChanges = 200, SecondsPerRate = 4;
+    const int LevelChanges = 200, SecondsPerRate = 4, FirstStartLaunches = 3;
+
+    /// <summary>A level whose solution is a frame of some 50 pieces, roads and beams, with traffic.</summary>
+    const string FirstStartLevel = "Zen_07";
+
+    public const string FirstStartWorker = "--first-start";
 
     static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 
     /// <summary>Starts the game's own program, each time with an empty data folder and no compiled shaders.</summary>
     public static void Launch() =>
         Row("Launch to first frame, from the start of the process", Samples.Median(Enumerable.Range(0, 3).Select(_ => TimeOneLaunch())), "ms", Under(1500));
+
+    /// <summary>
+    /// Each launch is a process of its own, since only the first Start in a process meets the code of a run for the first time: the
+    /// slowest frame from the press of Start through the run's first seconds, where the bridge takes up its weight. This is the build,
+    /// which the runtime compiles as it goes; the published game comes compiled ahead of time.
+    /// </summary>
+    public static void FirstStart()
+    {
+        var ratios = Enumerable.Range(0, FirstStartLaunches).Select(_ =>
+        {
+            using var worker = ChildProcess.Start("bench", FirstStartWorker, FirstStartLevel);
+            var answer = worker.StandardOutput.ReadToEnd();
+            worker.WaitForExit();
+            return worker.ExitCode == 0 ? double.Parse(answer, CultureInfo.InvariantCulture)
+                : throw new InvalidOperationException("The first Start was not measured.");
+        }).ToList();
+        Row("The slowest frame of the first Start after launch, against the median frame", Samples.Median(ratios), "x", AtMost(2));
+    }
+
+    /// <summary>
+    /// The player's way, in the real window and at the game's own frame rate: the loading screen, the main menu, left as soon as it
+    /// shows, as by a player who knows where they are going, a level with its solution built, and Start. Prints the ratio.
+    /// </summary>
+    public static int FirstStartHere(string level)
+    {
+        using var window = new DesktopPlatform();
+        var host = new ScriptedHost(window, assetFolder: Repository.Assets);
+        window.Open();
+        GantrixGame.Install();
+        SettingsManager.Instance.SetAsPlayedBefore();
+        LevelManager.Instance.SetTutorialCompleted();
+        SceneManager.Load(LoadingScene.Name);
+        var (clock, previous) = (Stopwatch.StartNew(), 0.0);
+        Frames(() => host.IsShowing("MainMenu"), seconds: 20);
+        if (!host.IsShowing("MainMenu")) throw new InvalidOperationException("The main menu did not show.");
+
+        Trial.Open(host, level);
+        Trial.World.GUILoadFromSaveFileString(File.ReadAllText(Path.Combine(Repository.Assets, UserProgressManager.SolutionResource(level) + ".txt")));
+        Frames(() => false, seconds: 1);
+        Queue<InputEvent> press = new([new InputEvent.MouseMove(host.PointOn("StartButton")), new InputEvent.Button(MouseButton.Left, true),
+            new InputEvent.Button(MouseButton.Left, false)]);
+        List<double> frames = [];
+        Frames(() =>
+        {
+            if (press.TryDequeue(out var e)) InputQueue.Post(e);
+            return false;
+        }, seconds: 3, frames);
+        if (!Trial.World.simulating) throw new InvalidOperationException("Start did not start the run.");
+        Console.Write((frames.Max() / Samples.Median(frames)).ToString(CultureInfo.InvariantCulture));
+        return 0;
+
+        // As the game's own loop: its time keeps pace with the clock, and the frame rate is held at the game's target.
+        void Frames(Func<bool> done, double seconds, List<double>? times = null)
+        {
+            for (var until = clock.Elapsed.TotalSeconds + seconds; !done() && clock.Elapsed.TotalSeconds < until;)
+            {
+                window.PumpEvents();
+                var now = clock.Elapsed.TotalSeconds;
+                (host.FramesPerSecond, previous) = (1 / Math.Max(now - previous, 1e-3), now);
+                host.Frames();
+                times?.Add((clock.Elapsed.TotalSeconds - now) * 1000);
+                var spare = now + 1.0 / Application.TargetFrameRate - clock.Elapsed.TotalSeconds;
+                if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
+            }
+        }
+    }
 
     public static void Play()
     {
