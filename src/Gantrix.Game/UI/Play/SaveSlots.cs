@@ -7,10 +7,18 @@ abstract class SaveSlots
 {
     public const string New = "EMPTY", Auto = "AUTOSAVE", Budget = "BUDGET";
 
+    const int RememberedGlances = 100;
+
     public static SaveSlots OfActiveLevel => Controller.IsSandbox() ? new InLayout() : new InFolder();
+
+    /// <summary>By entry, with the version of the file that each was learnt from. The list is built anew each time it is shown.</summary>
+    static readonly PerGame<Dictionary<string, (string Version, Glance Glance)>> glances = new(() => []);
 
     static WorldBehaviourScript Controller => WorldBehaviourScript.Instance;
     static UserProgressManager Store => UserProgressManager.Instance;
+
+    /// <summary>What the list shows of a save. One too large to open, as Load would find it, is shown as such and never drawn.</summary>
+    public readonly record struct Glance(string Name, bool TooLarge);
 
     public static bool IsMarker(string entry) => entry is New or Auto or Budget;
 
@@ -20,12 +28,36 @@ abstract class SaveSlots
     /// <summary>The markers of the saves that the game keeps by itself.</summary>
     public virtual IEnumerable<string> KeptSaves() => [];
 
-    public abstract string NameOf(string entry);
+    /// <summary>Learnt without building the bridge, and once for each version of its file: the list is built every time it is shown.</summary>
+    public Glance GlanceAt(string entry)
+    {
+        var version = VersionOf(entry);
+        if (glances.Value.TryGetValue(entry, out var known) && known.Version == version) return known.Glance;
+        var glance = Look(entry);
+        // A sandbox's entries are whole saves, and each rename makes another.
+        if (glances.Value.Count >= RememberedGlances) glances.Value.Clear();
+        glances.Value[entry] = (version, glance);
+        return glance;
+    }
+
+    public string NameOf(string entry) => GlanceAt(entry).Name;
 
     /// <summary>Empty when there is none.</summary>
     public virtual string DateOf(string entry) => "";
 
     public abstract string JsonOf(string entry);
+
+    /// <summary>Tells apart the versions of what an entry stands for.</summary>
+    protected abstract string VersionOf(string entry);
+
+    protected abstract Glance Look(string entry);
+
+    /// <summary>With the limits that Load keeps on the bridge's count, looked at as cheaply as they allow.</summary>
+    protected static Glance LookInto(string json)
+    {
+        var (name, records) = BridgeSave.Outline(json);
+        return new(name, !SizeLimits.BridgeFits(json, records));
+    }
 
     public abstract void Load(string entry);
 
@@ -50,13 +82,20 @@ abstract class SaveSlots
             if (Store.HasAutoSaveFileForLevelName(folder)) yield return Auto;
         }
 
-        public override string NameOf(string entry) => Store.GetDisplayNameForCloudSaveFile(entry);
-
         public override string DateOf(string entry) => Store.GetTimeStampForCloudSaveFile(PathOf(entry)) is > 0 and var stamp
             ? DateTimeOffset.FromUnixTimeSeconds(stamp).ToLocalTime().ToString("MMM dd yy, hh:mmtt ", CultureInfo.InvariantCulture)
             : "";
 
         public override string JsonOf(string entry) => Store.GetJSONStringForProgressFile(PathOf(entry));
+
+        protected override string VersionOf(string entry) => new FileInfo(PathOf(entry)) is { Exists: true } file
+            ? FormattableString.Invariant($"{file.Length} {file.LastWriteTimeUtc.Ticks}")
+            : "";
+
+        // The size first, as Load goes: a file too large is never read at all.
+        protected override Glance Look(string entry) => SizeLimits.FileFits(PathOf(entry), SizeLimits.MostBridgeFileBytes)
+            ? LookInto(JsonOf(entry))
+            : new("", true);
 
         public override void Load(string entry) => Controller.GUILoadFromFullFilePath(PathOf(entry), true);
 
@@ -82,9 +121,12 @@ abstract class SaveSlots
     {
         public override IEnumerable<string> Saves() => CreatorManager.Instance.GetSavedFiles()?.Where(save => save != New) ?? [];
 
-        public override string NameOf(string entry) => Store.GetDisplayStringFromSaveFile(entry);
-
         public override string JsonOf(string entry) => UserProgressManager.GetJSONFromSaveFileString(entry);
+
+        // The entry is the save itself.
+        protected override string VersionOf(string entry) => "";
+
+        protected override Glance Look(string entry) => entry.Length <= SizeLimits.MostBridgeFileBytes ? LookInto(JsonOf(entry)) : new("", true);
 
         public override void Load(string entry) => Controller.GUILoadFromSaveFileString(entry);
 
