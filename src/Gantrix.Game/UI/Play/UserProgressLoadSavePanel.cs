@@ -186,7 +186,7 @@ public sealed class UserProgressLoadSavePanel : Component
         scroller.Offset = Vector2.Zero;
     }
 
-    static string Captioned(string caption, SaveSlots.Glance glance) => glance.TooLarge ? $"{caption} · {Terms.Get("TooLargeToOpen")}" : caption;
+    static string Captioned(string caption, SaveSlots.Glance glance) => glance.TooLarge ? $"{caption.TrimEnd()} · {Terms.Get("TooLargeToOpen")}" : caption;
 
     void AddRow(string entry, string caption)
     {
