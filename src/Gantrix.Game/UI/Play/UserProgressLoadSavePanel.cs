@@ -51,10 +51,12 @@ public sealed class UserProgressLoadSavePanel : Component
     public void ShowPreviewForSlot(Label row)
     {
         var (entry, slots) = (row.Owner.Name, Slots);
-        buttonEdit.Active = buttonDelete.Active = !SaveSlots.IsMarker(entry);
+        var tooLarge = slots.GlanceAt(entry).TooLarge;
+        buttonDelete.Active = !SaveSlots.IsMarker(entry);
+        // A new name is written into the save, which would mean reading it whole.
+        buttonEdit.Active = buttonDelete.Active && !tooLarge;
         previewBox.Active = true;
         (previewBoxImage.Picture, previewBoxImage.Color) = (null, Color.White.WithAlpha(0));
-        var tooLarge = slots.GlanceAt(entry).TooLarge;
         (previewTooLarge.Active, previewBoxImage.Owner.Active) = (tooLarge, !tooLarge);
         if (!tooLarge) BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(slots.JsonOf(entry), previewBoxImage);
         previewBox.Child("PreviewDate").SetFirstLabel(slots.DateOf(entry));

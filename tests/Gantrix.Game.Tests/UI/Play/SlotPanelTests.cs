@@ -106,9 +106,9 @@ public sealed class SlotPanelTests : PlayScreenTest
             game.Host.Click(row.Require<Widget>().ScreenRect.Center);
             game.Frames();
             var caption = row.GetInChildren<Label>()!.Text;
-            Assert.Equal((name, tooLarge, name != "Huge", tooLarge, !tooLarge),
+            Assert.Equal((name, tooLarge, name != "Huge", tooLarge, !tooLarge, !tooLarge),
                 (name, caption.EndsWith(" · " + Terms.Get("TooLargeToOpen"), StringComparison.Ordinal), caption.StartsWith(name, StringComparison.Ordinal),
-                    game.IsShowing("PreviewTooLarge"), Panel.previewBoxImage.Picture != null));
+                    game.IsShowing("PreviewTooLarge"), Panel.previewBoxImage.Picture != null, game.IsShowing("RenameSlot")));
         }
 
         // Unpacked, as where the compressor is missing.
