@@ -7,12 +7,7 @@ abstract class SaveSlots
 {
     public const string New = "EMPTY", Auto = "AUTOSAVE", Budget = "BUDGET";
 
-    const int RememberedGlances = 100;
-
     public static SaveSlots OfActiveLevel => Controller.IsSandbox() ? new InLayout() : new InFolder();
-
-    /// <summary>By entry, with the version of the file that each was learnt from. The list is built anew each time it is shown.</summary>
-    static readonly PerGame<Dictionary<string, (string Version, Glance Glance)>> glances = new(() => []);
 
     static WorldBehaviourScript Controller => WorldBehaviourScript.Instance;
     static UserProgressManager Store => UserProgressManager.Instance;
@@ -28,17 +23,8 @@ abstract class SaveSlots
     /// <summary>The markers of the saves that the game keeps by itself.</summary>
     public virtual IEnumerable<string> KeptSaves() => [];
 
-    /// <summary>Learnt without building the bridge, and once for each version of its file: the list is built every time it is shown.</summary>
-    public Glance GlanceAt(string entry)
-    {
-        var version = VersionOf(entry);
-        if (glances.Value.TryGetValue(entry, out var known) && known.Version == version) return known.Glance;
-        var glance = Look(entry);
-        // A sandbox's entries are whole saves, and each rename makes another.
-        if (glances.Value.Count >= RememberedGlances) glances.Value.Clear();
-        glances.Value[entry] = (version, glance);
-        return glance;
-    }
+    /// <summary>Learnt without building the bridge: the list is built every time it is shown.</summary>
+    public abstract Glance GlanceAt(string entry);
 
     public string NameOf(string entry) => GlanceAt(entry).Name;
 
@@ -46,11 +32,6 @@ abstract class SaveSlots
     public virtual string DateOf(string entry) => "";
 
     public abstract string JsonOf(string entry);
-
-    /// <summary>Tells apart the versions of what an entry stands for.</summary>
-    protected abstract string VersionOf(string entry);
-
-    protected abstract Glance Look(string entry);
 
     /// <summary>With the limits that Load keeps on the bridge's count, looked at as cheaply as they allow.</summary>
     protected static Glance LookInto(string json)
@@ -70,6 +51,9 @@ abstract class SaveSlots
 
     sealed class InFolder : SaveSlots
     {
+        /// <summary>By path, with the size and time of the file that each was learnt from.</summary>
+        static readonly PerGame<Dictionary<string, ((long, DateTime) Version, Glance Glance)>> glances = new(() => []);
+
         readonly string folder = LevelManager.Instance.FileTypeForCurrentLevel() == LevelManager.FileType.WorkshopItem
             ? LevelManager.Instance.GetWorkshopPublishedFileID().ToString(CultureInfo.InvariantCulture)
             : LevelManager.Instance.CurrentLevelName();
@@ -88,14 +72,17 @@ abstract class SaveSlots
 
         public override string JsonOf(string entry) => Store.GetJSONStringForProgressFile(PathOf(entry));
 
-        protected override string VersionOf(string entry) => new FileInfo(PathOf(entry)) is { Exists: true } file
-            ? FormattableString.Invariant($"{file.Length} {file.LastWriteTimeUtc.Ticks}")
-            : "";
-
-        // The size first, as Load goes: a file too large is never read at all.
-        protected override Glance Look(string entry) => SizeLimits.FileFits(PathOf(entry), SizeLimits.MostBridgeFileBytes)
-            ? LookInto(JsonOf(entry))
-            : new("", true);
+        /// <summary>Learnt once for each version of the file.</summary>
+        public override Glance GlanceAt(string entry)
+        {
+            var path = PathOf(entry);
+            var version = new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : default;
+            if (glances.Value.TryGetValue(path, out var known) && known.Version == version) return known.Glance;
+            // The size first, as Load goes: a file too large is never read at all.
+            var glance = SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) ? LookInto(JsonOf(entry)) : new("", true);
+            glances.Value[path] = (version, glance);
+            return glance;
+        }
 
         public override void Load(string entry) => Controller.GUILoadFromFullFilePath(PathOf(entry), true);
 
@@ -123,10 +110,9 @@ abstract class SaveSlots
 
         public override string JsonOf(string entry) => UserProgressManager.GetJSONFromSaveFileString(entry);
 
-        // The entry is the save itself.
-        protected override string VersionOf(string entry) => "";
-
-        protected override Glance Look(string entry) => entry.Length <= SizeLimits.MostBridgeFileBytes ? LookInto(JsonOf(entry)) : new("", true);
+        // The saves are in the layout, which is within its own limit, so there is no file to spare reading.
+        public override Glance GlanceAt(string entry) =>
+            entry.Length <= SizeLimits.MostBridgeFileBytes ? LookInto(JsonOf(entry)) : new("", true);
 
         public override void Load(string entry) => Controller.GUILoadFromSaveFileString(entry);
 
