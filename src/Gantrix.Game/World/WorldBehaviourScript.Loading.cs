@@ -28,7 +28,7 @@ public sealed partial class WorldBehaviourScript
         }
         finally
         {
-            if (room && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+            if (room) EndRoomToBuild();
         }
     }
 
@@ -48,6 +48,18 @@ public sealed partial class WorldBehaviourScript
         catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidOperationException)
         {
             return false;
+        }
+    }
+
+    /// <summary>The room may have been used up already, which ended it with a collection.</summary>
+    static void EndRoomToBuild()
+    {
+        try
+        {
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
         }
     }
 
