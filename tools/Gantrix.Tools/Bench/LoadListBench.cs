@@ -18,7 +18,7 @@ static class LoadListBench
     public static void Measure()
     {
         using var window = new DesktopPlatform();
-        var host = new ScriptedHost(window);
+        using var host = new ScriptedHost(window);
         window.Open();
         GantrixGame.Install();
         SettingsManager.Instance.ApplyDisplayQuality();
@@ -41,7 +41,7 @@ static class LoadListBench
         }
         Row("Loading a bridge of 4000 pieces from the Load list against one of 1000", Samples.Median(largeTimes) / Samples.Median(smallTimes), "x",
             AtMost(4.5).Binding);
-        Row($"Selecting a slot of {new FileInfo(huge).Length / 1e6:0} MB in the Load list", Samples.Median(selections), "ms", Under(100).Binding);
+        Row("Selecting a slot of 24 MB in the Load list", Samples.Median(selections), "ms", Under(100).Binding);
 
         string Plant(string slot, string save)
         {
