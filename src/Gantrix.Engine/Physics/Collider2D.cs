@@ -132,6 +132,9 @@ public abstract class Collider2D : Component
         inSolver = wanted;
         foreach (var shape in BuildShapes(wanted.Placement))
         {
+            // The ground never moves, so its mass means nothing to the solver; but for a shape with density the library sums the mass of
+            // every shape the ground holds again, at each one added, and loading a bridge with a thousand roads became quadratic.
+            if (body == null) shape.Density = 0;
             var fixture = new Solver.Fixture(shape) { Tag = this, Friction = Material.Friction, Restitution = Material.Bounciness };
             wanted.Body.Add(fixture);
             fixtures.Add(fixture);

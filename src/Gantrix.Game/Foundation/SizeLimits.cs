@@ -41,13 +41,23 @@ public static class SizeLimits
         return anchors <= MostAnchors && records.Count - anchors <= MostPieces;
     }
 
-    public static bool LayoutFits(LevelConfig layout)
+    /// <summary>
+    /// The same as <see cref="BridgeFits(IReadOnlyList{Record})"/> on a bridge's JSON, read only as far as it must be: fewer records than
+    /// the pieces allowed fit whatever they are, more than pieces and anchors together cannot, and only between the two is each read.
+    /// </summary>
+    /// <param name="records">As <see cref="BridgeSave.Outline"/> counts them.</param>
+    public static bool BridgeFits(string json, int records) =>
+        records <= MostPieces || (records <= MostPieces + MostAnchors && BridgeFits(BridgeSave.Read(json)));
+
+    /// <param name="bridge">The records of its bridge, where they have been read already.</param>
+    public static bool LayoutFits(LevelConfig layout, IReadOnlyList<Record>? bridge = null)
     {
         var objects = Count(layout.anchors) + Count(layout.terrains) + Count(layout.vehicleEvents) + Count(layout.shipEvents)
             + Count(layout.airplaneEvents) + Count(layout.pistonEvents) + Count(layout.retriggerEvents) + Count(layout.scenery)
             + Count(layout.targetFlags) + Count(layout.checkpoints) + Count(layout.customShapes) + Count(layout.waters);
         return objects <= MostLayoutObjects
-            && (layout.saveFiles is not [var bridge, ..] || BridgeFits(UserProgressManager.Instance.LoadLevelProgressFromEncodedString(bridge)));
+            && (bridge != null ? BridgeFits(bridge)
+                : layout.saveFiles is not [var saved, ..] || BridgeFits(UserProgressManager.Instance.LoadLevelProgressFromEncodedString(saved)));
 
         static int Count<T>(List<T>? list) => list?.Count ?? 0;
     }

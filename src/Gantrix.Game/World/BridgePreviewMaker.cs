@@ -31,10 +31,14 @@ public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
 
     /// <summary>The picture arrives at the end of the frame. Each request is laid out, drawn and cleared away by itself.</summary>
     /// <param name="savefile">A save's plain JSON.</param>
-    public void MakePreviewForSaveFileIntoImage(string savefile, Image image) => After(Wait.EndOfFrame, () =>
+    public void MakePreviewForSaveFileIntoImage(string savefile, Image image) => MakePreviewIntoImage(BridgeSave.Read(savefile), image);
+
+    /// <inheritdoc cref="MakePreviewForSaveFileIntoImage"/>
+    /// <param name="records">Its own: they are drawn at the end of the frame.</param>
+    public void MakePreviewIntoImage(List<ObjectSaveParameters> records, Image image) => After(Wait.EndOfFrame, () =>
     {
         if (!image.Exists()) return;
-        var records = UserProgressManager.Instance.LoadLevelProgressFromJSONString(savefile).FindAll(record => record.origin.IsFinite());
+        records = records.FindAll(record => record.origin.IsFinite());
         var stage = new SceneObject("Preview").With(MakeStuff(records));
         var camera = CreateCamera(stage, records);
         stage.SetLayerOfTree(PreviewLayer);
@@ -46,9 +50,9 @@ public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
 
     protected override void OnCreate() => Owner.KeepAcrossLoads();
 
-    static Vector3 PositionForAnchor(List<PreviewMockAnchor> anchors, int id)
+    static Vector3 PositionForAnchor(Dictionary<int, PreviewMockAnchor> anchors, int id)
     {
-        if (anchors.Find(anchor => anchor.id == id) is { } dot) return dot.Owner.LocalPosition + Vector3.UnitZ;
+        if (anchors.GetValueOrDefault(id) is { } dot) return dot.Owner.LocalPosition + Vector3.UnitZ;
         Log.Warning($"Can't find anchor {id}");
         return Vector3.Zero;
     }
@@ -67,13 +71,15 @@ public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
 
     IEnumerable<SceneObject> MakeStuff(List<ObjectSaveParameters> records)
     {
-        var anchors = new List<PreviewMockAnchor>();
+        // A line goes to the first dot of its id that came before it. Looked up by id: searching the list took seconds at 50,000 pieces.
+        var anchors = new Dictionary<int, PreviewMockAnchor>();
         foreach (var record in records)
         {
             if (record.objectType == ObjectType.Anchor)
             {
-                anchors.Add(new() { id = record.id });
-                var dot = anchorObject.Draft().With(anchors[^1]);
+                var mock = new PreviewMockAnchor { id = record.id };
+                anchors.TryAdd(record.id, mock);
+                var dot = anchorObject.Draft().With(mock);
                 dot.LocalPosition = record.origin.WithZ(4);
                 if (!record.isKinematic) dot.Require<SpriteRenderer>().Color = colorFreeAnchor;
                 yield return dot;

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Gantrix.Game.World;
 
 // From records back to a bridge.
@@ -5,6 +7,9 @@ public sealed partial class WorldBehaviourScript
 {
     /// <summary>Leaves room to count on from any id that a save may bring.</summary>
     const int LargestSavedID = int.MaxValue / 2;
+
+    /// <summary>A load of 4000 pieces and 2000 anchors made 36 MB of objects.</summary>
+    const long BytesToBuildARecord = 8 * 1024;
 
     /// <summary>Records come from files, replays and other people's games: those that make no sense are left out.</summary>
     /// <returns>
@@ -29,6 +34,50 @@ public sealed partial class WorldBehaviourScript
             Log.Warning($"A bridge of {records.Count} parts is more than the game can run; it was not built.");
             return (records.Count, 0);
         }
+        var room = MakeRoomToBuild(records.Count);
+        try
+        {
+            return Build(records);
+        }
+        finally
+        {
+            if (room) EndRoomToBuild();
+        }
+    }
+
+    /// <summary>
+    /// Everything a load makes lives on, so a collection in the middle of it copies all that was made so far: at 4000 pieces that was
+    /// two or three collections, 30 to 50 ms of a load of 140, while one of 1000 fitted in the collector's budget and paid nothing.
+    /// Room made first costs little, as the young objects then are the last frames' litter; the new bridge is then collected later,
+    /// in a collection that comes anyway, as a small one is.
+    /// </summary>
+    /// <returns>Whether the room was made, which holds until it is used up.</returns>
+    static bool MakeRoomToBuild(int records)
+    {
+        try
+        {
+            return GC.TryStartNoGCRegion(Math.Max(1, records) * BytesToBuildARecord, disallowFullBlockingGC: true);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The room may have been used up already, which ended it with a collection.</summary>
+    static void EndRoomToBuild()
+    {
+        try
+        {
+            if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+        }
+    }
+
+    (int LeftOut, int NotAllowed) Build(IReadOnlyList<ObjectSaveParameters> records)
+    {
         foreach (var anchor in _staticAnchors) SetSplit(AnchorOf(anchor), false);
 
         var byID = ElementsByID();

@@ -127,6 +127,32 @@ public class LayoutFileTests
         }
     }
 
+    // Beyond the size, whatever it holds; within it, with more anchors than a bridge may have; and one just within both.
+    [Fact]
+    public void APreviewKeepsTheLimitsThatOpeningALayoutKeeps()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0)).Tab().SaveLayoutAs("Built");
+        var built = File.ReadAllText(PathOf("Built"));
+        File.WriteAllText(PathOf("Huge"), built[..built.LastIndexOf('}')] + new string(' ', (int)SizeLimits.MostLayoutFileBytes) + "}");
+        File.WriteAllText(PathOf("Crowded"), new LevelConfig { saveFiles = [Anchors(SizeLimits.MostAnchors + 1)] }.GETJsonRepresentation());
+        File.WriteAllText(PathOf("Full"), new LevelConfig { saveFiles = [Anchors(SizeLimits.MostAnchors)] }.GETJsonRepresentation());
+
+        game.Click("CreatorLoad").Seconds(0.3);
+        foreach (var (name, tooLarge) in new[] { ("Huge", true), ("Crowded", true), ("Built", false), ("Full", false) })
+        {
+            game.Host.Hover($"LoadLayout/{name}/Choose");
+            game.Seconds(0.3);
+            Assert.Equal((name, tooLarge, !tooLarge), (name, game.IsShowing("LoadLayout/LayoutTooLarge"), SceneObject.FindInScene<CreatorUIFileBrowserItem>()!.previewBoxImage.Picture != null));
+        }
+
+        // Loose anchors, and one piece between two of them, as a preview draws only a bridge with a piece in it.
+        static string Anchors(int count) => UserProgressManager.GetCompressedBase64String(BridgeSave.Write(
+            [
+                .. Enumerable.Range(1, count).Select(id => new WorldBehaviourScript.ObjectSaveParameters(id, 0, 0, new(id % 100, id / 100), BaseGamePiece.ObjectType.Anchor)),
+                new(count + 1, 1, 2, default, BaseGamePiece.ObjectType.Segment),
+            ], "", ""));
+    }
+
     [Fact]
     public void BridgeSlotsNeedASavedLayoutAndOutliveEachOther()
     {

@@ -83,4 +83,18 @@ public sealed class SaveTests : IDisposable
         var read = LevelLoader.MakeLevelConfigForSandboxLevel(new() { levelName = "../x", fileType = LevelManager.FileType.JSON }, false)!;
         Assert.Equal(("inside", Static.Theme.Sandbox), (read.description, read.theme));
     }
+
+    [Theory]
+    [InlineData($$"""{"DisplayName":"Mine","Objects":{{Pieces}},"hc":["{{Controller}}"]}""")]
+    [InlineData($$"""  {"Objects":{{Pieces}},"DisplayName":"Late, [x]","Objects":[{"type":1}, ,{}]}""")]
+    [InlineData("""{"DisplayName":,"DisplayName":"Second","Objects":{"a":{"type":0},"b":[]}}""")]
+    [InlineData("""{"DisplayName":"a \" b","Objects":[{"x":"]"},[],"{"]} trailing""")]
+    [InlineData("""{"DisplayName":"Open","Objects":[{"type":0}""")]
+    [InlineData("""["DisplayName","Objects"]""")]
+    [InlineData("")]
+    public void AnOutlineFindsTheNameAndTheRecordsThatAFullReadingFinds(string json)
+    {
+        var save = LooseJson.Parse(json) is { Kind: LooseJson.ValueKind.Object } whole ? whole : null;
+        Assert.Equal((BridgeSave.ReadDisplayName(save), BridgeSave.ReadPieces(save).Count()), BridgeSave.Outline(json));
+    }
 }

@@ -9,11 +9,12 @@ namespace Gantrix.Tools.Bench;
 /// <summary>Prints each figure beside its target. Times depend on the machine, so only ratios and allocation can fail the run.</summary>
 static class BenchCommand
 {
-    public const string Usage = "[launch|start|window|steps|frames|edits|loads...]";
+    public const string Usage = "[launch|start|window|list|steps|frames|edits|loads...]";
 
     // The window goes before anything that would leave its mark on this process's memory.
     static readonly (string Name, Action Measure)[] Sections =
-        [("launch", WindowBench.Launch), ("start", WindowBench.FirstStart), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }), ("steps", Steps), ("frames", Frames),
+        [("launch", WindowBench.Launch), ("start", WindowBench.FirstStart), ("window", () => { WindowBench.Play(); WindowBench.PlayFast(); }),
+            ("list", LoadListBench.Measure), ("steps", Steps), ("frames", Frames),
             ("edits", Edits), ("loads", Loads)];
 
     public static int Run(string[] args)

@@ -16,6 +16,13 @@ static partial class ShotList
         ("creator-shape", host => Editing(host, model => model.customShapes[0]).Click("ShapeIsLoose").Click("EditCorners")),
         ("creator-polygon", host => Editing(host, model => model.customShapes[0]).Click("RegularPolygon")),
         ("creator-save", host => Furnished(host).Click("CreatorSave").Type("Gorge").Click("SaveNow").Click("CreatorSave").Hover("Gorge")),
+        ("creator-load-too-large", host =>
+        {
+            Furnished(host);
+            Files.WriteText(Files.InData(LevelLoader.sandboxLayoutFolder, "Enormous" + LevelLoader.sandboxLayoutExtension),
+                new string(' ', (int)SizeLimits.MostLayoutFileBytes + 1));
+            host.Click("CreatorLoad").Seconds(0.3).Hover("LoadLayout/Enormous/Choose").Seconds(0.3);
+        }),
         ("creator-slots", host => Furnished(host).Click("PlayTest").Seconds(1).Click("MenuButton").Seconds(1)
             .Click("Menu/Save").Click("BridgeTab")),
         ("creator-test", host => Furnished(host).Click("PlayTest")),

@@ -77,6 +77,15 @@ static partial class ShotList
             WorldBehaviourScript.Instance.GUISaveToNextSlot("My best one");
             ui.Load();
         })),
+        ("play-load-too-large", Building((host, ui) =>
+        {
+            WorldBehaviourScript.Instance.GUISaveToNextSlot("My best one");
+            var huge = UserProgressManager.Instance.GetNextSaveFileNameForLevelName(LevelManager.FirstCampaignLevel);
+            Files.WriteText(huge, new string('A', (int)SizeLimits.MostBridgeFileBytes + 1));
+            ui.Load();
+            var panel = SceneObject.FindInScene<UserProgressLoadSavePanel>()!;
+            host.Frames().Click(panel.tableEntries.First(row => row.GetInChildren<Label>()!.Owner.Name == huge).Require<Widget>().ScreenRect.Center);
+        })),
         ("play-notification", Building((_, ui) => ui.ShowNotificationBox(Static.UserNotification.ExplainCheckpoints, false))),
         ("play-new-material", Building((_, _) => new UnlockMaterial { unlockableTitle = UnlockablesManager.UnlockableTitle.Steel }.ShowNewMaterialPanel())),
         ("play-new-vehicle", Building((_, _) => new UnlockNewVehicle { unlockableTitle = UnlockablesManager.UnlockableTitle.Schoolbus }.ShowNewVehiclePanel())),

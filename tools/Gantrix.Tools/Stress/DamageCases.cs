@@ -61,12 +61,12 @@ static class DamageCases
 
         // The Load list keeps the limits that Load keeps: a file over them is said to be too large, and never decoded.
         // The list opens on its second row, here the first slot, so that only the list's names reach the large one.
-        new("slot-list-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle",
+        new("slot-list-too-large", BigSlot, () => Text(BigBridge()), Told: "TooLargeToOpen",
             Beside: [(Autosave, () => Text(Encoded(Solution()))), (Slot, () => Text(Encoded(Solution())))],
             Play: p => p.Open().OpenList().CloseList()),
-        new("slot-preview-too-large", BigSlot, () => Text(BigBridge()), Told: "FileTooLargeTitle",
+        new("slot-preview-too-large", BigSlot, () => Text(BigBridge()), Told: "TooLargeToPreview",
             Play: p => p.Open().OpenList().Select(p.FullPath).CloseList()),
-        new("layout-preview-too-large", LayoutFile, () => Text(LayoutText(anchors: 600_000)), Told: "FileTooLargeTitle",
+        new("layout-preview-too-large", LayoutFile, () => Text(LayoutText(anchors: 600_000)), Told: "TooLargeToPreview",
             Play: p => p.OpenSandbox().OpenLayouts().HoverLayout(LayoutName).CloseLayouts()),
 
         // Protection outlives the session in which the file was read, and a rename.

@@ -9,7 +9,7 @@ public sealed class CreatorUIFileBrowserItem : Component
     /// <summary>A full path.</summary>
     public string fileName = "";
 
-    public SceneObject previewBox = null!, loadingText = null!;
+    public SceneObject previewBox = null!, loadingText = null!, tooLargeText = null!;
     public Image previewBoxImage = null!;
     public Label numberLabel = null!, nameLabel = null!;
 
@@ -29,7 +29,7 @@ public sealed class CreatorUIFileBrowserItem : Component
 
     public void ShowPreview()
     {
-        previewBox.Active = loadingText.Active = true;
+        (previewBox.Active, loadingText.Active, tooLargeText.Active) = (true, true, false);
         (previewBoxImage.Picture, previewBoxImage.Color) = (null, Color.White.WithAlpha(0));
         After(Wait.RealSeconds(PreviewDelay), DrawPreview);
     }
@@ -43,14 +43,18 @@ public sealed class CreatorUIFileBrowserItem : Component
     protected override void OnDisable() => HidePreview();
 
     // A layout saved before any piece was drawn keeps its fixed anchors alone: nothing to show, so the box makes way for the note.
+    // It keeps the limits that opening the layout keeps, the size before anything is read: a hover must not freeze the game either.
     void DrawPreview()
     {
-        if (LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "")?.saveFiles is [not "" and var saved, ..]
-            && UserProgressManager.GetJSONFromSaveFileString(saved) is var bridge
-            && UserProgressManager.Instance.LoadLevelProgressFromJSONString(bridge).Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor))
+        var fits = SizeLimits.FileFits(fileName, SizeLimits.MostLayoutFileBytes);
+        var layout = fits ? LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "") : null;
+        var records = BridgeSave.Read(layout?.saveFiles is [var saved, ..] ? UserProgressManager.GetJSONFromSaveFileString(saved) : "");
+        if (!fits || (layout != null && !SizeLimits.LayoutFits(layout, records)))
+            (loadingText.Active, tooLargeText.Active) = (false, true);
+        else if (records.Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor))
         {
             loadingText.Active = false;
-            BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(bridge, previewBoxImage);
+            BridgePreviewMaker.Instance.MakePreviewIntoImage(records, previewBoxImage);
         }
         else previewBox.Active = false;
     }

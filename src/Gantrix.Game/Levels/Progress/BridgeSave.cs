@@ -96,6 +96,18 @@ public static class BridgeSave
 
     public static string ReadDisplayName(LooseJson? save) => save?[DisplayName]?.Text ?? "";
 
+    /// <summary>The name and the number of records, as <see cref="ReadDisplayName"/> and <see cref="ReadPieces"/> find them, read without building them.</summary>
+    public static (string DisplayName, int Records) Outline(string json)
+    {
+        var (name, records) = ((string?)null, 0);
+        foreach (var (key, value) in LooseJson.Outline(json) ?? [])
+        {
+            if (key == DisplayName) name ??= LooseJson.Parse(json[value])?.Text;
+            else if (key == Objects) records += LooseJson.CountElements(json.AsSpan(value));
+        }
+        return (name ?? "", records);
+    }
+
     public static string ReadController(LooseJson? save) => save?[Controller]?.ToString() is { Length: > 4 } printed ? printed[2..^2] : "";
 
     public static void Rename(LooseJson save, string displayName)

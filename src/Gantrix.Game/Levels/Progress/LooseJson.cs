@@ -81,8 +81,42 @@ public sealed class LooseJson
 
     static LooseJson? ParseContainer(ValueKind kind, ReadOnlySpan<char> text, int depth, bool upToCut)
     {
-        if (depth >= MaxDepth) return null;
+        if (depth >= MaxDepth || Split(text, kind, upToCut) is not { } parts) return null;
         var container = new LooseJson(kind);
+        foreach (var (key, value) in parts)
+            if (Parse(text[value], depth + 1, upToCut) is { } parsed) container.Members.Add((key, parsed));
+        return container;
+    }
+
+    /// <summary>
+    /// The members of the object that the text holds, each value left as the range of its text, to be parsed only if wanted: a save's
+    /// name can be read without building the thousands of records beside it. Read by the same rule as <see cref="Parse(string)"/>.
+    /// </summary>
+    /// <returns>None for a text that holds no object, or one that is never closed.</returns>
+    public static List<(string Key, Range Value)>? Outline(string text)
+    {
+        var start = text.Length - text.AsSpan().TrimStart().Length + 1;
+        if (start > text.Length || text[start - 1] != '{') return null;
+        return Split(text.AsSpan(start), ValueKind.Object, upToCut: false)?.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
+    }
+
+    /// <summary>How many members or elements <see cref="Parse(string)"/> would find in the container that the text holds, without making them.</summary>
+    public static int CountElements(ReadOnlySpan<char> text)
+    {
+        var count = 0;
+        if (text.Trim() is not [var open and ('[' or '{'), .. var rest]
+            || Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut: false) is not { } parts) return 0;
+        foreach (var (_, value) in parts)
+            if (!rest[value].IsWhiteSpace()) count++;
+        return count;
+    }
+
+    /// <param name="text">What follows the opening bracket or brace.</param>
+    /// <param name="upToCut">A text that never closes ends where it does, with its last member if that is a container.</param>
+    /// <returns>The keys and the ranges of the values, up to the closing bracket or brace; none if that never comes.</returns>
+    static List<(string Key, Range Value)>? Split(ReadOnlySpan<char> text, ValueKind kind, bool upToCut)
+    {
+        var parts = new List<(string, Range)>();
         var (start, nesting, quoted, key) = (0, 0, false, (string?)null);
         for (var i = 0; i < text.Length; i++)
         {
@@ -95,16 +129,14 @@ public sealed class LooseJson
             else if (c == ':' && kind == ValueKind.Object && key == null) (key, start) = (text[start..i].Trim().Trim('"').ToString(), i + 1);
             else if (c is ',' or '}' or ']')
             {
-                if (Parse(text[start..i], depth + 1, upToCut) is { } value) container.Members.Add((key ?? "", value));
-                if (c != ',') return container;
+                parts.Add((key ?? "", start..i));
+                if (c != ',') return parts;
                 (key, start) = (null, i + 1);
             }
         }
         if (!upToCut) return null;
         // Only a container can hold anything whole: a number or a string cut short is not what was written.
-        if ((key != null || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..]
-            && Parse(text[start..], depth + 1, upToCut) is { } last)
-            container.Members.Add((key ?? "", last));
-        return container;
+        if ((key != null || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..]) parts.Add((key ?? "", start..text.Length));
+        return parts;
     }
 }

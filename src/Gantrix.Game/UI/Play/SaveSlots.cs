@@ -12,6 +12,9 @@ abstract class SaveSlots
     static WorldBehaviourScript Controller => WorldBehaviourScript.Instance;
     static UserProgressManager Store => UserProgressManager.Instance;
 
+    /// <summary>What the list shows of a save. One too large to open, as Load would find it, is shown as such and never drawn.</summary>
+    public readonly record struct Glance(string Name, bool TooLarge);
+
     public static bool IsMarker(string entry) => entry is New or Auto or Budget;
 
     /// <summary>The player's own saves.</summary>
@@ -20,12 +23,22 @@ abstract class SaveSlots
     /// <summary>The markers of the saves that the game keeps by itself.</summary>
     public virtual IEnumerable<string> KeptSaves() => [];
 
-    public abstract string NameOf(string entry);
+    /// <summary>Learnt without building the bridge: the list is built every time it is shown.</summary>
+    public abstract Glance GlanceAt(string entry);
+
+    public string NameOf(string entry) => GlanceAt(entry).Name;
 
     /// <summary>Empty when there is none.</summary>
     public virtual string DateOf(string entry) => "";
 
     public abstract string JsonOf(string entry);
+
+    /// <summary>With the limits that Load keeps on the bridge's count, looked at as cheaply as they allow.</summary>
+    protected static Glance LookInto(string json)
+    {
+        var (name, records) = BridgeSave.Outline(json);
+        return new(name, !SizeLimits.BridgeFits(json, records));
+    }
 
     public abstract void Load(string entry);
 
@@ -38,6 +51,9 @@ abstract class SaveSlots
 
     sealed class InFolder : SaveSlots
     {
+        /// <summary>By path, with the size and time of the file that each was learnt from.</summary>
+        static readonly PerGame<Dictionary<string, ((long, DateTime) Version, Glance Glance)>> glances = new(() => []);
+
         readonly string folder = LevelManager.Instance.FileTypeForCurrentLevel() == LevelManager.FileType.WorkshopItem
             ? LevelManager.Instance.GetWorkshopPublishedFileID().ToString(CultureInfo.InvariantCulture)
             : LevelManager.Instance.CurrentLevelName();
@@ -50,13 +66,23 @@ abstract class SaveSlots
             if (Store.HasAutoSaveFileForLevelName(folder)) yield return Auto;
         }
 
-        public override string NameOf(string entry) => Store.GetDisplayNameForCloudSaveFile(entry);
-
         public override string DateOf(string entry) => Store.GetTimeStampForCloudSaveFile(PathOf(entry)) is > 0 and var stamp
             ? DateTimeOffset.FromUnixTimeSeconds(stamp).ToLocalTime().ToString("MMM dd yy, hh:mmtt ", CultureInfo.InvariantCulture)
             : "";
 
         public override string JsonOf(string entry) => Store.GetJSONStringForProgressFile(PathOf(entry));
+
+        /// <summary>Learnt once for each version of the file.</summary>
+        public override Glance GlanceAt(string entry)
+        {
+            var path = PathOf(entry);
+            var version = new FileInfo(path) is { Exists: true } file ? (file.Length, file.LastWriteTimeUtc) : default;
+            if (glances.Value.TryGetValue(path, out var known) && known.Version == version) return known.Glance;
+            // The size first, as Load goes: a file too large is never read at all.
+            var glance = SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes) ? LookInto(JsonOf(entry)) : new("", true);
+            glances.Value[path] = (version, glance);
+            return glance;
+        }
 
         public override void Load(string entry) => Controller.GUILoadFromFullFilePath(PathOf(entry), true);
 
@@ -82,9 +108,11 @@ abstract class SaveSlots
     {
         public override IEnumerable<string> Saves() => CreatorManager.Instance.GetSavedFiles()?.Where(save => save != New) ?? [];
 
-        public override string NameOf(string entry) => Store.GetDisplayStringFromSaveFile(entry);
-
         public override string JsonOf(string entry) => UserProgressManager.GetJSONFromSaveFileString(entry);
+
+        // The saves are in the layout, which is within its own limit, so there is no file to spare reading.
+        public override Glance GlanceAt(string entry) =>
+            entry.Length <= SizeLimits.MostBridgeFileBytes ? LookInto(JsonOf(entry)) : new("", true);
 
         public override void Load(string entry) => Controller.GUILoadFromSaveFileString(entry);
 

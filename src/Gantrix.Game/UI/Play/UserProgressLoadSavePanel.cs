@@ -12,7 +12,7 @@ public sealed class UserProgressLoadSavePanel : Component
     public Widget listView = null!;
     public ScrollView scroller = null!;
     public Image previewBoxImage = null!;
-    public SceneObject noFilesFoundLabel = null!, previewBox = null!;
+    public SceneObject noFilesFoundLabel = null!, previewBox = null!, previewTooLarge = null!;
     public SceneObject overWriteDialog = null!, deleteConfirmPanel = null!, renamePanel = null!, newSaveFileNamePanel = null!;
     public SceneObject buttonLoad = null!, buttonSave = null!, buttonDelete = null!, buttonEdit = null!;
     public SceneObject? autoLoadGroup;
@@ -50,12 +50,16 @@ public sealed class UserProgressLoadSavePanel : Component
 
     public void ShowPreviewForSlot(Label row)
     {
-        var entry = row.Owner.Name;
-        buttonEdit.Active = buttonDelete.Active = !SaveSlots.IsMarker(entry);
+        var (entry, slots) = (row.Owner.Name, Slots);
+        var tooLarge = slots.GlanceAt(entry).TooLarge;
+        buttonDelete.Active = !SaveSlots.IsMarker(entry);
+        // A new name is written into the save, which would mean reading it whole.
+        buttonEdit.Active = buttonDelete.Active && !tooLarge;
         previewBox.Active = true;
         (previewBoxImage.Picture, previewBoxImage.Color) = (null, Color.White.WithAlpha(0));
-        BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(Slots.JsonOf(entry), previewBoxImage);
-        previewBox.SetFirstLabel(Slots.DateOf(entry));
+        (previewTooLarge.Active, previewBoxImage.Owner.Active) = (tooLarge, !tooLarge);
+        if (!tooLarge) BridgePreviewMaker.Instance.MakePreviewForSaveFileIntoImage(slots.JsonOf(entry), previewBoxImage);
+        previewBox.Child("PreviewDate").SetFirstLabel(slots.DateOf(entry));
         (currentMode == Mode.Save ? buttonSave : buttonLoad).Active = true;
     }
 
@@ -170,17 +174,21 @@ public sealed class UserProgressLoadSavePanel : Component
     {
         var slots = Slots;
         foreach (var marker in currentMode == Mode.Save ? [SaveSlots.New] : slots.KeptSaves())
-            AddRow(marker, Terms.Get(marker switch { SaveSlots.New => "NewSave", SaveSlots.Auto => "AutoSave", _ => "Budget" }));
+        {
+            var caption = Terms.Get(marker switch { SaveSlots.New => "NewSave", SaveSlots.Auto => "AutoSave", _ => "Budget" });
+            AddRow(marker, marker == SaveSlots.New ? caption : Captioned(caption, slots.GlanceAt(marker)));
+        }
         foreach (var (index, save) in slots.Saves().Index())
         {
-            var date = slots.DateOf(save);
-            AddRow(save,
-                slots.NameOf(save) is { Length: > 0 } name ? name : $"{Terms.Get("Slot")} {index + 1}{(date == "" ? "" : " - " + date)}");
+            var (date, glance) = (slots.DateOf(save), slots.GlanceAt(save));
+            AddRow(save, Captioned(glance.Name is { Length: > 0 } name ? name : $"{Terms.Get("Slot")} {index + 1}{(date == "" ? "" : " - " + date)}", glance));
         }
         noFilesFoundLabel.Active = tableEntries.Count == 0;
         listView.Height = MathF.Max(ListHeight, RowHeight * tableEntries.Count);
         scroller.Offset = Vector2.Zero;
     }
+
+    static string Captioned(string caption, SaveSlots.Glance glance) => glance.TooLarge ? $"{caption.TrimEnd()} · {Terms.Get("TooLargeToOpen")}" : caption;
 
     void AddRow(string entry, string caption)
     {

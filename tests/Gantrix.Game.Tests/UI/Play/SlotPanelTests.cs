@@ -85,6 +85,47 @@ public sealed class SlotPanelTests : PlayScreenTest
         Assert.Equal(["Mine"], Rows);
     }
 
+    [Fact]
+    public void ASlotBeyondWhatLoadOpensIsShownAsTooLargeAndNeverDrawn()
+    {
+        // The name of the first would show if its file were read at all; the next are turned away by their count alone, then by what
+        // their records are; the last has as many records but fits.
+        var limit = SizeLimits.MostBridgeFileBytes;
+        var slots = new[]
+        {
+            ("Huge", Plant("0", Save("Huge", 1, 0)[..^1] + new string(' ', (int)limit) + "}"), true),
+            ("Many", Plant("1", Save("Many", SizeLimits.MostPieces + SizeLimits.MostAnchors + 1, 0)), true),
+            ("Anchors", Plant("2", Save("Anchors", SizeLimits.MostAnchors + 1, 0)), true),
+            ("Mixed", Plant("3", Save("Mixed", SizeLimits.MostAnchors / 2 + 1, SizeLimits.MostAnchors / 2)), false),
+        };
+        Begin();
+        Menu("Load");
+        foreach (var (name, path, tooLarge) in slots)
+        {
+            var row = Panel.tableEntries.Single(row => row.GetInChildren<Label>()!.Owner.Name == path);
+            game.Host.Click(row.Require<Widget>().ScreenRect.Center);
+            game.Frames();
+            var caption = row.GetInChildren<Label>()!.Text;
+            Assert.Equal((name, tooLarge, name != "Huge", tooLarge, !tooLarge, !tooLarge),
+                (name, caption.EndsWith(" · " + Terms.Get("TooLargeToOpen"), StringComparison.Ordinal), caption.StartsWith(name, StringComparison.Ordinal),
+                    game.IsShowing("PreviewTooLarge"), Panel.previewBoxImage.Picture != null, game.IsShowing("RenameSlot")));
+        }
+
+        // Unpacked, as where the compressor is missing.
+        static string Plant(string slot, string json)
+        {
+            var path = UserProgressManager.GetAutoSaveSlotForLevelName("Easy_001").Replace(UserProgressManager.AUTOSAVENAME, slot);
+            Files.WriteText(path, Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(json)));
+            return path;
+        }
+
+        static string Save(string name, int anchors, int pieces) => BridgeSave.Write(
+            [
+                .. Enumerable.Range(1, anchors).Select(id => new WorldBehaviourScript.ObjectSaveParameters(id, 0, 0, new(id % 100, id / 100), BaseGamePiece.ObjectType.Anchor)),
+                .. Enumerable.Range(1, pieces).Select(id => new WorldBehaviourScript.ObjectSaveParameters(100_000 + id, id, id + 1, default, BaseGamePiece.ObjectType.Segment)),
+            ], name, "");
+    }
+
     TestGame Menu(string item) => game.Click("MenuButton").Seconds(0.2).Click("Menu/" + item).Seconds(0.3);
 
     void SaveAs(string name) => Menu("Save").Click("SlotRow").Host.Type(name).Click("Confirm");

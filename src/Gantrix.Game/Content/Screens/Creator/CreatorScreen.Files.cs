@@ -51,9 +51,10 @@ public sealed partial class CreatorScreen
     static SceneObject Browser(CreatorUIFileBrowser browser, Mode mode)
     {
         var preview = Box(Theme.Well, Theme.ControlRadius).Named("LayoutPreview").Fill().Hidden().With(
-            Picture().Fill(Theme.Small).Bind(out Image image), Caption(Term("LoadingPreview")).Fill().Bind(out SceneObject loading));
+            Picture().Fill(Theme.Small).Bind(out Image image), Caption(Term("LoadingPreview")).Fill().Bind(out SceneObject loading),
+            Paragraph(Term("TooLargeToPreview")).Named("LayoutTooLarge").Fill(Theme.Large).Hidden().Bind(out SceneObject tooLarge));
         browser.entryObject = new("LayoutRow", () =>
-            LayoutRow(new() { previewBox = preview, previewBoxImage = image, loadingText = loading }, mode));
+            LayoutRow(new() { previewBox = preview, previewBoxImage = image, loadingText = loading, tooLargeText = tooLarge }, mode));
         return Row(browser,
                 ScrollArea("Layouts", Column().Gap(Theme.Tiny).Bind(out browser.contentArea)).Grow()
                     .With(Paragraph(Term("NoLayoutsFound")).Colored(Theme.TextMuted).Fill(Theme.Large).Bind(out browser.noFilesFoundLabel)),

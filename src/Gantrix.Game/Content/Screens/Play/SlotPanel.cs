@@ -30,7 +30,10 @@ public static class SlotPanel
         Column(
                 Box(Theme.Well, Theme.ControlRadius).Grow().With(
                     Icon(Icons.Bridge, 72).Colored(Theme.Card),
-                    Column(Picture().Named("PreviewImage").Grow().Bind(out panel.previewBoxImage), Caption("").Named("PreviewDate"))
+                    Column(
+                            Picture().Named("PreviewImage").Grow().Bind(out panel.previewBoxImage),
+                            Paragraph(Term("TooLargeToPreview")).Named("PreviewTooLarge").Grow().Hidden().Bind(out panel.previewTooLarge),
+                            Caption("").Named("PreviewDate"))
                         .With(new Image { Color = Theme.Well, Radius = Theme.ControlRadius }).Named("Preview")
                         .Pad(Theme.Small).Gap(Theme.Tiny).Fill()
                         .Bind(out panel.previewBox)),
