@@ -83,7 +83,9 @@ static class Outpost
         l.Materials(road: 6, steel: Any);
         l.Bricks((1, Floor), 2, 5.25);
         l.Drive(Scooter, from: (-2, 1.75), to: (17, 1.75), speed: 0.8);
-        l.Drive(StationWagon, from: (-5, 1.75), to: (15, 0), speed: 0.8);
+        // The wagon parks at the foot of the tipped bridge, its rear wheels still holding it down: let go, the long arm would
+        // swing back onto the bank hard enough to break.
+        l.Drive(StationWagon, from: (-5, 1.75), to: (14, 0), speed: 0.8);
 
         var deck = b.Road((0.25, 1.75), (2, 1.75), (12, 1.75));
         // The longer arm outweighs the scooter at the far end, but not the wagon.

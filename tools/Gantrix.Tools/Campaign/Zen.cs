@@ -237,9 +237,9 @@ static class Zen
         l.Title("Deer Scarer", "No pistons, and a yacht to let by. Can the wrecking ball open the bridge just by standing on it?");
         l.Banks(12.5, left: 1.5, looks: (2, 0), anchored: false).Pier(10, top: 0, width: 2.5).Materials(road: 7, steel: Any, rope: Any);
         l.Budget(24000).View((3.5, 7.5));
-        var rest = l.Stop(l.Drive(WreckingBall, from: (-3.5, 1.5), to: (17.5, 0)), (13.75, 1));
+        // The ball parks on the short arm and holds the bridge open: let go, the long arm would swing back onto the bank and break.
+        l.Drive(WreckingBall, from: (-3.5, 1.5), to: (13.5, 1));
         l.Sail(Yacht, 1.75).Delay(2);
-        l.Resume(rest);
 
         var deck = b.Road(l.Left, (14, 1.5));
         var tips = b.Truss(deck, 1.75, Wood, Steel);
