@@ -175,6 +175,33 @@ public class LayoutFileTests
         Assert.Equal((0, 2, false), (game.World.budgetSpent, game.Layout.GetAllObjects().Count, game.Layout.IsLayoutSaved()));
     }
 
+    // A bridge slot lives in the layout's file: one read only in part is told of as that file, and saving over it keeps the file first.
+    [Fact]
+    public void ABridgeSlotReadInPartIsToldOfAndTheLayoutIsKeptBeforeItIsSavedOver()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0)).Tab().SaveLayoutAs("Slots").Tab();
+        SaveSlot(game, "One");
+        var config = LevelConfig.LoadLevelConfigFromJSON(File.ReadAllText(PathOf("Slots")))!;
+        // Its reader passes over the anchors' ids, which it cannot read as numbers.
+        config.saveFiles[1] = UserProgressManager.GetCompressedBase64String(UserProgressManager.GetJSONFromSaveFileString(config.saveFiles[1])
+            .Replace("\"anchorAID\":", "\"anchorAID\":\"", StringComparison.Ordinal));
+        var original = config.GETJsonRepresentation();
+        File.WriteAllText(PathOf("Slots"), original);
+
+        game.Restart();
+        game.OpenSandbox().LoadLayout("Slots").Tab();
+        Assert.False(game.IsShowing("FileNotice"));
+        game.Click("MenuButton").Seconds(0.5).Click("Menu/Load").Seconds(0.3).Click("LoadLayout/BridgeTab").Seconds(0.3).Click("LoadSlot").Frames(3);
+        Assert.Equal((Terms.Get("FileReadInPartTitle"), PathOf("Slots")), (game.TextOf("FileNoticeTitle"), game.TextOf("FileNoticePath")));
+
+        game.Click("GotIt").Frames(2).Click("MenuButton").Seconds(0.5).Click("Menu/Save").Seconds(0.3).Click("SaveLayout/BridgeTab").Seconds(0.3);
+        game.Host.Click(SceneObject.FindAllInScene<UserProgressLoadSavePanel>().Single(panel => panel.Owner.ActiveInHierarchy).tableEntries[1].Require<Widget>().ScreenRect.Center);
+        game.Frames(2).Click("SaveSlot").Click("Confirm").Frames(3);
+        Assert.Equal(original, File.ReadAllText(PathOf("Slots") + ".damaged"));
+        Assert.Equal((Terms.Get("FileDoneSavedOver"), PathOf("Slots") + ".damaged"), (game.TextOf("FileNoticeDone"), game.TextOf("FileNoticePath")));
+        Assert.Null(LevelLoader.TroubleWithLayout(PathOf("Slots")));
+    }
+
     [Fact]
     public void ALayoutKeepsTheSecretThemeWhileThatIsLocked()
     {

@@ -114,7 +114,13 @@ abstract class SaveSlots
         public override Glance GlanceAt(string entry) =>
             entry.Length <= SizeLimits.MostBridgeFileBytes ? LookInto(JsonOf(entry)) : new("", true);
 
-        public override void Load(string entry) => Controller.GUILoadFromSaveFileString(entry);
+        /// <summary>The save is a part of the layout's file: one not built whole is told of as that file, read in part.</summary>
+        public override void Load(string entry)
+        {
+            var built = Controller.GUILoadFromSaveFileString(entry);
+            if (CreatorManager.Instance.m_saveFilePath is { Length: > 0 } layout)
+                WorldBehaviourScript.KeepWhatWasNotBuilt(layout, built with { Read = built.Read == null ? null : FileTrouble.ReadInPart });
+        }
 
         public override void Overwrite(string entry) => Controller.GUISaveToSandbox(entry, NameOf(entry));
 
