@@ -153,6 +153,24 @@ public class LayoutFileTests
             ], "", ""));
     }
 
+    // A small file may hold a bridge of tens of thousands of records, packed: they are counted, as the Load list counts them, not built.
+    // Building these 40,000 took some 110 MB and half a second of a hover; unpacking and counting them takes about 30 MB.
+    [Fact]
+    public void APreviewCountsTheRecordsOfABridgeBeyondTheLimitsWithoutBuildingThem()
+    {
+        using var game = TestGame.InSandbox();
+        var anchors = Enumerable.Range(1, 40_000).Select(id => new WorldBehaviourScript.ObjectSaveParameters(id, 0, 0, new(id % 200, id / 200), BaseGamePiece.ObjectType.Anchor));
+        Files.WriteText(PathOf("Packed"), new LevelConfig { saveFiles = [UserProgressManager.GetCompressedBase64String(BridgeSave.Write(anchors, "", ""))] }.GETJsonRepresentation());
+        Assert.InRange(new FileInfo(PathOf("Packed")).Length, 1, SizeLimits.MostBridgeFileBytes / 4);
+
+        game.Click("CreatorLoad").Seconds(0.3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Hover("LoadLayout/Packed/Choose");
+        game.Seconds(0.3);
+        Assert.True(game.IsShowing("LoadLayout/LayoutTooLarge"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 60_000_000);
+    }
+
     [Fact]
     public void BridgeSlotsNeedASavedLayoutAndOutliveEachOther()
     {
