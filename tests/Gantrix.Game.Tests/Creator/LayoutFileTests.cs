@@ -1,3 +1,5 @@
+using Gantrix.Game.Tests.World;
+
 namespace Gantrix.Game.Tests.Creator;
 
 public class LayoutFileTests
@@ -210,14 +212,37 @@ public class LayoutFileTests
         game.OpenSandbox().LoadLayout("Slots").Tab();
         Assert.False(game.IsShowing("FileNotice"));
         game.Click("MenuButton").Seconds(0.5).Click("Menu/Load").Seconds(0.3).Click("LoadLayout/BridgeTab").Seconds(0.3).Click("LoadSlot").Frames(3);
-        Assert.Equal((Terms.Get("FileReadInPartTitle"), PathOf("Slots")), (game.TextOf("FileNoticeTitle"), game.TextOf("FileNoticePath")));
+        Assert.Equal((Terms.Get("FileReadInPartTitle"), Terms.Get("FileCopiedAs"), PathOf("Slots") + ".damaged"),
+            (game.TextOf("FileNoticeTitle"), game.TextOf("FileNoticeWhere"), game.TextOf("FileNoticePath")));
+        Assert.Equal((original, original), (File.ReadAllText(PathOf("Slots")), File.ReadAllText(PathOf("Slots") + ".damaged")));
 
         game.Click("GotIt").Frames(2).Click("MenuButton").Seconds(0.5).Click("Menu/Save").Seconds(0.3).Click("SaveLayout/BridgeTab").Seconds(0.3);
         game.Host.Click(SceneObject.FindAllInScene<UserProgressLoadSavePanel>().Single(panel => panel.Owner.ActiveInHierarchy).tableEntries[1].Require<Widget>().ScreenRect.Center);
         game.Frames(2).Click("SaveSlot").Click("Confirm").Frames(3);
-        Assert.Equal(original, File.ReadAllText(PathOf("Slots") + ".damaged"));
-        Assert.Equal((Terms.Get("FileDoneSavedOver"), PathOf("Slots") + ".damaged"), (game.TextOf("FileNoticeDone"), game.TextOf("FileNoticePath")));
+        // Loaded or not, a slot that a save drops from the file goes aside with the file as it lay.
+        Assert.Equal(original, File.ReadAllText(PathOf("Slots") + ".damaged2"));
+        Assert.Equal((Terms.Get("FileDoneSavedOver"), PathOf("Slots") + ".damaged2"), (game.TextOf("FileNoticeDone"), game.TextOf("FileNoticePath")));
         Assert.Null(LevelLoader.TroubleWithLayout(PathOf("Slots")));
+    }
+
+    // As a slot in the level's folder does, one that the list calls too large to open leaves the bridge standing.
+    [Fact]
+    public void ABridgeSlotTooLargeToOpenLeavesTheBridgeStanding()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0)).Tab().SaveLayoutAs("Slots").Tab();
+        SaveSlot(game, "One");
+        var config = LevelConfig.LoadLevelConfigFromJSON(File.ReadAllText(PathOf("Slots")))!;
+        var anchors = Enumerable.Range(1, SizeLimits.MostPieces + SizeLimits.MostAnchors + 1)
+            .Select(id => new WorldBehaviourScript.ObjectSaveParameters(id, 0, 0, new(id % 100, id / 100), BaseGamePiece.ObjectType.Anchor));
+        config.saveFiles[1] = UserProgressManager.GetCompressedBase64String(BridgeSave.Write(anchors, "Many", ""));
+        var original = config.GETJsonRepresentation();
+        File.WriteAllText(PathOf("Slots"), original);
+
+        game.Restart();
+        game.OpenSandbox().LoadLayout("Slots").Tab();
+        Assert.Equal(1, game.PieceCount());
+        game.Click("MenuButton").Seconds(0.5).Click("Menu/Load").Seconds(0.3).Click("LoadLayout/BridgeTab").Seconds(0.3).Click("LoadSlot").Frames(3);
+        Assert.Equal((1, false, original), (game.PieceCount(), game.IsShowing("FileNotice"), File.ReadAllText(PathOf("Slots"))));
     }
 
     [Fact]
