@@ -115,7 +115,7 @@ abstract class SaveSlots
             entry.Length <= SizeLimits.MostBridgeFileBytes ? LookInto(JsonOf(entry)) : new("", true);
 
         /// <summary>
-        /// The save is a part of the layout's file: one not built whole is told of as that file, read in part. The file is written again,
+        /// The save is a part of the layout's file: one not built whole is told of as that file. The file is written again,
         /// this save in it as it was, whenever a slot changes, so a copy of it as it lies now is what keeps its bytes.
         /// </summary>
         public override void Load(string entry)
