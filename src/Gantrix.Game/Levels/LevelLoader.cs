@@ -114,16 +114,20 @@ public sealed class LevelLoader : Singleton<LevelLoader>
 
     /// <summary>
     /// What the game would make of the layout file at a path as it lies now: null when it reads whole, or there is none. Its bridge
-    /// counts, since a save writes the bridge standing in its place; the named slots are written back as they were read.
+    /// counts, since a save writes the bridge standing in its place; a named slot only when <paramref name="replacing"/> no longer
+    /// holds it as it was read, as when the player saves over it, since the others are written back unchanged.
     /// </summary>
-    public static FileTrouble? TroubleWithLayout(string path)
+    public static FileTrouble? TroubleWithLayout(string path, LevelConfig? replacing = null)
     {
         if (!File.Exists(path)) return null;
         if (!SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes)) return FileTrouble.TooLarge;
         if (MakeLevelConfigFromString(Files.ReadText(path) ?? "") is not { } config) return FileTrouble.Unreadable;
         if (!SizeLimits.LayoutFits(config)) return FileTrouble.TooLarge;
         if (config.LeaveOutAnchorsOfTakenIds() > 0) return FileTrouble.ReadInPart;
-        return config.saveFiles is [{ Length: > 0 } bridge, ..] && UserProgressManager.ReadSave(bridge).Trouble != null ? FileTrouble.ReadInPart : null;
+        if (config.saveFiles is [{ Length: > 0 } bridge, ..] && UserProgressManager.ReadSave(bridge).Trouble != null) return FileTrouble.ReadInPart;
+        var kept = replacing?.saveFiles.Skip(1).ToHashSet() ?? [];
+        return config.saveFiles.Skip(1).Any(slot => !kept.Contains(slot) && slot != "" && UserProgressManager.ReadSave(slot).Trouble != null)
+            ? FileTrouble.ReadInPart : null;
     }
 
     public static bool SandboxLayoutExist(string fileName) => File.Exists(LayoutPath(fileName));
@@ -139,7 +143,7 @@ public sealed class LevelLoader : Singleton<LevelLoader>
         Log.Info(fileName ?? "");
         if (string.IsNullOrEmpty(fileName)) return "";
         var path = absolute ? fileName : LayoutPath(fileName);
-        return path != "" && FileNotices.Replace(path, levelConfig.GETJsonRepresentation(), TroubleWithLayout(path), FileDone.SavedOver) ? path : "";
+        return path != "" && FileNotices.Replace(path, levelConfig.GETJsonRepresentation(), TroubleWithLayout(path, levelConfig), FileDone.SavedOver) ? path : "";
     }
 
     public void LoadLevel(Level level)

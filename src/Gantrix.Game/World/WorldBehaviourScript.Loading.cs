@@ -138,10 +138,12 @@ public sealed partial class WorldBehaviourScript
         return removed;
     }
 
-    public void LoadUserProgressFromSaveFileString(string saveFile)
+    /// <returns>What was wrong with the save, and what of it was not built.</returns>
+    public BridgeBuilt LoadUserProgressFromSaveFileString(string saveFile)
     {
-        LoadEncoded(saveFile);
+        var built = LoadEncoded(saveFile);
         CheckForModifiersAfterLoad();
+        return built;
     }
 
     public void LoadUserProgressFromFullFilePath(string fullFilePath)
@@ -233,11 +235,12 @@ public sealed partial class WorldBehaviourScript
         LoadBridgeFile(path, bridge);
     }
 
-    public void GUILoadFromSaveFileString(string saveFile)
+    /// <inheritdoc cref="LoadUserProgressFromSaveFileString"/>
+    public BridgeBuilt GUILoadFromSaveFileString(string saveFile)
     {
         GUIReset();
         UI.ImplicitStopFromLoading();
-        LoadUserProgressFromSaveFileString(saveFile);
+        return LoadUserProgressFromSaveFileString(saveFile);
     }
 
     IEnumerator<Wait> LoadHandedInBridge(Func<string> saveFile)

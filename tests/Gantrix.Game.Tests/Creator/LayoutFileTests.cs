@@ -1,3 +1,5 @@
+using Gantrix.Game.Tests.World;
+
 namespace Gantrix.Game.Tests.Creator;
 
 public class LayoutFileTests
@@ -153,6 +155,24 @@ public class LayoutFileTests
             ], "", ""));
     }
 
+    // A small file may hold a bridge of tens of thousands of records, packed: they are counted, as the Load list counts them, not built.
+    // Building these 40,000 took some 110 MB and half a second of a hover; unpacking and counting them takes about 30 MB.
+    [Fact]
+    public void APreviewCountsTheRecordsOfABridgeBeyondTheLimitsWithoutBuildingThem()
+    {
+        using var game = TestGame.InSandbox();
+        var anchors = Enumerable.Range(1, 40_000).Select(id => new WorldBehaviourScript.ObjectSaveParameters(id, 0, 0, new(id % 200, id / 200), BaseGamePiece.ObjectType.Anchor));
+        Files.WriteText(PathOf("Packed"), new LevelConfig { saveFiles = [UserProgressManager.GetCompressedBase64String(BridgeSave.Write(anchors, "", ""))] }.GETJsonRepresentation());
+        Assert.InRange(new FileInfo(PathOf("Packed")).Length, 1, SizeLimits.MostBridgeFileBytes / 4);
+
+        game.Click("CreatorLoad").Seconds(0.3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Hover("LoadLayout/Packed/Choose");
+        game.Seconds(0.3);
+        Assert.True(game.IsShowing("LoadLayout/LayoutTooLarge"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 60_000_000);
+    }
+
     [Fact]
     public void BridgeSlotsNeedASavedLayoutAndOutliveEachOther()
     {
@@ -173,6 +193,56 @@ public class LayoutFileTests
 
         game.Tab().Click("CreatorNew").Seconds(0.3).Click("NewLayout/Confirm").Tab();
         Assert.Equal((0, 2, false), (game.World.budgetSpent, game.Layout.GetAllObjects().Count, game.Layout.IsLayoutSaved()));
+    }
+
+    // A bridge slot lives in the layout's file: one read only in part is told of as that file, and saving over it keeps the file first.
+    [Fact]
+    public void ABridgeSlotReadInPartIsToldOfAndTheLayoutIsKeptBeforeItIsSavedOver()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0)).Tab().SaveLayoutAs("Slots").Tab();
+        SaveSlot(game, "One");
+        var config = LevelConfig.LoadLevelConfigFromJSON(File.ReadAllText(PathOf("Slots")))!;
+        // Its reader passes over the anchors' ids, which it cannot read as numbers.
+        config.saveFiles[1] = UserProgressManager.GetCompressedBase64String(UserProgressManager.GetJSONFromSaveFileString(config.saveFiles[1])
+            .Replace("\"anchorAID\":", "\"anchorAID\":\"", StringComparison.Ordinal));
+        var original = config.GETJsonRepresentation();
+        File.WriteAllText(PathOf("Slots"), original);
+
+        game.Restart();
+        game.OpenSandbox().LoadLayout("Slots").Tab();
+        Assert.False(game.IsShowing("FileNotice"));
+        game.Click("MenuButton").Seconds(0.5).Click("Menu/Load").Seconds(0.3).Click("LoadLayout/BridgeTab").Seconds(0.3).Click("LoadSlot").Frames(3);
+        Assert.Equal((Terms.Get("FileReadInPartTitle"), Terms.Get("FileCopiedAs"), PathOf("Slots") + ".damaged"),
+            (game.TextOf("FileNoticeTitle"), game.TextOf("FileNoticeWhere"), game.TextOf("FileNoticePath")));
+        Assert.Equal((original, original), (File.ReadAllText(PathOf("Slots")), File.ReadAllText(PathOf("Slots") + ".damaged")));
+
+        game.Click("GotIt").Frames(2).Click("MenuButton").Seconds(0.5).Click("Menu/Save").Seconds(0.3).Click("SaveLayout/BridgeTab").Seconds(0.3);
+        game.Host.Click(SceneObject.FindAllInScene<UserProgressLoadSavePanel>().Single(panel => panel.Owner.ActiveInHierarchy).tableEntries[1].Require<Widget>().ScreenRect.Center);
+        game.Frames(2).Click("SaveSlot").Click("Confirm").Frames(3);
+        // Loaded or not, a slot that a save drops from the file goes aside with the file as it lay.
+        Assert.Equal(original, File.ReadAllText(PathOf("Slots") + ".damaged2"));
+        Assert.Equal((Terms.Get("FileDoneSavedOver"), PathOf("Slots") + ".damaged2"), (game.TextOf("FileNoticeDone"), game.TextOf("FileNoticePath")));
+        Assert.Null(LevelLoader.TroubleWithLayout(PathOf("Slots")));
+    }
+
+    // As a slot in the level's folder does, one that the list calls too large to open leaves the bridge standing.
+    [Fact]
+    public void ABridgeSlotTooLargeToOpenLeavesTheBridgeStanding()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().Tab().Click("RoadTool").Draw((0, 0), (2, 0)).Tab().SaveLayoutAs("Slots").Tab();
+        SaveSlot(game, "One");
+        var config = LevelConfig.LoadLevelConfigFromJSON(File.ReadAllText(PathOf("Slots")))!;
+        var anchors = Enumerable.Range(1, SizeLimits.MostPieces + SizeLimits.MostAnchors + 1)
+            .Select(id => new WorldBehaviourScript.ObjectSaveParameters(id, 0, 0, new(id % 100, id / 100), BaseGamePiece.ObjectType.Anchor));
+        config.saveFiles[1] = UserProgressManager.GetCompressedBase64String(BridgeSave.Write(anchors, "Many", ""));
+        var original = config.GETJsonRepresentation();
+        File.WriteAllText(PathOf("Slots"), original);
+
+        game.Restart();
+        game.OpenSandbox().LoadLayout("Slots").Tab();
+        Assert.Equal(1, game.PieceCount());
+        game.Click("MenuButton").Seconds(0.5).Click("Menu/Load").Seconds(0.3).Click("LoadLayout/BridgeTab").Seconds(0.3).Click("LoadSlot").Frames(3);
+        Assert.Equal((1, false, original), (game.PieceCount(), game.IsShowing("FileNotice"), File.ReadAllText(PathOf("Slots"))));
     }
 
     [Fact]

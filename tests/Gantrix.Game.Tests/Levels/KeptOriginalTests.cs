@@ -126,6 +126,26 @@ public sealed class KeptOriginalTests : IDisposable
         Assert.Equal(("garbage", (path, WriteFault.Other)), (File.ReadAllText(path), failed));
     }
 
+    [Fact]
+    public void AProgressFileThatCannotBeSetAsideWhenFoundIsSetAsideBeforeItIsWritten()
+    {
+        var path = InData("progress.bytes");
+        var cut = Cut(Encoded(PlayedProgress()));
+        File.WriteAllText(path, cut);
+        // What stands in the way of the move, as a file held open elsewhere would.
+        Directory.CreateDirectory(path + ".damaged");
+
+        game.Restart().Frames(3);
+        Assert.Equal((Term("FileLeftInPlace"), path), (game.TextOf("FileNoticeWhere"), game.TextOf("FileNoticePath")));
+        UserProgressManager.Instance.SaveUserProgress(immediate: true);
+        Assert.Equal(cut, File.ReadAllText(path));
+
+        Directory.Delete(path + ".damaged");
+        UserProgressManager.Instance.SaveUserProgress(immediate: true);
+        Assert.Equal(cut, File.ReadAllText(path + ".damaged"));
+        Assert.NotEqual(cut, File.ReadAllText(path));
+    }
+
     KeptOriginalTests InLevel()
     {
         game.Open(Level);

@@ -48,10 +48,12 @@ public sealed class CreatorUIFileBrowserItem : Component
     {
         var fits = SizeLimits.FileFits(fileName, SizeLimits.MostLayoutFileBytes);
         var layout = fits ? LevelConfig.LoadLevelConfigFromJSON(Files.ReadText(fileName) ?? "") : null;
-        var records = BridgeSave.Read(layout?.saveFiles is [var saved, ..] ? UserProgressManager.GetJSONFromSaveFileString(saved) : "");
-        if (!fits || (layout != null && !SizeLimits.LayoutFits(layout, records)))
+        var bridge = layout?.saveFiles is [var saved, ..] ? UserProgressManager.GetJSONFromSaveFileString(saved) : "";
+        // A small file can pack tens of thousands of records: counted first, as the Load list counts them, they are built only if they may fit.
+        var records = BridgeSave.Outline(bridge).Records <= SizeLimits.MostPieces + SizeLimits.MostAnchors ? BridgeSave.Read(bridge) : null;
+        if (!fits || (layout != null && (records == null || !SizeLimits.LayoutFits(layout, records))))
             (loadingText.Active, tooLargeText.Active) = (false, true);
-        else if (records.Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor))
+        else if (records!.Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor))
         {
             loadingText.Active = false;
             BridgePreviewMaker.Instance.MakePreviewIntoImage(records, previewBoxImage);

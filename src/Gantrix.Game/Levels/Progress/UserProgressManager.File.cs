@@ -13,6 +13,9 @@ public sealed partial class UserProgressManager
     // The record in memory is ahead of the file. The player has been told; quitting tries once more, since room may have been made.
     bool m_bLastWriteFailed;
 
+    // What was wrong with the file as it was found, while it could not be set aside then: it goes aside before the first write.
+    FileTrouble? m_keepBeforeWriting;
+
     public enum LoadState { WaitingForSaves, LoadingProgress, Loaded }
 
     public bool Loaded => _loadState == LoadState.Loaded;
@@ -97,12 +100,20 @@ public sealed partial class UserProgressManager
         // A file cut short still holds the levels before the cut. They are written again at once, as the original goes aside.
         if (LoadUpToCut(DecodeUpToCut(stored).Json) is { } salvaged)
         {
-            FileNotices.Tell(ProgressPath, FileTrouble.ReadInPart, Files.SetAside(ProgressPath));
+            SetAside(FileTrouble.ReadInPart);
             m_bNeedsSaving = true;
             return WithEveryLevel(salvaged);
         }
-        FileNotices.Tell(ProgressPath, FileTrouble.Unreadable, Files.SetAside(ProgressPath));
+        SetAside(FileTrouble.Unreadable);
         return CreateUserProgressFromLegacy();
+    }
+
+    /// <summary>As it is found; where that cannot be, it stays where it is, and the player hears so, until a write can set it aside first.</summary>
+    void SetAside(FileTrouble trouble)
+    {
+        var aside = Files.SetAside(ProgressPath);
+        FileNotices.Tell(ProgressPath, trouble, aside);
+        m_keepBeforeWriting = aside == null ? trouble : null;
     }
 
     /// <summary>An older version kept progress in the preferences. On a new installation there is none, and this is the first record.</summary>
@@ -137,6 +148,8 @@ public sealed partial class UserProgressManager
     bool Write(UserProgressContainer record)
     {
         Log.Info("Saving progress locally");
-        return Files.WriteText(ProgressPath, GetCompressedBase64String(record.GETJsonRepresentation()));
+        if (!FileNotices.Replace(ProgressPath, GetCompressedBase64String(record.GETJsonRepresentation()), m_keepBeforeWriting, FileDone.SavedOver)) return false;
+        m_keepBeforeWriting = null;
+        return true;
     }
 }

@@ -114,7 +114,19 @@ abstract class SaveSlots
         public override Glance GlanceAt(string entry) =>
             entry.Length <= SizeLimits.MostBridgeFileBytes ? LookInto(JsonOf(entry)) : new("", true);
 
-        public override void Load(string entry) => Controller.GUILoadFromSaveFileString(entry);
+        /// <summary>
+        /// The save is a part of the layout's file: one not built whole is told of as that file. The file is written again,
+        /// this save in it as it was, whenever a slot changes, so a copy of it as it lies now is what keeps its bytes.
+        /// </summary>
+        public override void Load(string entry)
+        {
+            // The list says so, and Load from the level's folder leaves the bridge standing too.
+            if (GlanceAt(entry).TooLarge) return;
+            var built = Controller.GUILoadFromSaveFileString(entry);
+            if (built.Trouble is not { } trouble || CreatorManager.Instance.m_saveFilePath is not { Length: > 0 } layout || !File.Exists(layout)) return;
+            var copy = Files.CopyAside(layout);
+            FileNotices.Tell(new FileNotice(layout, trouble == FileTrouble.NotAllowed ? trouble : FileTrouble.ReadInPart, copy, Copied: copy != null));
+        }
 
         public override void Overwrite(string entry) => Controller.GUISaveToSandbox(entry, NameOf(entry));
 
