@@ -126,7 +126,7 @@ static class DamageCommand
         var elsewhere = kept ? null : Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories)
             .Select(DamagePlayer.Relative).FirstOrDefault(player.HoldsOriginal);
         var shown = damage.Told is { } words && Terms.Has(words) && player.Seen.Any(text => text.Contains(Terms.Get(words), StringComparison.Ordinal));
-        said = $"told: {Told(player)}{(shown ? $" | shown: {damage.Told}" : "")}{Refused(player)}{AfterWin(damage, player)} | wrote: {string.Join(", ", player.Written.Select(Path.GetFileName))}"
+        said = $"told: {Told(player)}{(shown ? $" | shown: {damage.Told}" : "")}{Refused(player)}{AfterWin(damage, player)} | wrote: {Wrote(player)}"
             + $" | original at {at}: "
             + (kept ? "its bytes are there" : $"its bytes are NOT there ({(elsewhere == null ? "nowhere" : "they lie at " + elsewhere)})")
             + $" | slowest step: {slowest.Step}, {slowest.Took.TotalSeconds:0.0} s";
@@ -178,6 +178,11 @@ static class DamageCommand
 
     static string Refused(DamagePlayer player) => player.FailedWrites.Count == 0 ? "" : " | writes refused: " + string.Join(", ",
         player.FailedWrites.Select(write => $"{write.File} ({(write.ToldAt is { } toldAt ? $"told after {toldAt - write.At:0.0} s" : "never told")})"));
+
+    /// <summary>The files written, apart from those whose writes the case's disk refused, which are said of on their own.</summary>
+    static string Wrote(DamagePlayer player) =>
+        player.Written.Except(player.FailedWrites.Select(write => write.File)).Select(file => Path.GetFileName(file)).DefaultIfEmpty("nothing")
+            .Aggregate((a, b) => $"{a}, {b}");
 
     static string Told(DamagePlayer player) =>
         player.Notices.Count == 0 ? "nothing" : string.Join("; ", player.Notices.Select(notice => notice.ToString()).Distinct());
