@@ -278,6 +278,41 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void ARehearsalStepsEveryKindOfJointAndContactAndLeavesNothingBehind()
+    {
+        var rehearsal = new SceneObject().With(new PhysicsRehearsal()).Spawn().Require<PhysicsRehearsal>();
+        var world = PhysicsWorld.Current;
+        HashSet<string> joints = [], contacts = [];
+        nkast.Aether.Physics2D.Dynamics.World? solver = null;
+        host.Until(() =>
+        {
+            foreach (var joint in world.Joints)
+            {
+                var kind = joint.GetType().Name;
+                joints.Add(joint is DistanceJoint2D bar ? kind + (bar.OverRelaxed ? " over-relaxed" : "") + (bar.MaxDistanceOnly ? " rope" : "") : kind);
+            }
+            foreach (var body in world.Bodies)
+            {
+                solver = body.Native?.World ?? solver;
+                for (var edge = body.Native?.ContactList; edge != null; edge = edge.Next)
+                {
+                    var (a, b) = (edge.Contact.FixtureA.Shape.ShapeType, edge.Contact.FixtureB.Shape.ShapeType);
+                    if (edge.Contact.IsTouching) contacts.Add(a < b ? $"{a} on {b}" : $"{b} on {a}");
+                }
+            }
+            return rehearsal.IsOver;
+        }, seconds: 1);
+
+        var kinds = typeof(Joint2D).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Joint2D)) && !type.IsAbstract).Select(type => type.Name);
+        Assert.Equal(kinds.Concat(["DistanceJoint2D over-relaxed", "DistanceJoint2D rope"]).Order(), joints.Order());
+        Assert.Equal(["Circle on Chain", "Circle on Polygon", "Polygon on Chain", "Polygon on Polygon"], contacts.Order());
+
+        host.Frames();
+        Assert.Equal((0, 0, 0, 0), (world.Bodies.Count, world.Colliders.Count, world.Joints.Count, SceneObject.Roots.Count()));
+        Assert.NotSame(solver, world.Ground.World);
+    }
+
+    [Fact]
     public void BoxesArePickedNearestFirstAndTriggerOnce()
     {
         var near = new SceneObject { LocalPosition = new(0, 0, 5) }.Spawn().Add(new BoxCollider3D { IsTrigger = true });

@@ -22,6 +22,9 @@ public static class LoadingScene
             Node("Bar", slider, Truss(Theme.Card), built, Node("Lane", car).Fill(0, 0, 0, Rise)).Size(Span, Rise).At(Spot.Center, 0, -70),
             Bank(-1), Bank(1),
             Text(Term("LoadingTip")).Colored(Theme.TextMuted).At(Spot.Center, 0, -230));
+        // The solver's code is compiled here, where the bar has hardly begun and a long frame goes unseen, rather than at the
+        // first Start, where it would cost the run's first steps a frame of 50 ms.
+        yield return new SceneObject("PhysicsRehearsal").With(new PhysicsRehearsal());
     }
 
     static SceneObject Bank(int side) => Box(Theme.Control, 10).Size(130, 70).At(Spot.Center, side * (Span / 2 + 62), -140);
