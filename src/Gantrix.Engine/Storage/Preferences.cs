@@ -15,7 +15,6 @@ public static class Preferences
     static readonly PerGame<bool> changed = new(() => false);
     static readonly PerGame<(string Path, bool ReadInPart, string? SetAside)?> damage = new(() => null);
     static readonly PerGame<Action<string, bool, string?>?> damaged = new(() => null);
-    static readonly PerGame<bool> keepBeforeSaving = new(() => false);
 
     /// <summary>
     /// Tells the game of a preference file that was damaged: its path, whether the part that could be read is in use, and where the
@@ -77,7 +76,8 @@ public static class Preferences
     {
         if (!changed.Value) return;
         var path = Files.InData(FileName);
-        if (keepBeforeSaving.Value && File.Exists(path))
+        // Damaged but still where it was: what could not be used goes aside before the save replaces it.
+        if (damage.Value is (_, _, null) && File.Exists(path))
         {
             if (Files.SetAside(path) is not { } aside) return;
             Report(path, readInPart: true, aside);
@@ -127,7 +127,6 @@ public static class Preferences
 
     static void Report(string path, bool readInPart, string? aside)
     {
-        keepBeforeSaving.Value = aside == null;
         damage.Value = (path, readInPart, aside);
         damaged.Value?.Invoke(path, readInPart, aside);
     }
