@@ -63,6 +63,13 @@ public static class FileNotices
         if (told.Value.Add($"{Path.GetFullPath(path)}|{trouble}|{aside}|{notice.Done}")) pending.Value.Add(notice);
     }
 
+    /// <summary>For a file that stays where it is: a copy of it is kept beside it, where one can be made, and the player hears of either.</summary>
+    public static void TellCopied(string path, FileTrouble trouble)
+    {
+        var copy = Files.CopyAside(path);
+        Tell(new FileNotice(path, trouble, copy, Copied: copy != null));
+    }
+
     /// <summary>
     /// Replaces one of the player's files with <paramref name="text"/>. When what lies there does not read whole it is set aside
     /// first, so that no save costs the player what the game could not read, and the player hears where it went. This looks at the

@@ -297,7 +297,7 @@ public sealed partial class WorldBehaviourScript
     public static void KeepWhatWasNotBuilt(string path, BridgeBuilt built)
     {
         if (built.Trouble is not { } trouble || !File.Exists(path)) return;
-        if (built.Read == null && Files.CopyAside(path) is { } copy) FileNotices.Tell(new FileNotice(path, trouble, copy, Copied: true));
+        if (built.Read == null) FileNotices.TellCopied(path, trouble);
         else FileNotices.Tell(path, trouble);
     }
 

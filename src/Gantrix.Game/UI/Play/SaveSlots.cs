@@ -124,8 +124,7 @@ abstract class SaveSlots
             if (GlanceAt(entry).TooLarge) return;
             var built = Controller.GUILoadFromSaveFileString(entry);
             if (built.Trouble is not { } trouble || CreatorManager.Instance.m_saveFilePath is not { Length: > 0 } layout || !File.Exists(layout)) return;
-            var copy = Files.CopyAside(layout);
-            FileNotices.Tell(new FileNotice(layout, trouble == FileTrouble.NotAllowed ? trouble : FileTrouble.ReadInPart, copy, Copied: copy != null));
+            FileNotices.TellCopied(layout, trouble == FileTrouble.NotAllowed ? trouble : FileTrouble.ReadInPart);
         }
 
         public override void Overwrite(string entry) => Controller.GUISaveToSandbox(entry, NameOf(entry));
