@@ -96,10 +96,7 @@ public sealed class LevelLoader : Singleton<LevelLoader>
     /// <param name="tooLarge">Set when the layout is more than the game can run; the player is told, and the file stays as it is.</param>
     public static LevelConfig? ReadLayout(string path, out bool tooLarge)
     {
-        // The size first, so that a file of any size is turned away at once.
-        var fits = SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes);
-        var config = fits ? MakeLevelConfigFromString(Files.ReadText(path) ?? "") : null;
-        tooLarge = !fits || (config != null && !SizeLimits.LayoutFits(config));
+        var config = ParseLayoutFile(path, out tooLarge);
         if (tooLarge)
         {
             FileNotices.Tell(path, FileTrouble.TooLarge);
@@ -120,14 +117,22 @@ public sealed class LevelLoader : Singleton<LevelLoader>
     public static FileTrouble? TroubleWithLayout(string path, LevelConfig? replacing = null)
     {
         if (!File.Exists(path)) return null;
-        if (!SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes)) return FileTrouble.TooLarge;
-        if (MakeLevelConfigFromString(Files.ReadText(path) ?? "") is not { } config) return FileTrouble.Unreadable;
-        if (!SizeLimits.LayoutFits(config)) return FileTrouble.TooLarge;
+        if (ParseLayoutFile(path, out var tooLarge) is not { } config) return tooLarge ? FileTrouble.TooLarge : FileTrouble.Unreadable;
         if (config.LeaveOutAnchorsOfTakenIds() > 0) return FileTrouble.ReadInPart;
         if (config.saveFiles is [{ Length: > 0 } bridge, ..] && UserProgressManager.ReadSave(bridge).Trouble != null) return FileTrouble.ReadInPart;
         var kept = replacing?.saveFiles.Skip(1).ToHashSet() ?? [];
         return config.saveFiles.Skip(1).Any(slot => !kept.Contains(slot) && slot != "" && UserProgressManager.ReadSave(slot).Trouble != null)
             ? FileTrouble.ReadInPart : null;
+    }
+
+    /// <summary>The layout in the file, or null for one that does not read or is more than the game can run.</summary>
+    static LevelConfig? ParseLayoutFile(string path, out bool tooLarge)
+    {
+        // The size first, so that a file of any size is turned away at once.
+        var fits = SizeLimits.FileFits(path, SizeLimits.MostLayoutFileBytes);
+        var config = fits ? MakeLevelConfigFromString(Files.ReadText(path) ?? "") : null;
+        tooLarge = !fits || (config != null && !SizeLimits.LayoutFits(config));
+        return tooLarge ? null : config;
     }
 
     public static bool SandboxLayoutExist(string fileName) => File.Exists(LayoutPath(fileName));
