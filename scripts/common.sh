@@ -2,6 +2,17 @@
 set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
+# Scratch folders go when the script ends, whether it passes, fails or is stopped.
+scratch_folders=()
+trap 'rm -rf ${scratch_folders[@]+"${scratch_folders[@]}"}' EXIT
+
+# Makes a scratch folder and puts its path in the variable named.
+scratch_folder() {
+  local -n path=$1
+  path=$(mktemp -d)
+  scratch_folders+=("$path")
+}
+
 play_packages=(liblzf1 libfontconfig1 fonts-inter fonts-noto-cjk libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 

@@ -42,6 +42,10 @@ public sealed class ParameterManager : Singleton<ParameterManager>
 
     public void SetGodMode(bool value) => godMode = value;
 
+    /// <summary>
+    /// The tuning table as a new manager holds it. Only the spring's two entries are read: the breaking points that count are those of
+    /// <see cref="GetParameterFloat"/>, so a road breaks at 900 whatever its entry here says.
+    /// </summary>
     public void SetDefaults()
     {
         _parameters.Clear();

@@ -9,7 +9,8 @@ public sealed partial class PistonBehaviourScript : BaseConnectingPiece
     /// <summary>Compressing is the way out from the built length, even for a piston that grows; Expanding is the way back.</summary>
     public enum MoveState { Off, Compressing, Expanding }
 
-    const float BreakingForce = 2000, LengthsPerSecond = 0.15f, EndMass = 0.1f;
+    public const float BreakingForce = 2000;
+    const float LengthsPerSecond = 0.15f, EndMass = 0.1f;
     const float BrakingShare = 0.3f, CreepSpeed = 0.1f, SnapDistance = 0.05f;
 
     // Reaching full speed in a single step would snap the beams of any leaf that it lifts.

@@ -112,14 +112,17 @@ public sealed partial class WorldBehaviourScript
 
     public bool ArePointsConnected(Vector2 a, Vector2 b) => AlreadyConnected(GetAnchorAtPoint(a, 100), GetAnchorAtPoint(b, 100));
 
-    /// <summary>The force that a beam along a road adds to the road's breaking point.</summary>
+    /// <summary>The force that a beam along a road adds to the road's breaking point: the last such beam's.</summary>
     public float RoadReinforceAmount(SceneObject? anchorA, SceneObject? anchorB) =>
-        PiecesBetween(anchorA, anchorB).Aggregate(0f, (amount, piece) => piece.objectType switch
-        {
-            BaseGamePiece.ObjectType.Segment => 300,
-            BaseGamePiece.ObjectType.SegmentStrong => 600,
-            _ => amount,
-        });
+        PiecesBetween(anchorA, anchorB).Aggregate(0f, (amount, piece) => ReinforcementBy(piece.objectType) ?? amount);
+
+    /// <summary>What a piece of a kind adds to the breaking point of a road that it runs along, or null for a kind that adds nothing.</summary>
+    public static float? ReinforcementBy(BaseGamePiece.ObjectType type) => type switch
+    {
+        BaseGamePiece.ObjectType.Segment => 300,
+        BaseGamePiece.ObjectType.SegmentStrong => 600,
+        _ => null,
+    };
 
     public bool AreAnchorsInterConnectedByRoad(SceneObject anchorLeft, SceneObject anchorRight)
     {

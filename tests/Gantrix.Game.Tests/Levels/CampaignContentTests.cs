@@ -1,3 +1,4 @@
+using Gantrix.Game.Content.Models.Landscape;
 using Newtonsoft.Json.Linq;
 using static Gantrix.Game.Foundation.Static;
 using static Gantrix.Game.Levels.Progress.UnlockablesManager;
@@ -58,6 +59,15 @@ public sealed class CampaignContentTests : IDisposable
                 listed.Order());
         });
     }
+
+    // The level select puts a world's levels on its map's stops in turn, and has no place for one more.
+    [Fact]
+    public void NoWorldHasMoreLevelsThanItsMapHasStops() => Assert.All(LevelCatalogue.Worlds, world =>
+    {
+        var count = campaign.Count(entry => entry.Row.levelCategory == world);
+        Assert.True(count <= WorldModels.Stops.Length,
+            $"{world} has {count} levels, but a world's map has only {WorldModels.Stops.Length} stops (WorldModels.Stops), so the rest would not be shown.");
+    });
 
     // Road, wood and the station wagon are the tutorial's to introduce.
     [Fact]

@@ -158,6 +158,24 @@ public sealed class FrontEndTests : IDisposable
         Assert.False(game.IsShowing("Tooltip"));
     }
 
+    [Theory]
+    [InlineData("text")]
+    [InlineData("icon")]
+    [InlineData("row of texts")]
+    public void A_tip_shows_over_whatever_it_is_put_on_and_one_on_nothing_to_point_at_is_refused(string kind)
+    {
+        var tipped = kind switch
+        {
+            "text" => Text("Coins"),
+            "icon" => Icon(Icons.Star),
+            _ => Row(Text("Coins"), Text("100")),
+        };
+        Root("Tips", Theme.SceneOrder, tipped.Named("Tipped").Tip("CoinsTooltip").At(Spot.Center)).Spawn();
+        game.Host.Hover("Tipped");
+        Assert.True(game.Seconds(0.5).Shows(Terms.Get("CoinsTooltip")));
+        Assert.Throws<InvalidOperationException>(() => Node("Empty").Tip("CoinsTooltip"));
+    }
+
     [Fact]
     public void A_tool_buttons_touch_tooltip_tells_its_state_and_a_disabled_one_says_nothing()
     {

@@ -9,7 +9,7 @@ namespace Gantrix.Tools.Authoring;
 
 /// <summary>
 /// Regenerates assets/Levels and assets/Solutions from Campaign/. There, a class is named after its world and each of its public
-/// methods after the level it describes.
+/// methods after the level it describes. It also writes the table of materials in docs/levels.md.
 /// </summary>
 static class AuthorCommand
 {
@@ -69,6 +69,7 @@ static class AuthorCommand
             files[Asset(LevelCatalogue.TitlesAsset(world))] = JsonConvert.SerializeObject(titles, Formatting.Indented).ReplaceLineEndings("\n") + "\n";
             files[Path.Combine(Repository.Root, "docs", "levels", $"{world}.md")] = ideas.ToString();
         }
+        files[StrengthTable.Guide] = StrengthTable.Rewrite(File.ReadAllText(StrengthTable.Guide));
         return files;
     }
 

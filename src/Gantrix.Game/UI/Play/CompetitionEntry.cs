@@ -18,14 +18,12 @@ public sealed record CompetitionEntry(string Contact, string SaveFile, int Budge
             .AddFile("screenshot", Screenshot, "screenshot.png", "image/png");
         Http.Post(ServiceSettings.Address(ServiceSettings.Current.CompetitionHost, "/index.php/api/insert_highscore_item"), form);
 
-        try
-        {
-            File.AppendAllText(Files.InData(RecordFile), string.Create(CultureInfo.InvariantCulture, $"{Cell(Contact)},{Budget},{picture}\n"));
-        }
-        catch (Exception e) when (Files.IsFileError(e))
-        {
-            Log.Error($"Could not add to {RecordFile}: {e.Message}");
-        }
+        // The record is written again whole with the new line, as every file is, so that a failure leaves the earlier lines as they were.
+        // One that lies there and cannot be read is not written over: that failure is told like any other.
+        var record = Files.InData(RecordFile);
+        var earlier = Files.ReadText(record);
+        if (earlier == null && File.Exists(record)) Files.TellWriteFailed(record, WriteFault.Other);
+        else Files.WriteText(record, earlier + string.Create(CultureInfo.InvariantCulture, $"{Cell(Contact)},{Budget},{picture}\n"));
     }
 
     // A spreadsheet runs a cell that starts like a formula, quoted or not.

@@ -19,6 +19,29 @@ public sealed class HiddenPanelTests : PlayScreenTest
         Assert.DoesNotContain(contact, game.Host.LogText);
     }
 
+    [Fact]
+    public void ACompetitionEntryIsAddedToTheRecordWholeOrNotAtAllAndAFailureIsTold()
+    {
+        var record = Files.InData(CompetitionEntry.RecordFile);
+        Files.WriteText(record, "ann@example.org,0,a.png\n");
+        Enter("bob@example.org");
+        Assert.Matches(@"^ann@example\.org,0,a\.png\nbob@example\.org,0,\w{8}\.png\n$", File.ReadAllText(record));
+
+        var before = File.ReadAllText(record);
+        Files.SimulatedFault = path => path == record ? new IOException("No space left on device", 28) : null;
+        game.Seconds(11);
+        Enter("cy@example.org");
+        Assert.Equal(before, File.ReadAllText(record));
+        Assert.Contains(Terms.Format("SaveFailedFile", CompetitionEntry.RecordFile), game.Frames().TextOf("SaveFailedFiles").Split('\n'));
+
+        void Enter(string contact)
+        {
+            Ui.competitionActive = true;
+            Ui.ShowLevelComplete(UserProgressContainer.CompletionState.Normal, false, 0, 0);
+            game.Frames().TypeInto("Contact", contact).Click("Submit");
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

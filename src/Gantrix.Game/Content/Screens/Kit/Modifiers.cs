@@ -104,12 +104,16 @@ public static class Modifiers
         /// <summary>Draws its tree at a sort order of its own.</summary>
         public SceneObject Lifted(int sortOrder) => o.With(new Canvas { SortOrder = sortOrder });
 
-        /// <summary>A hover tooltip, by its term key.</summary>
+        /// <summary>A hover tooltip, by its term key, on whatever the pointer meets of the object: a control, a picture or a text.</summary>
         /// <param name="underneath">Below the control even where there is more room above.</param>
         public SceneObject Tip(string term, bool underneath = false) => o.Do(() =>
         {
             var tooltip = o.GetOrAdd<ShowTooltip>();
             (tooltip.tooltipText, tooltip.delay, tooltip.underneath) = (term, TooltipDelay, underneath);
+            // The pointer meets only graphics that are raycast targets, and text is none by itself.
+            var graphics = o.GetAllInChildren<Graphic>(includeInactive: true);
+            if (graphics.Count == 0) throw new InvalidOperationException($"{o} draws nothing for the pointer to meet, so its tip would never show.");
+            if (!graphics.Exists(graphic => graphic.RaycastTarget)) graphics.ForEach(graphic => graphic.RaycastTarget = true);
         });
 
         public SceneObject On(PointerEventType type, Action<PointerEvent> callback) => o.Do(() => o.GetOrAdd<EventTrigger>().On(type, callback));
