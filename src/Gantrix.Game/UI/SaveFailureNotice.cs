@@ -11,7 +11,8 @@ public sealed class SaveFailureNotice : Component
     public SceneObject notice = null!;
     public Label causeLabel = null!, filesLabel = null!, folderLabel = null!;
 
-    // Settings are saved at every turn, and each save fails again: the player hears once of each file and cause.
+    // Settings are saved at every turn, and each save fails again: the player hears once of each file and cause, until a write of
+    // that file works. A failure after that is news again: the disk filled up once more.
     readonly HashSet<(string Path, WriteFault Cause)> told = [];
 
     // What the notice tells of now: one cause, and the files that it stopped.
@@ -23,6 +24,7 @@ public sealed class SaveFailureNotice : Component
     {
         Owner.KeepAcrossLoads();
         Files.WriteFailed += Show;
+        Files.Wrote += path => told.RemoveWhere(failure => failure.Path == Path.GetFullPath(path));
     }
 
     // The language can be changed in the options while the notice is up; this lives across scenes, where the bus forgets listeners.
