@@ -246,7 +246,7 @@ public sealed partial class WorldBehaviourScript
 
     /// <summary>
     /// Builds a bridge in place of the one standing; one that the player asked for is a step that Undo takes back. A load that yields
-    /// no piece, say of a save cut before its first free joint, leaves the standing bridge as it was: it would only have cleared the level.
+    /// no piece, say of a save cut before its first beam, leaves the standing bridge as it was: it would only have cleared the level.
     /// </summary>
     /// <param name="records">As the save reader has just given them, which tells what it had to pass over.</param>
     /// <param name="asked">By the player, rather than on opening the level: a run is stopped for it, and it can be undone.</param>
@@ -255,7 +255,8 @@ public sealed partial class WorldBehaviourScript
     {
         var read = Progress.LastLoadTrouble;
         var standing = CollectRecords().FindAll(IsPlayers);
-        if (!records.Exists(record => IsPlayers(record) && record.objectType is not (BaseGamePiece.ObjectType.Suspension or BaseGamePiece.ObjectType.SuspensionSegment)))
+        if (!records.Exists(record => record.objectType is not (BaseGamePiece.ObjectType.Anchor or BaseGamePiece.ObjectType.Suspension
+                or BaseGamePiece.ObjectType.SuspensionSegment)))
         {
             Log.Info("Nothing in the bridge to build; the standing one is left as it was");
             return (new(read, 0), standing.Count > 0);
@@ -263,10 +264,10 @@ public sealed partial class WorldBehaviourScript
         GUIReset();
         if (asked) UI.ImplicitStopFromLoading();
         var built = LoadBridge(records, hydraulicsController) with { Read = read };
-        var loaded = CollectRecords().FindAll(IsPlayers);
-        if (loaded.Count == 0)
+        if (GetAllConnectingObjects().Count == 0)
         {
             Log.Info("Nothing of the bridge could be built; the standing one is built again");
+            GUIReset();
             Recover(standing, false);
             RefreshSpending();
             return (built, standing.Count > 0);
@@ -274,7 +275,7 @@ public sealed partial class WorldBehaviourScript
         if (!asked) return (built, false);
         UndoQueue.StartOperation(true);
         standing.ForEach(UndoQueue.DeletedGameObject);
-        loaded.ForEach(UndoQueue.CreatedGameObject);
+        CollectRecords().FindAll(IsPlayers).ForEach(UndoQueue.CreatedGameObject);
         return (built, false);
     }
 

@@ -20,7 +20,7 @@ public sealed class HardConditionsTests
     }
 
     [Fact]
-    public void EachFileThatCannotBeWrittenIsToldOfAtOnceOncePerCause()
+    public void EachFileThatCannotBeWrittenIsToldOfAtOnceOncePerCauseAndSpellAndWhatFailedIsKeptOnceThereIsRoom()
     {
         using var game = TestGame.AtLevel("Easy_001");
         Files.SimulatedFault = _ => new IOException("No space left on device", 28);
@@ -44,14 +44,30 @@ public sealed class HardConditionsTests
         Assert.True(game.Frames().IsShowing("SaveFailed"));
         Assert.Equal(Terms.Get("SaveFailedReadOnly"), game.TextOf("SaveFailedCause"));
 
-        // With room made again, quitting from the menu keeps the win after all.
-        game.OpenMenu();
+        // A write of the settings that works ends their spell: the same failure after it is news again.
+        var fault = Files.SimulatedFault;
+        game.Seconds(12);
+        Files.SimulatedFault = path => Path.GetFileName(path) == Preferences.FileName ? null : fault(path);
+        SettingsManager.Instance.musicLevel = 0.25f;
+        SettingsManager.Instance.SaveChanges();
+        Files.SimulatedFault = fault;
+        SettingsManager.Instance.musicLevel = 0.5f;
+        SettingsManager.Instance.SaveChanges();
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        Assert.Equal([Terms.Format("SaveFailedFile", Terms.Get("FileSettings"))], game.TextOf("SaveFailedFiles").Split('\n'));
+
+        // The quit dialog says what is not saved. With room made again, quitting from the menu keeps the win after all, and the
+        // cheapest bridge with it.
+        game.OpenMenu().Click("Exit");
+        Assert.Equal(Terms.Get("ExitGameTextNotSaved"), game.TextOf("ExitGame/QuestionText"));
         Files.SimulatedFault = _ => null;
         Application.Quit();
         game.Frames(2);
         Assert.True(Application.HasQuit);
         game.Restart();
         Assert.True(UserProgressManager.Instance.HasLevelBeenCompleted("Easy_001"));
+        Assert.NotEmpty(UserProgressManager.Instance.LoadLevelProgressFromFile(UserProgressManager.GetBudgetAutoSaveSlotForLevelName("Easy_001")));
+        Assert.Equal(Terms.Get("ExitGameText"), game.OpenMenu().Click("Exit").TextOf("ExitGame/QuestionText"));
     }
 
     [Theory]
