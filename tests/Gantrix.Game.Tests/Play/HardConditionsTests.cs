@@ -35,10 +35,16 @@ public sealed class HardConditionsTests
         Assert.Equal(Terms.Get("SaveFailedDiskFull"), game.TextOf("SaveFailedCause"));
         Assert.Contains(Terms.Format("SaveFailedFile", Terms.Get("FileProgress")), game.TextOf("SaveFailedFiles").Split('\n'));
 
-        // The same file failing for the same reason is no news; for another reason it is.
+        // The same file failing for the same reason is no news; for another reason it is. A save that the player asks for is
+        // answered every time.
         game.Seconds(12);
         UserProgressManager.Instance.SaveUserProgress(immediate: true);
         Assert.False(game.Frames().IsShowing("SaveFailed"));
+        game.World.GUISaveToNextSlot("Mine");
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        game.Seconds(12).World.GUISaveToNextSlot("Mine");
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        game.Seconds(12);
         Files.SimulatedFault = _ => new UnauthorizedAccessException("Access denied");
         UserProgressManager.Instance.SaveUserProgress(immediate: true);
         Assert.True(game.Frames().IsShowing("SaveFailed"));

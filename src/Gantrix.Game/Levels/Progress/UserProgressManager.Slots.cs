@@ -77,10 +77,16 @@ public sealed partial class UserProgressManager
         SaveCampaignLevelProgressToFullFilePath(pieces, fileName, "");
     }
 
-    /// <summary>What lies at the path goes aside first unless it reads whole; see <see cref="FileNotices.Replace"/>.</summary>
+    /// <summary>
+    /// For the saves that the player asks for. What lies at the path goes aside first unless it reads whole; see
+    /// <see cref="FileNotices.Replace"/>.
+    /// </summary>
     /// <returns>False if the file could not be written.</returns>
-    public bool WriteEncodedSaveFileToFullFilePath(string saveString, string path, bool cloud = false) =>
-        WriteBridgeFile(saveString, path, TroubleWithFile(path), FileDone.SavedOver);
+    public bool WriteEncodedSaveFileToFullFilePath(string saveString, string path, bool cloud = false)
+    {
+        SaveFailureNotice.Asked(path);
+        return WriteBridgeFile(saveString, path, TroubleWithFile(path), FileDone.SavedOver);
+    }
 
     /// <summary>
     /// For the saves that the game makes by itself, at the end of a visit or a win. A bridge too large to open is the player's all
@@ -174,7 +180,10 @@ public sealed partial class UserProgressManager
     {
         if (TroubleWithFile(path) is var trouble && trouble == FileTrouble.TooLarge) FileNotices.Tell(path, FileTrouble.TooLarge);
         else if (Files.ReadText(path) is { } save && Renamed(displayName, save, Decode(save)) is var renamed && renamed != save)
+        {
+            SaveFailureNotice.Asked(path);
             WriteBridgeFile(renamed, path, trouble, FileDone.RenamedOver);
+        }
     }
 
     public void DeleteSaveFile(string path)
