@@ -9,10 +9,14 @@ public static class Files
     public const string PartialSuffix = ".partial";
 
     static readonly PerGame<Action<string, WriteFault>?> writeFailed = new(() => null);
+    static readonly PerGame<Action<string>?> wrote = new(() => null);
     static readonly PerGame<Func<string, Exception?>> simulatedFault = new(() => _ => null);
 
     /// <summary>Tells the game the path of a file that could not be written, and why, so that it can tell the player at once.</summary>
     public static event Action<string, WriteFault> WriteFailed { add => writeFailed.Value += value; remove => writeFailed.Value -= value; }
+
+    /// <summary>Tells the game the path of a file that was written whole, which ends any trouble that it had writing there.</summary>
+    public static event Action<string> Wrote { add => wrote.Value += value; remove => wrote.Value -= value; }
 
     /// <summary>
     /// What the disk would throw for a write to a path, or null to let it through. A full disk or a read-only folder cannot be made
@@ -33,30 +37,45 @@ public static class Files
     public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
 
     /// <inheritdoc cref="WriteBytes"/>
-    public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+    public static bool WriteText(string path, string text, Func<bool>? makeWay = null) => WriteBytes(path, Encoding.UTF8.GetBytes(text), makeWay);
 
     /// <summary>Makes the folder, writes beside the file and then replaces it. False on failure. Main thread only.</summary>
-    public static bool WriteBytes(string path, byte[] bytes)
+    /// <param name="makeWay">
+    /// Called once the new bytes are on the disk beside the file, just before they replace it: say to set the original aside. False
+    /// gives the write up, and it is told as failed; nothing has then been done to the file.
+    /// </param>
+    public static bool WriteBytes(string path, byte[] bytes, Func<bool>? makeWay = null)
     {
-        var partial = path + PartialSuffix;
         var failure = Try("write", path, () =>
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var stream = new FileStream(partial, FileMode.Create, FileAccess.Write))
-            {
-                // Begun, as on a real disk, so that what a failure leaves behind is cleared away as it would be.
-                if (SimulatedFault(path) is { } fault) throw fault;
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-                // What the system says is on the disk, not what the stream believes it wrote.
-                if (stream.Length != bytes.Length) throw new IOException($"Only {stream.Length} of {bytes.Length} bytes reached the disk.");
-            }
+            var partial = WritePartial(path, bytes);
+            if (makeWay?.Invoke() == false) throw new IOException($"{path} could not be set aside before it was replaced.");
             File.Move(partial, path, overwrite: true);
         });
-        if (failure == null) return true;
-        Delete(partial);
+        if (failure == null)
+        {
+            wrote.Value?.Invoke(path);
+            return true;
+        }
+        Delete(path + PartialSuffix);
         writeFailed.Value?.Invoke(path, FaultOf(failure));
         return false;
+    }
+
+    /// <summary>The bytes beside the file, flushed to the disk: what a crash or a failure leaves there is never the file itself.</summary>
+    /// <returns>The path of what was written.</returns>
+    static string WritePartial(string path, byte[] bytes)
+    {
+        var partial = path + PartialSuffix;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var stream = new FileStream(partial, FileMode.Create, FileAccess.Write);
+        // Begun, as on a real disk, so that what a failure leaves behind is cleared away as it would be.
+        if (SimulatedFault(path) is { } fault) throw fault;
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+        // What the system says is on the disk, not what the stream believes it wrote.
+        if (stream.Length != bytes.Length) throw new IOException($"Only {stream.Length} of {bytes.Length} bytes reached the disk.");
+        return partial;
     }
 
     /// <summary>For a write given up before it began, say since the original could not be set aside first: it failed all the same.</summary>
@@ -103,7 +122,9 @@ public static class Files
 
     /// <summary>
     /// Keeps a copy of a file beside it, under the name that <see cref="SetAside"/> would give it, while the file stays where it is.
-    /// A copy with the same bytes that is already there serves again, so reading the same file every time adds no copies.
+    /// A copy with the same bytes that is already there serves again, so reading the same file every time adds no copies. The copy is
+    /// written as any file is, beside its place and flushed first, so that a full disk or a crash never leaves half of one under that
+    /// name, and never over an earlier one.
     /// </summary>
     /// <returns>The copy's path, or null if none could be made.</returns>
     public static string? CopyAside(string path)
@@ -113,7 +134,9 @@ public static class Files
             if (ReadBytes(aside) is { } earlier && earlier.AsSpan().SequenceEqual(bytes)) return aside;
         var copy = AsideName(path);
         Log.Warning($"Keeping a copy of {path} as {copy}");
-        return Attempt("copy", path, () => File.Copy(path, copy)) ? copy : null;
+        if (Attempt("copy", path, () => File.Move(WritePartial(copy, bytes), copy))) return copy;
+        Delete(copy + PartialSuffix);
+        return null;
     }
 
     /// <summary>The paths of a folder's files in ordinal order; none if there is no such folder.</summary>

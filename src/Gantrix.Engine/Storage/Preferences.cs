@@ -13,21 +13,21 @@ public static class Preferences
 
     static readonly PerGame<JObject> values = new(Load);
     static readonly PerGame<bool> changed = new(() => false);
-    static readonly PerGame<(string Path, bool ReadInPart, string? SetAside)?> damage = new(() => null);
-    static readonly PerGame<Action<string, bool, string?>?> damaged = new(() => null);
+    static readonly PerGame<(string Path, bool ReadInPart, string? SetAside, bool SavedOver)?> damage = new(() => null);
+    static readonly PerGame<Action<string, bool, string?, bool>?> damaged = new(() => null);
 
     /// <summary>
-    /// Tells the game of a preference file that was damaged: its path, whether the part that could be read is in use, and where the
-    /// original was set aside (null while it still lies where it was). The file is read before the game is there to listen, so a
-    /// listener that comes later hears of it at once.
+    /// Tells the game of a preference file that was damaged: its path, whether the part that could be read is in use, where the
+    /// original was set aside (null while it still lies where it was), and whether a save then took its place. The file is read
+    /// before the game is there to listen, so a listener that comes later hears of it at once.
     /// </summary>
-    public static event Action<string, bool, string?> Damaged
+    public static event Action<string, bool, string?, bool> Damaged
     {
         add
         {
             _ = values.Value;
             damaged.Value += value;
-            if (damage.Value is var (path, readInPart, aside)) value(path, readInPart, aside);
+            if (damage.Value is var (path, readInPart, aside, savedOver)) value(path, readInPart, aside, savedOver);
         }
         remove => damaged.Value -= value;
     }
@@ -69,20 +69,19 @@ public static class Preferences
     public static void ReadInPart()
     {
         _ = values.Value;
-        if (damage.Value is not (_, _, not null)) Report(Files.InData(FileName), readInPart: true, aside: null);
+        if (damage.Value is not (_, _, not null, _)) Report(Files.InData(FileName), readInPart: true, aside: null);
     }
 
     public static void Save()
     {
         if (!changed.Value) return;
         var path = Files.InData(FileName);
-        // Damaged but still where it was: what could not be used goes aside before the save replaces it.
-        if (damage.Value is (_, _, null) && File.Exists(path))
-        {
-            if (Files.SetAside(path) is not { } aside) return;
-            Report(path, readInPart: true, aside);
-        }
-        changed.Value = !Files.WriteText(path, values.Value.ToString());
+        // Damaged but still where it was: what could not be used goes aside before the save replaces it. One that cannot be moved
+        // is not written over, and the save is told as failed; the player hears of the move once the new file is in its place.
+        string? aside = null;
+        var keep = damage.Value is (_, _, null, _) && File.Exists(path);
+        changed.Value = !Files.WriteText(path, values.Value.ToString(), keep ? () => (aside = Files.SetAside(path)) != null : null);
+        if (aside != null) Report(path, readInPart: true, aside, savedOver: !changed.Value);
     }
 
     static object? Get(string key) => (values.Value[key] as JValue)?.Value;
@@ -125,9 +124,9 @@ public static class Preferences
         }
     }
 
-    static void Report(string path, bool readInPart, string? aside)
+    static void Report(string path, bool readInPart, string? aside, bool savedOver = false)
     {
-        damage.Value = (path, readInPart, aside);
-        damaged.Value?.Invoke(path, readInPart, aside);
+        damage.Value = (path, readInPart, aside, savedOver);
+        damaged.Value?.Invoke(path, readInPart, aside, savedOver);
     }
 }

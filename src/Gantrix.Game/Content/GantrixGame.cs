@@ -25,8 +25,8 @@ public static class GantrixGame
         // First, so that it hears of a failure in the very first write.
         SaveFailureScreen.Build().Spawn();
         // A file read in part is set aside only by the save that replaces it.
-        Preferences.Damaged += (path, readInPart, setAside) => FileNotices.Tell(path, readInPart ? FileTrouble.ReadInPart : FileTrouble.Unreadable,
-            setAside, readInPart && setAside != null ? FileDone.SavedOver : FileDone.AsTheTroubleSays);
+        Preferences.Damaged += (path, readInPart, setAside, savedOver) => FileNotices.Tell(path,
+            readInPart ? FileTrouble.ReadInPart : FileTrouble.Unreadable, setAside, savedOver ? FileDone.SavedOver : FileDone.AsTheTroubleSays);
         SpawnManagers();
         SpawnSharedParts();
         RegisterScenes();

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Gantrix.Game.Foundation;
 
 /// <summary>What went wrong with one of the player's files.</summary>
@@ -49,6 +51,10 @@ public static class FileNotices
     static readonly PerGame<List<FileNotice>> pending = new(() => []);
     static readonly PerGame<HashSet<string>> told = new(() => []);
 
+    // Files read whole whose records only the level refused, and of which no copy could be made: while one holds the bytes that
+    // were read, nothing else keeps them, so the next save sets it aside first. By full path, with what was wrong.
+    static readonly PerGame<Dictionary<string, (byte[] Hash, FileTrouble Trouble)>> uncopied = new(() => []);
+
     /// <param name="setAsidePath">Where the original was moved, or null while it still lies where it was.</param>
     public static void Tell(string path, FileTrouble trouble, string? setAsidePath = null, FileDone done = FileDone.AsTheTroubleSays) =>
         Tell(new(path, trouble, setAsidePath, done));
@@ -57,39 +63,47 @@ public static class FileNotices
     {
         var (path, trouble, aside) = (notice.Path, notice.Trouble, notice.SetAsidePath);
         Log.Warning($"{trouble}: {path}" + (aside == null ? "" : notice.Copied ? $", copied to {aside}" : $", kept as {aside}"));
+        var movedNow = aside != null && !notice.Copied;
         // One not yet shown that says the file lies where it was would no longer be true once it has been set aside.
-        if (aside != null && !notice.Copied) pending.Value.RemoveAll(earlier => earlier.SetAsidePath == null && SameFile(earlier.Path, path));
-        // A file read again, say on opening the level once more, is still the same news.
-        if (told.Value.Add($"{Path.GetFullPath(path)}|{trouble}|{aside}|{notice.Done}")) pending.Value.Add(notice);
+        if (movedNow) pending.Value.RemoveAll(earlier => earlier.SetAsidePath == null && SameFile(earlier.Path, path));
+        // Each move is news, even to a name used before: a file renamed back while still damaged goes aside again. A file read
+        // again as it lies, say on opening the level once more, is the same news, until it holds something else.
+        if (movedNow || told.Value.Add($"{Path.GetFullPath(path)}|{Fingerprint(path)}|{trouble}|{aside}|{notice.Done}")) pending.Value.Add(notice);
     }
 
     /// <summary>For a file that stays where it is: a copy of it is kept beside it, where one can be made, and the player hears of either.</summary>
-    public static void TellCopied(string path, FileTrouble trouble)
+    public static void TellCopied(string path, FileTrouble trouble, FileDone done = FileDone.AsTheTroubleSays)
     {
         var copy = Files.CopyAside(path);
-        Tell(new FileNotice(path, trouble, copy, Copied: copy != null));
+        if (copy == null && Files.ReadBytes(path) is { } bytes) uncopied.Value[Path.GetFullPath(path)] = (SHA256.HashData(bytes), trouble);
+        Tell(new FileNotice(path, trouble, copy, done, Copied: copy != null));
     }
 
     /// <summary>
     /// Replaces one of the player's files with <paramref name="text"/>. When what lies there does not read whole it is set aside
     /// first, so that no save costs the player what the game could not read, and the player hears where it went. This looks at the
-    /// file as it lies, so it holds after a restart and after a rename as well as while the game that read it runs.
+    /// file as it lies, so it holds after a restart and after a rename as well as while the game that read it runs. The new text is
+    /// on the disk before anything is moved, and the player hears of the set-aside after the write, with what became of it.
     /// </summary>
     /// <param name="trouble">What the file's reader makes of what lies there now; null when it reads whole, or there is none.</param>
     /// <returns>False if the file could not be set aside or written.</returns>
     public static bool Replace(string path, string text, FileTrouble? trouble, FileDone done)
     {
-        if (trouble is { } found && File.Exists(path))
-        {
-            if (Files.SetAside(path) is not { } aside)
-            {
-                Files.TellWriteFailed(path, WriteFault.Other);
-                return false;
-            }
-            Tell(path, found, aside, done);
-        }
-        return Files.WriteText(path, text);
+        var found = trouble ?? Uncopied(path);
+        string? aside = null;
+        var written = Files.WriteText(path, text, found == null || !File.Exists(path) ? null : () => (aside = Files.SetAside(path)) != null);
+        if (written || aside != null) uncopied.Value.Remove(Path.GetFullPath(path));
+        if (aside != null) Tell(path, found!.Value, aside, written ? done : FileDone.AsTheTroubleSays);
+        return written;
     }
+
+    /// <summary>What was wrong with a file of which no copy could be made, while it holds what was read.</summary>
+    static FileTrouble? Uncopied(string path) =>
+        uncopied.Value.TryGetValue(Path.GetFullPath(path), out var kept) && Files.ReadBytes(path) is { } bytes
+        && SHA256.HashData(bytes).AsSpan().SequenceEqual(kept.Hash) ? kept.Trouble : null;
+
+    /// <summary>Tells the file as it lies now from what lay at its path before: its size and when it was written.</summary>
+    static string Fingerprint(string path) => File.Exists(path) ? $"{new FileInfo(path).Length}@{File.GetLastWriteTimeUtc(path).Ticks}" : "";
 
     /// <summary>The next notice to show, taken from the queue; null when there is none.</summary>
     public static FileNotice? Next()

@@ -11,8 +11,12 @@ public sealed class SaveFailureNotice : Component
     public SceneObject notice = null!;
     public Label causeLabel = null!, filesLabel = null!, folderLabel = null!;
 
-    // Settings are saved at every turn, and each save fails again: the player hears once of each file and cause.
+    // Settings are saved at every turn, and each save fails again: the player hears once of each file and cause, until a write of
+    // that file works. A failure after that is news again: the disk filled up once more.
     readonly HashSet<(string Path, WriteFault Cause)> told = [];
+
+    // Saves that the player asked for, by full path: each is answered, even in the middle of a spell.
+    static readonly PerGame<HashSet<string>> asked = new(() => []);
 
     // What the notice tells of now: one cause, and the files that it stopped.
     readonly List<string> shownFiles = [];
@@ -23,7 +27,15 @@ public sealed class SaveFailureNotice : Component
     {
         Owner.KeepAcrossLoads();
         Files.WriteFailed += Show;
+        Files.Wrote += path =>
+        {
+            told.RemoveWhere(failure => failure.Path == Path.GetFullPath(path));
+            asked.Value.Remove(Path.GetFullPath(path));
+        };
     }
+
+    /// <summary>For a save that the player asked for, just before it is written: if it fails, they hear so, however often it failed before.</summary>
+    public static void Asked(string path) => asked.Value.Add(Path.GetFullPath(path));
 
     // The language can be changed in the options while the notice is up; this lives across scenes, where the bus forgets listeners.
     protected override void OnUpdate()
@@ -33,7 +45,8 @@ public sealed class SaveFailureNotice : Component
 
     void Show(string path, WriteFault cause)
     {
-        if (!this.Exists() || !told.Add((Path.GetFullPath(path), cause))) return;
+        var wasAsked = asked.Value.Remove(Path.GetFullPath(path));
+        if (!this.Exists() || (!told.Add((Path.GetFullPath(path), cause)) && !wasAsked)) return;
         if (!notice.Active || cause != shownCause) shownFiles.Clear();
         shownCause = cause;
         shownFiles.Add(path);

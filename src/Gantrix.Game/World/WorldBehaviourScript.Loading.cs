@@ -230,18 +230,57 @@ public sealed partial class WorldBehaviourScript
     void LoadFromFile(string path, bool changeUI, FileDone unreadable)
     {
         if (ReadBridgeFile(path, unreadable) is not { } bridge) return;
-        GUIReset();
-        if (changeUI) UI.ImplicitStopFromLoading();
-        LoadBridgeFile(path, bridge);
+        var (built, leftStanding) = LoadInPlace(bridge.Records, bridge.Controller, changeUI);
+        KeepWhatWasNotBuilt(path, built, leftStanding ? FileDone.BridgeLeftStanding : FileDone.AsTheTroubleSays);
+        CheckForModifiersAfterLoad();
     }
 
     /// <inheritdoc cref="LoadUserProgressFromSaveFileString"/>
     public BridgeBuilt GUILoadFromSaveFileString(string saveFile)
     {
-        GUIReset();
-        UI.ImplicitStopFromLoading();
-        return LoadUserProgressFromSaveFileString(saveFile);
+        var records = Progress.LoadLevelProgressFromEncodedString(saveFile);
+        var built = LoadInPlace(records, Progress.GetHydraulicControllerSaveStringFromEncodedString(saveFile, false), asked: true).Built;
+        CheckForModifiersAfterLoad();
+        return built;
     }
+
+    /// <summary>
+    /// Builds a bridge in place of the one standing; one that the player asked for is a step that Undo takes back. A load that yields
+    /// no piece, say of a save cut before its first beam, leaves the standing bridge as it was: it would only have cleared the level.
+    /// </summary>
+    /// <param name="records">As the save reader has just given them, which tells what it had to pass over.</param>
+    /// <param name="asked">By the player, rather than on opening the level: a run is stopped for it, and it can be undone.</param>
+    /// <returns>What was made of the save, and whether a standing bridge was left as it was since nothing of the save was built.</returns>
+    (BridgeBuilt Built, bool LeftStanding) LoadInPlace(List<ObjectSaveParameters> records, string hydraulicsController, bool asked)
+    {
+        var read = Progress.LastLoadTrouble;
+        var standing = CollectRecords().FindAll(IsPlayers);
+        if (!records.Exists(record => record.objectType is not (BaseGamePiece.ObjectType.Anchor or BaseGamePiece.ObjectType.Suspension
+                or BaseGamePiece.ObjectType.SuspensionSegment)))
+        {
+            Log.Info("Nothing in the bridge to build; the standing one is left as it was");
+            return (new(read, 0), standing.Count > 0);
+        }
+        GUIReset();
+        if (asked) UI.ImplicitStopFromLoading();
+        var built = LoadBridge(records, hydraulicsController) with { Read = read };
+        if (GetAllConnectingObjects().Count == 0)
+        {
+            Log.Info("Nothing of the bridge could be built; the standing one is built again");
+            GUIReset();
+            Recover(standing, false);
+            RefreshSpending();
+            return (built, standing.Count > 0);
+        }
+        if (!asked) return (built, false);
+        UndoQueue.StartOperation(true);
+        standing.ForEach(UndoQueue.DeletedGameObject);
+        CollectRecords().FindAll(IsPlayers).ForEach(UndoQueue.CreatedGameObject);
+        return (built, false);
+    }
+
+    /// <summary>The fixed anchors belong to the level; everything else to the player.</summary>
+    static bool IsPlayers(ObjectSaveParameters record) => record is not { objectType: BaseGamePiece.ObjectType.Anchor, isKinematic: true };
 
     IEnumerator<Wait> LoadHandedInBridge(Func<string> saveFile)
     {
@@ -294,11 +333,12 @@ public sealed partial class WorldBehaviourScript
     /// any later save finds again in the file as it lies, and sets aside first. Records that only this level refused are found only by
     /// building them, so a copy is kept now, and the file stays where it is.
     /// </summary>
-    public static void KeepWhatWasNotBuilt(string path, BridgeBuilt built)
+    /// <param name="done">What the player hears the game did, where that is not what the trouble says.</param>
+    public static void KeepWhatWasNotBuilt(string path, BridgeBuilt built, FileDone done = FileDone.AsTheTroubleSays)
     {
         if (built.Trouble is not { } trouble || !File.Exists(path)) return;
-        if (built.Read == null) FileNotices.TellCopied(path, trouble);
-        else FileNotices.Tell(path, trouble);
+        if (built.Read == null) FileNotices.TellCopied(path, trouble, done);
+        else FileNotices.Tell(path, trouble, done: done);
     }
 
     BridgeBuilt LoadEncoded(string saveFile) => LoadBridge(Progress.LoadLevelProgressFromEncodedString(saveFile),

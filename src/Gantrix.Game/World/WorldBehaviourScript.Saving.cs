@@ -61,16 +61,7 @@ public sealed partial class WorldBehaviourScript
     /// <summary>Keeps the cheapest bridge that has passed the level.</summary>
     public void SaveToBudgetSaveSlot()
     {
-        if (!OnCampaignLevel) return;
-        var slot = UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName);
-        // One too large to open is the player's all the same, and is kept and told of. One that cannot be read prices at nothing, and
-        // must not keep every later bridge out. Whatever the new bridge replaces without its reading whole is set aside first, and the
-        // player hears of it then; one that stays, still the cheapest, is told of as it lies.
-        var trouble = Progress.TroubleWithFile(slot);
-        var best = trouble is null or FileTrouble.ReadInPart && File.Exists(slot) ? Utilities.CalculateBudget(Progress.LoadLevelProgressFromFile(slot)) : 0;
-        if (trouble == FileTrouble.TooLarge) FileNotices.Tell(slot, FileTrouble.TooLarge);
-        else if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true, FileDone.WinSavedOver);
-        else if (trouble is { } kept) FileNotices.Tell(slot, kept);
+        if (OnCampaignLevel) Progress.KeepCheapestWin(UserProgressManager.GetBudgetAutoSaveSlotForLevelName(Level.levelName), CollectRecords(), budgetSpent);
     }
 
     public void GUISaveTo(string fullFilePath, string displayName) => SaveUserProgressOverwritingFile(fullFilePath, displayName);

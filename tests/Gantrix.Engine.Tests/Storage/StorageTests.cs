@@ -25,9 +25,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1, Preferences.GetFloat("volume", 1));
         Assert.Equal("{\"volume\": 0.", File.ReadAllText(path + ".damaged"));
         // The file is read before the game listens, so a late listener still hears of it.
-        (string, bool, string?)? heard = null;
-        Preferences.Damaged += (file, readInPart, setAside) => heard = (file, readInPart, setAside);
-        Assert.Equal((path, false, path + ".damaged"), heard);
+        (string, bool, string?, bool)? heard = null;
+        Preferences.Damaged += (file, readInPart, setAside, savedOver) => heard = (file, readInPart, setAside, savedOver);
+        Assert.Equal((path, false, path + ".damaged", false), heard);
     }
 
     [Fact]
@@ -38,12 +38,17 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(path, "{\"volume\":1} second");
         host.Restart();
         Assert.Equal(1, Preferences.GetInt("volume"));
-        (string, bool, string?)? heard = null;
-        Preferences.Damaged += (file, readInPart, setAside) => heard = (file, readInPart, setAside);
-        Assert.Equal((path, true, null), heard);
+        (string, bool, string?, bool)? heard = null;
+        Preferences.Damaged += (file, readInPart, setAside, savedOver) => heard = (file, readInPart, setAside, savedOver);
+        Assert.Equal((path, true, null, false), heard);
         Preferences.SetInt("volume", 2);
+        // A save that the disk refuses moves nothing, and tells of no move.
+        Files.SimulatedFault = _ => new IOException("No space left on device", 28);
         Preferences.Save();
-        Assert.Equal((path, true, path + ".damaged2"), heard);
+        Assert.Equal(((path, true, (string?)null, false), "{\"volume\":1} second"), (heard, File.ReadAllText(path)));
+        Files.SimulatedFault = _ => null;
+        Preferences.Save();
+        Assert.Equal((path, true, path + ".damaged2", true), heard);
         Preferences.SetInt("volume", 3);
         Preferences.Save();
         Assert.Equal(("first", "{\"volume\":1} second", false), (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.Exists(path + ".damaged3")));
@@ -85,6 +90,23 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(("old", (path, cause)), (Files.ReadText(path), failed));
         Assert.Equal(fault == "a folder in the way", Directory.Exists(path + Files.PartialSuffix));
         Assert.False(File.Exists(path + Files.PartialSuffix));
+    }
+
+    [Fact]
+    public void ACopyAsideIsWholeOrNoneAndNeverOverAnEarlierFile()
+    {
+        var path = Files.InData("folder", "save");
+        Files.WriteText(path, "original");
+        File.WriteAllText(path + ".damaged", "earlier");
+        // A full disk stops the copy part of the way: nothing is left under a name of the originals'.
+        Files.SimulatedFault = file => file.EndsWith(".damaged2", StringComparison.Ordinal) ? new IOException("No space left on device", 28) : null;
+        Assert.Null(Files.CopyAside(path));
+        Assert.Equal(["save", "save.damaged"], Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Order());
+
+        Files.SimulatedFault = _ => null;
+        Assert.Equal(path + ".damaged2", Files.CopyAside(path));
+        Assert.Equal(path + ".damaged2", Files.CopyAside(path));
+        Assert.Equal(("original", "earlier", "original"), (File.ReadAllText(path), File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2")));
     }
 
     [Fact]

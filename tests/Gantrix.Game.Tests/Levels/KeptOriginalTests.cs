@@ -39,6 +39,10 @@ public sealed class KeptOriginalTests : IDisposable
         ["an unreadable budget slot, at a win"] = new(Budget, () => "garbage", Win, ("FileUnreadableTitle", "FileDoneWinSavedOver", "FileKeptAs"), Budget + ".damaged"),
         ["an autosave that the level builds in part, opened twice"] = new(Autosave, () => Edited("\"anchorAID\":3,", "\"anchorAID\":99,"),
             test => test.InLevel().Restart().InLevel(), ("FileReadInPartTitle", "FileReadInPartDone", "FileCopiedAs"), Autosave + ".damaged"),
+        // The disk full as the copy is made: nothing else keeps the bytes, so the file goes aside before the save replaces it.
+        ["an autosave that the level builds in part, of which no copy can be made"] = new(Autosave, () => Edited("\"anchorAID\":3,", "\"anchorAID\":99,"),
+            test => test.WithFullDiskFor(".damaged", () => test.InLevel()).SaveTheAutosave(),
+            ("FileReadInPartTitle", "FileDoneSavedOver", "FileKeptAs"), Autosave + ".damaged"),
         ["an unreadable layout, opened"] = new(LayoutFile("Cut"), () => Cut(LayoutText(bridge => bridge)), test => test.InSandbox().LoadLayout("Cut"),
             ("FileUnreadableTitle", "FileUnreadableLayout", "FileKeptAs"), LayoutFile("Cut") + ".damaged"),
         ["a layout read in part, saved over after a restart"] = new(LayoutFile("Cut"), () => LayoutText(InPart), test => test.InSandboxOnly().SaveAs("Cut"),
@@ -114,16 +118,39 @@ public sealed class KeptOriginalTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatCannotSetTheOriginalAsideFirstWritesNothingAndSaysSo()
+    public void ASaveThatCannotSetTheOriginalAsideFirstOrBeWrittenMovesNothingAndSaysOnlyThat()
     {
         var path = InData(Slot);
         Directory.CreateDirectory(path + ".damaged");
         File.WriteAllText(path, "garbage");
         (string, WriteFault)? failed = null;
         Files.WriteFailed += (file, why) => failed = (file, why);
+        while (FileNotices.Next() != null)
+        {
+        }
 
         Assert.False(FileNotices.Replace(path, "new", FileTrouble.Unreadable, FileDone.SavedOver));
         Assert.Equal(("garbage", (path, WriteFault.Other)), (File.ReadAllText(path), failed));
+
+        Directory.Delete(path + ".damaged");
+        Files.SimulatedFault = _ => new IOException("No space left on device", 28);
+        Assert.False(FileNotices.Replace(path, "new", FileTrouble.Unreadable, FileDone.SavedOver));
+        Assert.Equal(("garbage", (path, WriteFault.DiskFull), false, null), (File.ReadAllText(path), failed, File.Exists(path + ".damaged"), FileNotices.Next()));
+    }
+
+    [Fact]
+    public void AFileSetAsideAgainUnderTheSameNameIsToldAgain()
+    {
+        var path = InData(Slot);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        for (var time = 0; time < 2; time++)
+        {
+            File.WriteAllText(path, "garbage");
+            FileNotices.Tell(path, FileTrouble.Unreadable, Files.SetAside(path));
+            Assert.Equal(path + ".damaged", FileNotices.Next()?.SetAsidePath);
+            // Renamed back by the player, still damaged.
+            File.Move(path + ".damaged", path);
+        }
     }
 
     [Fact]
@@ -170,6 +197,20 @@ public sealed class KeptOriginalTests : IDisposable
         game.Click("CreatorLoad").Seconds(0.3).Click($"LoadLayout/{from}/RenameLayout").Seconds(0.3).TypeInto("NewLayoutName", to).Press(Key.Return)
             .Click("LoadLayout/TitleBar/Close").Seconds(0.3);
         SaveAs(to);
+    }
+
+    KeptOriginalTests WithFullDiskFor(string ending, Action act)
+    {
+        Files.SimulatedFault = path => path.EndsWith(ending, StringComparison.Ordinal) ? new IOException("No space left on device", 28) : null;
+        act();
+        Files.SimulatedFault = _ => null;
+        return this;
+    }
+
+    void SaveTheAutosave()
+    {
+        WorldBehaviourScript.Instance.SaveToAutoSaveSlot();
+        Assert.NotEqual(original, File.ReadAllText(InData(Autosave)));
     }
 
     KeptOriginalTests Restart()

@@ -20,7 +20,7 @@ public sealed class HardConditionsTests
     }
 
     [Fact]
-    public void EachFileThatCannotBeWrittenIsToldOfAtOnceOncePerCause()
+    public void EachFileThatCannotBeWrittenIsToldOfAtOnceOncePerCauseAndSpellAndWhatFailedIsKeptOnceThereIsRoom()
     {
         using var game = TestGame.AtLevel("Easy_001");
         Files.SimulatedFault = _ => new IOException("No space left on device", 28);
@@ -35,23 +35,45 @@ public sealed class HardConditionsTests
         Assert.Equal(Terms.Get("SaveFailedDiskFull"), game.TextOf("SaveFailedCause"));
         Assert.Contains(Terms.Format("SaveFailedFile", Terms.Get("FileProgress")), game.TextOf("SaveFailedFiles").Split('\n'));
 
-        // The same file failing for the same reason is no news; for another reason it is.
+        // The same file failing for the same reason is no news; for another reason it is. A save that the player asks for is
+        // answered every time.
         game.Seconds(12);
         UserProgressManager.Instance.SaveUserProgress(immediate: true);
         Assert.False(game.Frames().IsShowing("SaveFailed"));
+        game.World.GUISaveToNextSlot("Mine");
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        game.Seconds(12).World.GUISaveToNextSlot("Mine");
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        game.Seconds(12);
         Files.SimulatedFault = _ => new UnauthorizedAccessException("Access denied");
         UserProgressManager.Instance.SaveUserProgress(immediate: true);
         Assert.True(game.Frames().IsShowing("SaveFailed"));
         Assert.Equal(Terms.Get("SaveFailedReadOnly"), game.TextOf("SaveFailedCause"));
 
-        // With room made again, quitting from the menu keeps the win after all.
-        game.OpenMenu();
+        // A write of the settings that works ends their spell: the same failure after it is news again.
+        var fault = Files.SimulatedFault;
+        game.Seconds(12);
+        Files.SimulatedFault = path => Path.GetFileName(path) == Preferences.FileName ? null : fault(path);
+        SettingsManager.Instance.musicLevel = 0.25f;
+        SettingsManager.Instance.SaveChanges();
+        Files.SimulatedFault = fault;
+        SettingsManager.Instance.musicLevel = 0.5f;
+        SettingsManager.Instance.SaveChanges();
+        Assert.True(game.Frames().IsShowing("SaveFailed"));
+        Assert.Equal([Terms.Format("SaveFailedFile", Terms.Get("FileSettings"))], game.TextOf("SaveFailedFiles").Split('\n'));
+
+        // The quit dialog says what is not saved. With room made again, quitting from the menu keeps the win after all, and the
+        // cheapest bridge with it.
+        game.OpenMenu().Click("Exit");
+        Assert.Equal(Terms.Get("ExitGameTextNotSaved"), game.TextOf("ExitGame/QuestionText"));
         Files.SimulatedFault = _ => null;
         Application.Quit();
         game.Frames(2);
         Assert.True(Application.HasQuit);
         game.Restart();
         Assert.True(UserProgressManager.Instance.HasLevelBeenCompleted("Easy_001"));
+        Assert.NotEmpty(UserProgressManager.Instance.LoadLevelProgressFromFile(UserProgressManager.GetBudgetAutoSaveSlotForLevelName("Easy_001")));
+        Assert.Equal(Terms.Get("ExitGameText"), game.OpenMenu().Click("Exit").TextOf("ExitGame/QuestionText"));
     }
 
     [Theory]

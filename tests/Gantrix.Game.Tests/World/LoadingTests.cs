@@ -38,6 +38,41 @@ public class LoadingTests
         Assert.Equal((budgetLifted, materialsLifted, 5), (game.World.unlimitedBudget, game.World.unlimitedMaterials, game.PieceCount()));
     }
 
+    /// <summary>
+    /// The level's solution as the game writes it: whole, cut inside its first free joint after the level's own anchors, or with every
+    /// piece's first anchor one that it does not have, so that only its free joints can be built.
+    /// </summary>
+    [Theory]
+    [InlineData("whole")]
+    [InlineData("cut at 170")]
+    [InlineData("cut at 180")]
+    [InlineData("cut at 200")]
+    [InlineData("no piece's anchors")]
+    public void A_load_replaces_the_standing_bridge_as_one_undo_step_or_leaves_it_when_it_builds_nothing(string save)
+    {
+        using var game = TestGame.AtLevel("Easy_001").WithoutAids().Draw((0, 0), (2, 0));
+        var json = UserProgressManager.GetJSONFromSaveFileString(UserProgressManager.ReadResource(UserProgressManager.SolutionResource("Easy_001"))!);
+        if (save == "no piece's anchors") json = json.Replace("\"anchorAID\":", "\"anchorAID\":9", StringComparison.Ordinal);
+        var text = UserProgressManager.GetCompressedBase64String(json);
+        var path = UserProgressManager.Instance.GetNextSaveFileNameForLevelName("Easy_001");
+        Files.WriteText(path, save.StartsWith("cut at ", StringComparison.Ordinal) ? text[..int.Parse(save["cut at ".Length..])] : text);
+        var standing = game.Records();
+
+        game.World.GUILoadFromFullFilePath(path, changeUI: true);
+        game.Frames(2);
+        if (save != "whole")
+        {
+            Assert.Equal(standing, game.Records());
+            Assert.Equal(Terms.Get("FileDoneBridgeLeftStanding"), game.TextOf("FileNoticeDone"));
+            return;
+        }
+        var loaded = game.Records();
+        Assert.True(loaded.Count > standing.Count);
+        Assert.Equal(standing, game.Press(Key.Z).Records());
+        Assert.Equal(loaded, game.Press(Key.Y).Records());
+        Assert.Equal(standing, game.Press(Key.Z).Records());
+    }
+
     [Fact]
     public void The_autosave_comes_back_unless_a_replay_brings_its_own_bridge()
     {

@@ -10,8 +10,9 @@ namespace Gantrix.Tools.Stress;
 /// <param name="Told">A term that the player must read, in a notice or on the screen, where the kind of trouble has words of its own.</param>
 /// <param name="Fault">What the disk throws for every write, from each start of the game.</param>
 /// <param name="Beside">Sound files planted with it.</param>
+/// <param name="InTheWay">Folders planted with it, where the game would put a file, as a file held open elsewhere would stand.</param>
 sealed record DamageCase(string Name, string File, Func<byte[]> Content, Action<DamagePlayer>? Play = null, string? Told = null,
-    Func<Exception>? Fault = null, (string File, Func<byte[]> Content)[]? Beside = null);
+    Func<Exception>? Fault = null, (string File, Func<byte[]> Content)[]? Beside = null, string[]? InTheWay = null);
 
 static class DamageCases
 {
@@ -103,6 +104,30 @@ static class DamageCases
             Play: p => p.Open().DrawRoad().Win()),
         new("save-disk-full", Progress, () => Text(Encoded(FreshProgress())), Fault: () => new IOException("No space left on device", 28),
             Play: p => p.Open().DrawRoad().Win()),
+
+        // No save costs the player the only keeper of a file, nor tells of a write that did not happen, and each failure is told.
+        new("copy-aside-fails", Autosave, () => Bridge("\"anchorAID\":3,", "\"anchorAID\":99,"), InTheWay: [Autosave + ".damaged"],
+            Play: p => p.Open().DrawRoad()),
+        new("slot-only-anchors", Slot, () => Text(Encoded(Solution()))[..180], Told: "FileDoneBridgeLeftStanding",
+            Play: p =>
+            {
+                p.Open().DrawRoad().OpenList().Select(p.FullPath).Load();
+                if (WorldBehaviourScript.Instance.budgetSpent <= 0) p.Fail("the standing bridge was cleared");
+            }),
+        new("failure-told-again", Slot, () => Text(Encoded(Solution())), Told: "SaveFailedDiskFull",
+            Play: p => p.Open().OpenList().Refuse(Prefs).ToggleAutoload().Wait(12).Refuse(null).ToggleAutoload().Refuse(Prefs).ToggleAutoload().CloseList()),
+        new("budget-retried", Slot, () => Text(Encoded(Solution())), Told: "SaveFailedDiskFull", Play: p => p.Open().Refuse(Budget).Win().Refuse(null)),
+        new("write-refused-after-set-aside", Autosave, () => Bridge("\"x\":2,", "\"x\":\"two\","), Play: p => p.Open().DrawRoad().Refuse(Autosave)),
+        new("preferences-set-aside-fails", Prefs, () => Text("""{"Settings_MasterAudioLevel": 0."""), InTheWay: [Prefs + ".damaged"], Told: "SaveFailed"),
+        new("set-aside-twice", Slot, () => Text("not a bridge"),
+            Play: p =>
+            {
+                p.Open().DrawRoad().OpenList().Select(p.FullPath).Load();
+                var told = p.NoticesAbout;
+                p.Step("rename it back", () => File.Move(p.FullPath + ".damaged", p.FullPath), limited: false);
+                p.OpenList().Select(p.FullPath).Load();
+                if (p.NoticesAbout == told) p.Fail("it was set aside again in silence");
+            }),
     ];
 
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);

@@ -60,6 +60,7 @@ static class DamageCommand
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllBytes(path, bytes);
             }
+            foreach (var folder in damage.InTheWay ?? []) Directory.CreateDirectory(Files.InData(folder.Split('/')));
             player = new DamagePlayer(host, damage.File, planted[0].Bytes, damage.Fault);
 
             player.Launch();

@@ -72,15 +72,28 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
     /// <summary>Every file that the game wrote, or tried to write, in the order of the first write to each.</summary>
     public readonly List<string> Written = [];
 
+    // The files whose writes the disk refuses for now, beside the case's own fault; and those whose last write it refused.
+    string? refusing;
+    readonly HashSet<string> refused = [];
+
     /// <summary>Keeps count of the writes, and fails each where the case's disk would: after each start of the game.</summary>
     public void WatchWrites() => Files.SimulatedFault = path =>
     {
         var relative = Relative(path);
         if (!Written.Contains(relative)) Written.Add(relative);
-        if (fault == null) return null;
-        if (!FailedWrites.Exists(write => write.File == relative)) FailedWrites.Add(new(relative, Time.RealNow));
-        return fault();
+        var thrown = fault?.Invoke() ?? (relative == refusing ? new IOException("No space left on device", 28) : null);
+        // Each spell of failures of a file is news: one after a write of it that worked must be told again.
+        if (thrown == null) refused.Remove(relative);
+        else if (refused.Add(relative)) FailedWrites.Add(new(relative, Now));
+        return thrown;
     };
+
+    /// <summary>The disk, full for the file named from now on, and for none with null, as room is used up or made by others.</summary>
+    public DamagePlayer Refuse(string? file)
+    {
+        refusing = file;
+        return this;
+    }
 
     public DamagePlayer Launch() => Step("start", () =>
     {
@@ -100,9 +113,16 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
 
     public DamagePlayer OpenSandbox() => Open(SandboxScene.LevelName);
 
+    // The game's clock starts again with the game; the player's goes on.
+    double before;
+
+    /// <summary>Real seconds since the first start, across restarts.</summary>
+    double Now => before + Time.RealNow;
+
     /// <summary>Ends the game as a crash would, and starts it again on the same files.</summary>
     public DamagePlayer Restart()
     {
+        before = Now;
         Application.Quit();
         Host.Frames(3);
         Host.Restart();
@@ -275,7 +295,7 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
         {
             var texts = Host.VisibleTexts();
             foreach (var write in FailedWrites.Where(write => write.ToldAt == null && Names(write.File).Any(name => texts.Exists(text => text.Contains(name, StringComparison.Ordinal)))))
-                write.ToldAt = Time.RealNow;
+                write.ToldAt = Now;
         }
     }
 
@@ -301,6 +321,9 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
 
     public bool HoldsOriginal(string relative) => BytesAt(relative) is { } bytes && bytes.AsSpan().SequenceEqual(Original);
 
+    /// <summary>Notices about the case's own file so far.</summary>
+    public int NoticesAbout => Notices.Count(notice => notice.About);
+
     /// <summary>Where a path is now, after the player's renames.</summary>
     public string AfterRenames(string relative)
     {
@@ -316,6 +339,9 @@ sealed record ToldNotice(string Title, string Kind, string Done, string Where, s
 {
     // "Left in place" says the file's own path still holds it; "kept, renamed" that another path does.
     static readonly string[] LeftInPlace = ["FileLeftInPlace", "FileNeverWritten"], KeptRenamed = ["FileKeptAs"];
+
+    // What says that the game wrote something new at the file's own path.
+    static readonly string[] SavedInItsPlace = ["FileDoneSavedOver", "FileDoneWinSavedOver", "FileDoneRenamedOver"];
 
     static readonly string[] Keys = [.. JObject.Parse(System.IO.File.ReadAllText(System.IO.Path.Combine(Repository.Assets, "Text", "English", "Files.json"))).Properties().Select(p => p.Name)];
 
@@ -337,6 +363,8 @@ sealed record ToldNotice(string Title, string Kind, string Done, string Where, s
             if (!player.HoldsOriginal(path)) wrong = $"says {where} at {path}, which does not hold the original";
             else if (LeftInPlace.Contains(where) && !own) wrong = $"says {where} of {path}, which is not the file's own path";
             else if (KeptRenamed.Contains(where) && own) wrong = $"says {where} of the file's own path";
+            else if (SavedInItsPlace.Contains(done) && DamagePlayer.BytesAt(player.AfterRenames(player.File)) == null)
+                wrong = $"says {done}, and nothing lies at {player.AfterRenames(player.File)}";
         }
         return new(title, kind, done, where, path, about, wrong, DamagePlayer.Relative(Files.AsideName(Files.InData(path.Split('/')))));
     }

@@ -10,7 +10,8 @@ public sealed partial class UserProgressManager
     LoadState _loadState = LoadState.WaitingForSaves;
     bool m_bNeedsSaving;
 
-    // The record in memory is ahead of the file. The player has been told; quitting tries once more, since room may have been made.
+    // The record in memory is ahead of the file. The player has been told; quitting tries once more, since room may have been made,
+    // and the quit dialog says what is not saved.
     bool m_bLastWriteFailed;
 
     // What was wrong with the file as it was found, while it could not be set aside then: it goes aside before the first write.
@@ -32,10 +33,14 @@ public sealed partial class UserProgressManager
         else m_bNeedsSaving = true;
     }
 
+    /// <summary>The term of a quit dialog's text: while the last write of the progress failed, the one that says what is not saved.</summary>
+    public string QuitText(string term) => m_bLastWriteFailed ? term + "NotSaved" : term;
+
     public void PerformSaveFileWrite()
     {
         m_bNeedsSaving = false;
         m_bLastWriteFailed = !Write(userProgressContainer);
+        RetryUnsavedWins();
         // Coins and unlocked countries live there, and must not fall behind the record if the game is killed.
         Preferences.Save();
     }
@@ -78,6 +83,7 @@ public sealed partial class UserProgressManager
     protected override void OnApplicationQuit()
     {
         if (m_bNeedsSaving || m_bLastWriteFailed) PerformSaveFileWrite();
+        else RetryUnsavedWins();
     }
 
     /// <summary>Only a level with an entry can be unlocked, so every level gets one.</summary>

@@ -8,6 +8,9 @@ public sealed partial class UserProgressManager
 {
     public const string SAVEFILESROOT = "savefiles/", AUTOSAVENAME = "AUTOSAVE", BUDGETAUTOSAVENAME = "BUDGET";
 
+    // Winning bridges that the disk refused, by path, with what they cost.
+    readonly Dictionary<string, (List<ObjectSaveParameters> Records, int Cost)> unsavedWins = [];
+
     static string SaveRoot => Slashed(Application.DataFolder) + "/" + SAVEFILESROOT;
 
     public static string GetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, AUTOSAVENAME);
@@ -74,10 +77,16 @@ public sealed partial class UserProgressManager
         SaveCampaignLevelProgressToFullFilePath(pieces, fileName, "");
     }
 
-    /// <summary>What lies at the path goes aside first unless it reads whole; see <see cref="FileNotices.Replace"/>.</summary>
+    /// <summary>
+    /// For the saves that the player asks for. What lies at the path goes aside first unless it reads whole; see
+    /// <see cref="FileNotices.Replace"/>.
+    /// </summary>
     /// <returns>False if the file could not be written.</returns>
-    public bool WriteEncodedSaveFileToFullFilePath(string saveString, string path, bool cloud = false) =>
-        WriteBridgeFile(saveString, path, TroubleWithFile(path), FileDone.SavedOver);
+    public bool WriteEncodedSaveFileToFullFilePath(string saveString, string path, bool cloud = false)
+    {
+        SaveFailureNotice.Asked(path);
+        return WriteBridgeFile(saveString, path, TroubleWithFile(path), FileDone.SavedOver);
+    }
 
     /// <summary>
     /// For the saves that the game makes by itself, at the end of a visit or a win. A bridge too large to open is the player's all
@@ -94,6 +103,33 @@ public sealed partial class UserProgressManager
             return false;
         }
         return WriteBridgeFile(SaveCampaignToString(pieces, ""), path, trouble, done);
+    }
+
+    /// <summary>
+    /// Keeps a winning bridge at <paramref name="path"/> if it is the cheapest yet. One there too large to open is the player's all the
+    /// same, and is kept and told of. One that cannot be read prices at nothing, and must not keep every later bridge out. Whatever
+    /// the new bridge replaces without its reading whole is set aside first, and the player hears of it then; one that stays, still
+    /// the cheapest, is told of as it lies. A win that the disk refused is tried again with each later write of the progress, and on
+    /// quitting, as the notice of the failure promises.
+    /// </summary>
+    public void KeepCheapestWin(string path, List<ObjectSaveParameters> records, int cost)
+    {
+        // One refused before that was cheaper is still the one to keep.
+        if (unsavedWins.Remove(path, out var unsaved) && unsaved.Cost < cost) (records, cost) = unsaved;
+        var trouble = TroubleWithFile(path);
+        var best = trouble is null or FileTrouble.ReadInPart && File.Exists(path) ? Utilities.CalculateBudget(LoadLevelProgressFromFile(path)) : 0;
+        if (trouble == FileTrouble.TooLarge) FileNotices.Tell(path, FileTrouble.TooLarge);
+        else if (best > 0 && cost >= best)
+        {
+            if (trouble is { } kept) FileNotices.Tell(path, kept);
+        }
+        else if (cost <= 0) Log.Info("No parameters found when attempting save!");
+        else if (!SaveAutomatically(records, path, FileDone.WinSavedOver)) unsavedWins[path] = (records, cost);
+    }
+
+    void RetryUnsavedWins()
+    {
+        foreach (var (path, (records, cost)) in unsavedWins.ToList()) KeepCheapestWin(path, records, cost);
     }
 
     /// <summary>
@@ -144,7 +180,10 @@ public sealed partial class UserProgressManager
     {
         if (TroubleWithFile(path) is var trouble && trouble == FileTrouble.TooLarge) FileNotices.Tell(path, FileTrouble.TooLarge);
         else if (Files.ReadText(path) is { } save && Renamed(displayName, save, Decode(save)) is var renamed && renamed != save)
+        {
+            SaveFailureNotice.Asked(path);
             WriteBridgeFile(renamed, path, trouble, FileDone.RenamedOver);
+        }
     }
 
     public void DeleteSaveFile(string path)

@@ -75,7 +75,11 @@ public sealed class MainMenuUIController : Component
 
     public void ToggleNewBuildPanel(bool value) => newBuildPanel.Active = value;
 
-    public void ShowExitPanel(bool value) => exitPanel.Active = value;
+    public void ShowExitPanel(bool value)
+    {
+        exitPanel.Require<ConfirmQuitPanel>().text.Term = UserProgressManager.Instance.QuitText("ExitGameText");
+        exitPanel.Active = value;
+    }
 
     public void ToggleCreditsPanel() => creditsPanel.Active = !creditsPanel.Active;
 

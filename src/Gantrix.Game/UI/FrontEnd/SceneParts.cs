@@ -18,6 +18,9 @@ public sealed class ConfirmQuitPanel : Component
 {
     public SceneObject noButton = null!, yesButton = null!;
 
+    /// <summary>What the question says beneath its title.</summary>
+    public Label text = null!;
+
     // Ahead of the screen behind it, which would open the dialog again on the same Escape.
     protected override int Order => -100;
 

@@ -132,6 +132,7 @@ public sealed partial class DesktopUIManager
     protected override bool OnQuitRequested()
     {
         if (canQuit || ActiveLevel.levelCategory is LevelManager.LevelCategory.Tutorial or LevelManager.LevelCategory.Other) return true;
+        quitConfirmPanel.Require<ConfirmQuitPanel>().text.Term = Progress.QuitText("QuitLevelText");
         quitConfirmPanel.Active = true;
         return false;
     }

@@ -19,7 +19,8 @@ static class Prompts
     {
         var dialog = Question(name, verb, confirm, cancel, dangerous);
         var buttons = dialog.GetAllInChildren<Button>(includeInactive: true);
-        return dialog.With(new ConfirmQuitPanel { noButton = buttons[0].Owner, yesButton = buttons[1].Owner });
+        var text = dialog.GetAllInChildren<Label>(includeInactive: true).First(label => label.Owner.Name == "QuestionText");
+        return dialog.With(new ConfirmQuitPanel { noButton = buttons[0].Owner, yesButton = buttons[1].Owner, text = text });
     }
 
     public static SceneObject Notice(string name, VectorIcon icon, Action close, params IEnumerable<SceneElement> extras) =>
