@@ -97,11 +97,12 @@ public sealed class KeptOriginalTests : IDisposable
     }
 
     [Fact]
-    public void TheAutomaticSavesLeaveABridgeTooLargeToOpenAloneAfterARestart()
+    public void TheAutomaticSaveSetsABridgeTooLargeToOpenAsideAndKeepsTheNewOneAfterARestart()
     {
         var path = InData(Autosave);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, new string('A', (int)SizeLimits.MostBridgeFileBytes + 4));
+        original = new string('A', (int)SizeLimits.MostBridgeFileBytes + 4);
+        File.WriteAllText(path, original);
         var stored = File.ReadAllBytes(path);
 
         // Not opened in this game, so only what lies there can tell the save that it is the player's.
@@ -110,7 +111,10 @@ public sealed class KeptOriginalTests : IDisposable
         game.Open(Level).CloseIntroductions().WithoutAids().Draw((0, 0), (2, 0));
         Assert.Equal(1, game.PieceCount());
         WorldBehaviourScript.Instance.SaveToAutoSaveSlot();
-        Assert.Equal(stored, File.ReadAllBytes(path));
+        Assert.Equal(stored, File.ReadAllBytes(path + ".damaged"));
+        Assert.Contains(UserProgressManager.Instance.LoadLevelProgressFromFile(path), record => record.objectType == BaseGamePiece.ObjectType.Road);
+        Listen();
+        Assert.Equal(new Heard(Term("FileTooLargeTitle"), Term("FileDoneSavedOver"), Term("FileKeptAs"), path + ".damaged"), heard.LastOrDefault());
     }
 
     [Fact]

@@ -81,20 +81,11 @@ public sealed partial class UserProgressManager
 
     /// <summary>
     /// For the saves that the game makes by itself, at the end of a visit or a win. A bridge too large to open is the player's all
-    /// the same, and they have been told of it: whatever the game built instead does not take its place.
+    /// the same: as its notice promised, it goes aside like any other that does not read whole, and the new bridge is kept.
     /// </summary>
     /// <returns>False if nothing was written.</returns>
-    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done)
-    {
-        var trouble = TroubleWithFile(path);
-        if (trouble == FileTrouble.TooLarge)
-        {
-            Log.Info("Not replacing a bridge too large to open: " + path);
-            FileNotices.Tell(path, FileTrouble.TooLarge);
-            return false;
-        }
-        return WriteBridgeFile(SaveCampaignToString(pieces, ""), path, trouble, done);
-    }
+    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done) =>
+        WriteBridgeFile(SaveCampaignToString(pieces, ""), path, TroubleWithFile(path), done);
 
     /// <summary>
     /// What the game would make of the bridge file at a path as it lies now: null when it reads whole, or there is none. The size
