@@ -61,7 +61,9 @@ public static class BridgeSave
 
     /// <summary>
     /// What can be kept of a save whose text breaks off or turns to garbage: its name and its records up to the first one that is not
-    /// whole, as <see cref="LooseJson.ParseUpToCut"/> gives them. Null when not one record is whole.
+    /// whole, as <see cref="LooseJson.ParseUpToCut"/> gives them. A record that the break cuts into is not whole, even when all that
+    /// the game always writes is read: what it may also write would come back as its default, a fixed anchor as a free one. Null when
+    /// not one record is whole.
     /// </summary>
     public static LooseJson? Salvage(string json)
     {
@@ -73,10 +75,10 @@ public static class BridgeSave
         return LooseJson.Object([(DisplayName, name), (Objects, LooseJson.Array(records))]);
     }
 
-    // Past a cut, a record may have lost any of its members, which the game always writes.
+    // A record closed without one of these was not written by the game.
     static readonly string[] AlwaysWritten = ["type", "x", "y", "id", "anchorAID", "anchorBID", "splitForDrawBridge", "rate"];
 
-    static bool IsWholeRecord(LooseJson record) => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)
+    static bool IsWholeRecord(LooseJson record) => record is { Kind: LooseJson.ValueKind.Object, Cut: false } && record.Members.All(IsSound)
         && AlwaysWritten.All(key => record[key] != null);
 
     /// <summary>No level reaches this far from its middle, and the layouts' reader refuses coordinates beyond it too.</summary>

@@ -33,6 +33,12 @@ public sealed class LooseJson
 
     public bool IsTrue => Kind == ValueKind.Boolean && Text == "true";
 
+    /// <summary>
+    /// Set on a container that <see cref="ParseUpToCut"/> found still open where the text ends, and so on all that holds it: it may
+    /// have lost any of its members, and what it has may be cut short.
+    /// </summary>
+    public bool Cut { get; private set; }
+
     /// <summary>The first member of that name.</summary>
     public LooseJson? this[string key] => Members.Find(member => member.Key == key).Value;
 
@@ -81,8 +87,8 @@ public sealed class LooseJson
 
     static LooseJson? ParseContainer(ValueKind kind, ReadOnlySpan<char> text, int depth, bool upToCut)
     {
-        if (depth >= MaxDepth || Split(text, kind, upToCut) is not { } parts) return null;
-        var container = new LooseJson(kind);
+        if (depth >= MaxDepth || Split(text, kind, upToCut, out var closed) is not { } parts) return null;
+        var container = new LooseJson(kind) { Cut = !closed };
         foreach (var (key, value) in parts)
             if (Parse(text[value], depth + 1, upToCut) is { } parsed) container.Members.Add((key, parsed));
         return container;
@@ -97,7 +103,7 @@ public sealed class LooseJson
     {
         var start = text.Length - text.AsSpan().TrimStart().Length + 1;
         if (start > text.Length || text[start - 1] != '{') return null;
-        return Split(text.AsSpan(start), ValueKind.Object, upToCut: false)?.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
+        return Split(text.AsSpan(start), ValueKind.Object, upToCut: false, out _)?.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
     }
 
     /// <summary>How many members or elements <see cref="Parse(string)"/> would find in the container that the text holds, without making them.</summary>
@@ -105,7 +111,7 @@ public sealed class LooseJson
     {
         var count = 0;
         if (text.Trim() is not [var open and ('[' or '{'), .. var rest]
-            || Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut: false) is not { } parts) return 0;
+            || Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut: false, out _) is not { } parts) return 0;
         foreach (var (_, value) in parts)
             if (!rest[value].IsWhiteSpace()) count++;
         return count;
@@ -113,9 +119,11 @@ public sealed class LooseJson
 
     /// <param name="text">What follows the opening bracket or brace.</param>
     /// <param name="upToCut">A text that never closes ends where it does, with its last member if that is a container.</param>
+    /// <param name="closed">Whether the closing bracket or brace came.</param>
     /// <returns>The keys and the ranges of the values, up to the closing bracket or brace; none if that never comes.</returns>
-    static List<(string Key, Range Value)>? Split(ReadOnlySpan<char> text, ValueKind kind, bool upToCut)
+    static List<(string Key, Range Value)>? Split(ReadOnlySpan<char> text, ValueKind kind, bool upToCut, out bool closed)
     {
+        closed = true;
         var parts = new List<(string, Range)>();
         var (start, nesting, quoted, key) = (0, 0, false, (string?)null);
         for (var i = 0; i < text.Length; i++)
@@ -134,6 +142,7 @@ public sealed class LooseJson
                 (key, start) = (null, i + 1);
             }
         }
+        closed = false;
         if (!upToCut) return null;
         // Only a container can hold anything whole: a number or a string cut short is not what was written.
         if ((key != null || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..]) parts.Add((key ?? "", start..text.Length));
