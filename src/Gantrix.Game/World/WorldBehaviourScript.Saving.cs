@@ -66,10 +66,10 @@ public sealed partial class WorldBehaviourScript
         // One too large to open is the player's all the same, and is kept and told of. One that cannot be read prices at nothing, and
         // must not keep every later bridge out. Whatever the new bridge replaces without its reading whole is set aside first, and the
         // player hears of it then; one that stays, still the cheapest, is told of as it lies.
-        var trouble = Progress.TroubleWithFile(slot);
-        var best = trouble is null or FileTrouble.ReadInPart && File.Exists(slot) ? Utilities.CalculateBudget(Progress.LoadLevelProgressFromFile(slot)) : 0;
+        var (trouble, records) = Progress.JudgeFile(slot);
+        var best = trouble is null or FileTrouble.ReadInPart ? Utilities.CalculateBudget(records) : 0;
         if (trouble == FileTrouble.TooLarge) FileNotices.Tell(slot, FileTrouble.TooLarge);
-        else if (best <= 0 || budgetSpent < best) SaveUserProgressToSaveFile(slot, true, FileDone.WinSavedOver);
+        else if (best <= 0 || budgetSpent < best) Progress.SaveAutomatically(CollectRecords(), slot, FileDone.WinSavedOver, trouble);
         else if (trouble is { } kept) FileNotices.Tell(slot, kept);
     }
 

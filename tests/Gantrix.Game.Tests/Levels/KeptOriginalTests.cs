@@ -97,6 +97,27 @@ public sealed class KeptOriginalTests : IDisposable
     }
 
     [Fact]
+    public void ASlotCutShortShowsItsNameAndWhatLoadBuildsAndOneThatLostOnlyItsPaddingReadsWhole()
+    {
+        var save = Encoded(Bridge.Replace("\"DisplayName\":\"\"", "\"DisplayName\":\"Mine\"", StringComparison.Ordinal));
+        Assert.EndsWith("=", save);
+        var (whole, trouble) = UserProgressManager.ReadSave(save[..^1]);
+        Assert.Null(trouble);
+        Assert.Equal(BridgeSave.Read(Bridge), BridgeSave.ReadPieces(whole));
+
+        var path = InData(Slot);
+        Files.WriteText(path, save[..(save.Length * 2 / 3)]);
+        var built = UserProgressManager.Instance.LoadLevelProgressFromFile(path).ToList();
+        Assert.Equal(FileTrouble.ReadInPart, UserProgressManager.Instance.LastLoadTrouble);
+        Assert.InRange(built.Count, 1, BridgeSave.Read(Bridge).Count - 1);
+        InLevel().Menu("Load");
+        var panel = SceneObject.FindAllInScene<UserProgressLoadSavePanel>().Single(panel => panel.currentMode == UserProgressLoadSavePanel.Mode.Load);
+        Assert.Equal("Mine", panel.currentRow?.Text);
+        // What the preview draws.
+        Assert.Equal(built, BridgeSave.ReadPieces(UserProgressManager.ReadJson(SaveSlots.OfActiveLevel.JsonOf(path)).Save));
+    }
+
+    [Fact]
     public void TheAutomaticSaveSetsABridgeTooLargeToOpenAsideAndKeepsTheNewOneAfterARestart()
     {
         var path = InData(Autosave);

@@ -110,6 +110,14 @@ public static class BridgeSave
         return (name ?? "", records);
     }
 
+    /// <summary>
+    /// The most records that any reading of the text can find, whole or cut short, counted without making them: a save can be
+    /// turned away on it before anything is built. A small file can unpack to a million empty records.
+    /// </summary>
+    public static int MostRecords(string json) =>
+        (LooseJson.Outline(json, upToCut: true) ?? []).Where(member => member.Key == Objects)
+            .Sum(member => LooseJson.CountElements(json.AsSpan(member.Value), upToCut: true));
+
     public static string ReadController(LooseJson? save) => save?[Controller]?.ToString() is { Length: > 4 } printed ? printed[2..^2] : "";
 
     public static void Rename(LooseJson save, string displayName)

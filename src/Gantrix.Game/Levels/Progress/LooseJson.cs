@@ -98,20 +98,22 @@ public sealed class LooseJson
     /// The members of the object that the text holds, each value left as the range of its text, to be parsed only if wanted: a save's
     /// name can be read without building the thousands of records beside it. Read by the same rule as <see cref="Parse(string)"/>.
     /// </summary>
+    /// <param name="upToCut">As <see cref="ParseUpToCut"/> reads it: an object that is never closed ends where the text does.</param>
     /// <returns>None for a text that holds no object, or one that is never closed.</returns>
-    public static List<(string Key, Range Value)>? Outline(string text)
+    public static List<(string Key, Range Value)>? Outline(string text, bool upToCut = false)
     {
         var start = text.Length - text.AsSpan().TrimStart().Length + 1;
         if (start > text.Length || text[start - 1] != '{') return null;
-        return Split(text.AsSpan(start), ValueKind.Object, upToCut: false, out _)?.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
+        return Split(text.AsSpan(start), ValueKind.Object, upToCut, out _)?.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
     }
 
     /// <summary>How many members or elements <see cref="Parse(string)"/> would find in the container that the text holds, without making them.</summary>
-    public static int CountElements(ReadOnlySpan<char> text)
+    /// <param name="upToCut">As many as <see cref="ParseUpToCut"/> would find at most.</param>
+    public static int CountElements(ReadOnlySpan<char> text, bool upToCut = false)
     {
         var count = 0;
         if (text.Trim() is not [var open and ('[' or '{'), .. var rest]
-            || Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut: false, out _) is not { } parts) return 0;
+            || Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut, out _) is not { } parts) return 0;
         foreach (var (_, value) in parts)
             if (!rest[value].IsWhiteSpace()) count++;
         return count;

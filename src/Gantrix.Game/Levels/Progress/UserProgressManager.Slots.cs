@@ -85,21 +85,33 @@ public sealed partial class UserProgressManager
     /// </summary>
     /// <returns>False if nothing was written.</returns>
     public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done) =>
-        WriteBridgeFile(SaveCampaignToString(pieces, ""), path, TroubleWithFile(path), done);
+        SaveAutomatically(pieces, path, done, TroubleWithFile(path));
+
+    /// <inheritdoc cref="SaveAutomatically(List{ObjectSaveParameters}, string, FileDone)"/>
+    /// <param name="trouble">What <see cref="JudgeFile"/> has just found there.</param>
+    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done, FileTrouble? trouble) =>
+        WriteBridgeFile(SaveCampaignToString(pieces, ""), path, trouble, done);
 
     /// <summary>
     /// What the game would make of the bridge file at a path as it lies now: null when it reads whole, or there is none. The size
     /// comes first, so a file of any size is judged at once, and one within the limits is read by the same reader as a load.
     /// </summary>
-    public FileTrouble? TroubleWithFile(string path)
+    public FileTrouble? TroubleWithFile(string path) => JudgeFile(path).Trouble;
+
+    /// <summary>
+    /// What <see cref="TroubleWithFile"/> finds, with the records that a load would build of the file, from one reading: a win prices
+    /// the cheapest bridge kept and then saves over it.
+    /// </summary>
+    public (FileTrouble? Trouble, List<ObjectSaveParameters> Records) JudgeFile(string path)
     {
-        if (!File.Exists(path)) return null;
-        if (!SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes)) return FileTrouble.TooLarge;
-        if (Files.ReadText(path) is not { } stored) return FileTrouble.Unreadable;
+        if (!File.Exists(path)) return (null, []);
+        if (!SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes)) return (FileTrouble.TooLarge, []);
+        if (Files.ReadText(path) is not { } stored) return (FileTrouble.Unreadable, []);
         // An empty file is no save, and there is nothing in it to keep.
-        if (stored == "") return null;
+        if (stored == "") return (null, []);
         var (save, trouble) = ReadSave(stored);
-        return save != null && !SizeLimits.BridgeFits([.. BridgeSave.ReadPieces(save)]) ? FileTrouble.TooLarge : trouble;
+        List<ObjectSaveParameters> records = [.. BridgeSave.ReadPieces(save)];
+        return SizeLimits.BridgeFits(records) ? (trouble, records) : (FileTrouble.TooLarge, []);
     }
 
     bool WriteBridgeFile(string saveString, string path, FileTrouble? trouble, FileDone done)
