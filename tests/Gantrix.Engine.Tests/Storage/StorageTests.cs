@@ -102,14 +102,19 @@ public sealed class StorageTests : IDisposable
     public void ABlockCutAnywhereGivesTheBeginningOfWhatItHeld()
     {
         var text = Gen.OneOf(Gen.Byte.Array[1, 3000], Gen.Char['a', 'e'].Array[1, 3000].Select(chars => System.Text.Encoding.UTF8.GetBytes(chars)));
-        Gen.Select(text, Gen.Double[0, 1]).Sample((data, share) =>
+        text.Sample(data =>
         {
             var block = Lzf.Compress(data)!;
-            var cut = (int)(block.Length * share);
-            // A cut between two of its steps leaves a shorter block that is whole in itself: only the beginning is promised then.
-            var start = Lzf.DecompressPrefix(block[..cut], out var cutWhole);
-            var all = Lzf.DecompressPrefix(block, out var whole);
-            return data.AsSpan().StartsWith(start) && all.AsSpan().SequenceEqual(data) && whole && (cut > 0 || !cutWhole);
-        });
+            for (var cut = 0; cut <= block.Length; cut++)
+            {
+                var start = Lzf.DecompressPrefix(block[..cut], out var whole);
+                // Whole at the end, and before it only where the library reads the block too: at a cut between two of its steps,
+                // which leaves a shorter block that is whole in itself.
+                var sound = cut == block.Length ? whole && start.AsSpan().SequenceEqual(data)
+                    : !whole || Lzf.Decompress(block[..cut]) is { } read && read.AsSpan().SequenceEqual(start);
+                if (!sound || !data.AsSpan().StartsWith(start)) return false;
+            }
+            return true;
+        }, iter: 20);
     }
 }
