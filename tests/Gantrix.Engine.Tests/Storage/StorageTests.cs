@@ -52,6 +52,31 @@ public sealed class StorageTests : IDisposable
         static long JsonValue(string text) => (long)Newtonsoft.Json.Linq.JObject.Parse(text)["volume"]!;
     }
 
+    /// <summary>Whatever the file holds, cut, with splinters or line ends put in, or half a character, the settings read.</summary>
+    [Fact]
+    public void AnyPreferencesFileIsReadSetAsideOrReadInPart()
+    {
+        const string Stored = "{\"volume\":0.3,\r\n\"when\":\"2020-01-02T03:04:05\",\"name\":\"b\\u00e9\",\"keys\":[1,2]}";
+        string[] splinters = ["\"", "\\", "{", "}", "[", "]", ",", ":", "\r", "\n", "\u2028", "\ud83d", "\ud83d\ude00", "1e400", "[[[[[[[[", "\0"];
+        var place = Gen.Int[0, Stored.Length - 1];
+        var path = Files.InData(Preferences.FileName);
+        Gen.OneOf(
+            place.Select(at => Stored[..at]),
+            Gen.Select(place, Gen.OneOf(splinters)).Array[1, 4].Select(edits => edits.Aggregate(Stored, (text, e) => text.Insert(e.Item1, e.Item2))),
+            Gen.Int[1, 5000].Select(depth => new string('[', depth)),
+            Gen.Char.Array[0, 100].Select(chars => new string(chars))).Sample(text =>
+        {
+            // Half a character is written as what a system would make of it.
+            File.WriteAllBytes(path, new System.Text.UTF8Encoding(false, false).GetBytes(text));
+            host.Restart();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Preferences.GetFloat("volume", 1);
+            Preferences.SetInt("after", 1);
+            Preferences.Save();
+            return clock.Elapsed < TimeSpan.FromMilliseconds(100) && Preferences.GetInt("after") == 1;
+        }, iter: 300, threads: 1, seed: "0N0XIzNsQ0O2");
+    }
+
     /// <summary>A real folder in the way of the file being written, or what the system would throw, with its errno.</summary>
     public static TheoryData<string, int, WriteFault> Faults => new()
     {
