@@ -87,7 +87,8 @@ public sealed class LooseJson
 
     static LooseJson? ParseContainer(ValueKind kind, ReadOnlySpan<char> text, int depth, bool upToCut)
     {
-        if (depth >= MaxDepth || Split(text, kind, upToCut, out var closed) is not { } parts) return null;
+        var parts = new List<(string Key, Range Value)>();
+        if (depth >= MaxDepth || Split(text, kind, upToCut, out var closed, parts) < 0) return null;
         var container = new LooseJson(kind) { Cut = !closed };
         foreach (var (key, value) in parts)
             if (Parse(text[value], depth + 1, upToCut) is { } parsed) container.Members.Add((key, parsed));
@@ -104,30 +105,27 @@ public sealed class LooseJson
     {
         var start = text.Length - text.AsSpan().TrimStart().Length + 1;
         if (start > text.Length || text[start - 1] != '{') return null;
-        return Split(text.AsSpan(start), ValueKind.Object, upToCut, out _)?.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
+        var parts = new List<(string Key, Range Value)>();
+        return Split(text.AsSpan(start), ValueKind.Object, upToCut, out _, parts) < 0 ? null
+            : parts.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
     }
 
     /// <summary>How many members or elements <see cref="Parse(string)"/> would find in the container that the text holds, without making them.</summary>
     /// <param name="upToCut">As many as <see cref="ParseUpToCut"/> would find at most.</param>
-    public static int CountElements(ReadOnlySpan<char> text, bool upToCut = false)
-    {
-        var count = 0;
-        if (text.Trim() is not [var open and ('[' or '{'), .. var rest]
-            || Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut, out _) is not { } parts) return 0;
-        foreach (var (_, value) in parts)
-            if (!rest[value].IsWhiteSpace()) count++;
-        return count;
-    }
+    public static int CountElements(ReadOnlySpan<char> text, bool upToCut = false) =>
+        text.Trim() is [var open and ('[' or '{'), .. var rest]
+            && Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut, out _) is >= 0 and var count ? count : 0;
 
     /// <param name="text">What follows the opening bracket or brace.</param>
     /// <param name="upToCut">A text that never closes ends where it does, with its last member if that is a container.</param>
     /// <param name="closed">Whether the closing bracket or brace came.</param>
-    /// <returns>The keys and the ranges of the values, up to the closing bracket or brace; none if that never comes.</returns>
-    static List<(string Key, Range Value)>? Split(ReadOnlySpan<char> text, ValueKind kind, bool upToCut, out bool closed)
+    /// <param name="parts">Given the keys and the ranges of the values, up to the closing bracket or brace. Without it the parts
+    /// are only counted, which a text of a million records can afford.</param>
+    /// <returns>How many of the parts hold anything but white space; -1 if the closing bracket or brace never comes.</returns>
+    static int Split(ReadOnlySpan<char> text, ValueKind kind, bool upToCut, out bool closed, List<(string Key, Range Value)>? parts = null)
     {
         closed = true;
-        var parts = new List<(string, Range)>();
-        var (start, nesting, quoted, key) = (0, 0, false, (string?)null);
+        var (start, nesting, quoted, keyed, key, count) = (0, 0, false, false, "", 0);
         for (var i = 0; i < text.Length; i++)
         {
             var c = text[i];
@@ -136,18 +134,24 @@ public sealed class LooseJson
             else if (quoted) continue;
             else if (c is '{' or '[') nesting++;
             else if (nesting > 0) nesting -= c is '}' or ']' ? 1 : 0;
-            else if (c == ':' && kind == ValueKind.Object && key == null) (key, start) = (text[start..i].Trim().Trim('"').ToString(), i + 1);
+            else if (c == ':' && kind == ValueKind.Object && !keyed)
+                (keyed, key, start) = (true, parts == null ? "" : text[start..i].Trim().Trim('"').ToString(), i + 1);
             else if (c is ',' or '}' or ']')
             {
-                parts.Add((key ?? "", start..i));
-                if (c != ',') return parts;
-                (key, start) = (null, i + 1);
+                parts?.Add((key, start..i));
+                count += text[start..i].IsWhiteSpace() ? 0 : 1;
+                if (c != ',') return count;
+                (keyed, key, start) = (false, "", i + 1);
             }
         }
         closed = false;
-        if (!upToCut) return null;
+        if (!upToCut) return -1;
         // Only a container can hold anything whole: a number or a string cut short is not what was written.
-        if ((key != null || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..]) parts.Add((key ?? "", start..text.Length));
-        return parts;
+        if ((keyed || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..])
+        {
+            parts?.Add((key, start..text.Length));
+            count++;
+        }
+        return count;
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class UserProgressManager
     /// <summary>The JSON that <see cref="ReadSave"/> reads: the whole text where it unpacks, else what unpacks up to the break.</summary>
     /// <returns>The text, and whether anything was cut off to get it.</returns>
     public static (string Json, bool Cut) Unpack(string saveString) =>
-        GetJSONFromSaveFileString(saveString) is var json && LooseJson.Outline(json, upToCut: true) != null ? (json, false) : DecodeUpToCut(saveString);
+        GetJSONFromSaveFileString(saveString) is var json && json.AsSpan().TrimStart() is ['{', ..] ? (json, false) : DecodeUpToCut(saveString);
 
     /// <inheritdoc cref="ReadSave"/>
     /// <param name="cut">The text is what could be unpacked of a block that breaks off, so even a whole tree is not all there was.</param>
