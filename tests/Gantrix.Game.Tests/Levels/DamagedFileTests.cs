@@ -61,14 +61,14 @@ public sealed class DamagedFileTests : IDisposable
         Assert.Equal(stored, File.ReadAllText(path + ".damaged"));
     }
 
-    /// <summary>The pairs of a bridge's hydraulics come from other players too, and only they are passed over.</summary>
+    /// <summary>The pairs of a bridge's hydraulics come from other players too, and only they are passed over, and told of.</summary>
     [Fact]
     public void ABridgeWhoseHydraulicsBreakOnHalfACharacterIsBuilt()
     {
         game.Open("Medium_004");
         var built = WorldBehaviourScript.Instance.GUILoadFromSaveFileString(
             UserProgressManager.GetCompressedBase64String(Solution[..^1] + ",\"hc\":[\"{\"pairs\":[]\ud83d\ude00}\"]}"));
-        Assert.Equal((null, 0), (built.Trouble, built.LeftOut));
+        Assert.Equal((FileTrouble.ReadInPart, 0), (built.Trouble, built.LeftOut));
         Assert.Equal(BridgeSave.Read(Solution).Count(record => !record.isKinematic), WorldBehaviourScript.Instance.CollectRecords().Count(record => !record.isKinematic));
     }
 
