@@ -9,17 +9,19 @@ namespace Gantrix.Tools.Bench;
 /// </summary>
 static class EmptyRecordsBench
 {
-    const string Head = "{\"DisplayName\":\"\",\"Objects\":[";
-
-    // As many as fill the 4 MiB that the reader unpacks at most.
-    static readonly int Records = ((4 << 20) - Head.Length - 1) / 3;
+    /// <summary>As many empty records as fill the 4 MiB that the reader unpacks at most, packed as the game packs a save.</summary>
+    public static string Save()
+    {
+        const string Head = """{"DisplayName":"","Objects":[""";
+        return UserProgressManager.GetCompressedBase64String(Head + string.Join(',', Enumerable.Repeat("{}", ((4 << 20) - Head.Length - 1) / 3)) + "]}");
+    }
 
     /// <param name="site">A level with a bridge standing, which neither may change.</param>
     public static void Measure(Viaduct site)
     {
         var world = Trial.World;
         var path = Files.InData("bench", "empty");
-        var save = UserProgressManager.GetCompressedBase64String(Head + string.Join(',', Enumerable.Repeat("{}", Records)) + "]}");
+        var save = Save();
         if (save.Length > 100_000) throw new InvalidOperationException($"The file of empty records takes {save.Length} bytes.");
         var standing = world.GetAllConnectingObjects().Count;
         var records = world.CollectRecords();

@@ -125,7 +125,7 @@ static class DamageCases
         }),
 
         // 64 KB that unpack to 1.4 million empty records are turned away on their count, at Load and at a save over them.
-        new("slot-empty-records", Slot, () => Text(Encoded(EmptyRecords())), Told: "TooLargeToOpen", Play: p =>
+        new("slot-empty-records", Slot, () => Text(Bench.EmptyRecordsBench.Save()), Told: "TooLargeToOpen", Play: p =>
         {
             if (p.Original.Length > 100_000) p.Fail($"the slot takes {p.Original.Length} bytes");
             p.Open().OpenList();
@@ -144,13 +144,6 @@ static class DamageCases
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
 
     static string CutAfterLast(string text, string member) => text[..(text.LastIndexOf(member, StringComparison.Ordinal) + member.Length)];
-
-    /// <summary>As many empty records as fill the 4 MiB that the reader unpacks at most.</summary>
-    static string EmptyRecords()
-    {
-        const string Head = """{"DisplayName":"","Objects":[""";
-        return Head + string.Join(',', Enumerable.Repeat("{}", ((4 << 20) - Head.Length - 1) / 3)) + "]}";
-    }
 
     /// <summary>Building the records only to count them took half a gigabyte.</summary>
     static void Counted(DamagePlayer player, string step, Action act)
