@@ -45,10 +45,17 @@ public sealed partial class WorldBehaviourScript
     /// <param name="done">What the player hears the game did, if what it replaces does not read whole.</param>
     public void SaveUserProgressToSaveFile(string pathOrLevelName, bool absolute, FileDone done = FileDone.SavedOver)
     {
-        Log.Info("Attempting save to " + pathOrLevelName);
-        if (budgetSpent <= 0) Log.Info("No parameters found when attempting save!");
-        else if (absolute) Progress.SaveAutomatically(CollectRecords(), pathOrLevelName, done);
+        if (!HasBridgeToSave(pathOrLevelName)) return;
+        if (absolute) Progress.SaveAutomatically(CollectRecords(), pathOrLevelName, done);
         else Progress.SaveCampaignLevelProgress(CollectRecords(), pathOrLevelName, "");
+    }
+
+    bool HasBridgeToSave(string pathOrLevelName)
+    {
+        Log.Info("Attempting save to " + pathOrLevelName);
+        if (budgetSpent > 0) return true;
+        Log.Info("No parameters found when attempting save!");
+        return false;
     }
 
     public void SaveToAutoSaveSlot()
@@ -69,7 +76,10 @@ public sealed partial class WorldBehaviourScript
         var (trouble, records) = Progress.JudgeFile(slot);
         var best = trouble is null or FileTrouble.ReadInPart ? Utilities.CalculateBudget(records) : 0;
         if (trouble == FileTrouble.TooLarge) FileNotices.Tell(slot, FileTrouble.TooLarge);
-        else if (best <= 0 || budgetSpent < best) Progress.SaveAutomatically(CollectRecords(), slot, FileDone.WinSavedOver, trouble);
+        else if (best <= 0 || budgetSpent < best)
+        {
+            if (HasBridgeToSave(slot)) Progress.SaveAutomatically(CollectRecords(), slot, FileDone.WinSavedOver, trouble);
+        }
         else if (trouble is { } kept) FileNotices.Tell(slot, kept);
     }
 

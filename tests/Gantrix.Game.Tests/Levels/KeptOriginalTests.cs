@@ -118,6 +118,17 @@ public sealed class KeptOriginalTests : IDisposable
     }
 
     [Fact]
+    public void AWinWithNothingBuiltKeepsTheCheapestBridge()
+    {
+        var path = InData(Budget);
+        Files.WriteText(path, Encoded(Bridge));
+        var stored = File.ReadAllBytes(path);
+        game.Open(Level).CloseIntroductions();
+        WorldBehaviourScript.Instance.SaveToBudgetSaveSlot();
+        Assert.Equal(stored, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void TheAutomaticSaveSetsABridgeTooLargeToOpenAsideAndKeepsTheNewOneAfterARestart()
     {
         var path = InData(Autosave);
