@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Gantrix.Engine.Hosting;
 
@@ -10,8 +11,12 @@ public static class Log
     // Something that fails every frame must not fill the disk.
     const long MaxBytes = 8 << 20;
 
+    // A message may quote anything a file held, such as half of a character cut at a break: that is written as a stand-in, never
+    // thrown over. Each line is encoded whole before it is written, so a line that fails leaves nothing behind for the next one.
+    static readonly UTF8Encoding Text = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
+
     static readonly Lock gate = new();
-    static StreamWriter? file;
+    static FileStream? file;
 
     public static void Info(string message) => Write("info", message);
 
@@ -43,7 +48,7 @@ public static class Log
             var path = Path.Combine(folder, FileName);
             if (File.Exists(path)) File.Move(path, Path.ChangeExtension(path, ".previous.txt"), overwrite: true);
             var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
-            lock (gate) file = new StreamWriter(stream) { AutoFlush = true };
+            lock (gate) file = stream;
         }
         catch (Exception e) when (Files.IsFileError(e))
         {
@@ -55,7 +60,7 @@ public static class Log
     {
         lock (gate)
         {
-            file?.BaseStream.Dispose();
+            file?.Dispose();
             file = null;
         }
     }
@@ -64,10 +69,11 @@ public static class Log
     {
         lock (gate)
         {
+            if (file == null) return;
             try
             {
-                file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}"));
-                if (file?.BaseStream.Position > MaxBytes) Close();
+                file.Write(Text.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}{Environment.NewLine}")));
+                if (file.Position > MaxBytes) Close();
             }
             catch (IOException)
             {

@@ -57,8 +57,14 @@ public static class SizeLimits
             + Count(layout.targetFlags) + Count(layout.checkpoints) + Count(layout.customShapes) + Count(layout.waters);
         return objects <= MostLayoutObjects
             && (bridge != null ? BridgeFits(bridge)
-                : layout.saveFiles is not [var saved, ..] || BridgeFits(UserProgressManager.Instance.LoadLevelProgressFromEncodedString(saved)));
+                : layout.saveFiles is not [var saved, ..] || SaveFits(saved));
 
         static int Count<T>(List<T>? list) => list?.Count ?? 0;
+    }
+
+    static bool SaveFits(string saveString)
+    {
+        var store = UserProgressManager.Instance;
+        return BridgeFits(store.LoadLevelProgressFromEncodedString(saveString)) && store.LastLoadTrouble != FileTrouble.TooLarge;
     }
 }

@@ -25,9 +25,7 @@ static class StoredJson
     /// <returns>Null when nothing ended before the break, or what did is not a <typeparamref name="T"/>.</returns>
     public static T? ReadUpToCut<T>(string text, JsonSerializerSettings? settings = null) where T : class
     {
-        var lineStarts = new List<int> { 0 };
-        for (var i = 0; i < text.Length; i++)
-            if (text[i] == '\n') lineStarts.Add(i + 1);
+        var lineStarts = LineStarts(text);
         var (end, closing, open) = (0, "", new Stack<char>());
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
         try
@@ -42,10 +40,19 @@ static class StoredJson
                 (end, closing) = (lineStarts[reader.LineNumber - 1] + reader.LinePosition, new string([.. open]));
             }
         }
-        catch (JsonReaderException)
+        catch (Exception e) when (IsMalformed(e))
         {
         }
         return end == 0 ? null : Read<T>(text[..end] + closing, settings);
+    }
+
+    /// <summary>Where each line begins, counted as the reader counts them: a line ends at "\r\n", or at a "\r" or "\n" of its own.</summary>
+    static List<int> LineStarts(string text)
+    {
+        var starts = new List<int> { 0 };
+        for (var i = 0; i < text.Length; i++)
+            if (text[i] == '\n' || (text[i] == '\r' && (i + 1 == text.Length || text[i + 1] != '\n'))) starts.Add(i + 1);
+        return starts;
     }
 
     /// <summary>What the reader throws for a text that is not what was asked for.</summary>

@@ -30,8 +30,9 @@ public sealed class BridgePreviewMaker : Singleton<BridgePreviewMaker>
     }
 
     /// <summary>The picture arrives at the end of the frame. Each request is laid out, drawn and cleared away by itself.</summary>
-    /// <param name="savefile">A save's plain JSON.</param>
-    public void MakePreviewForSaveFileIntoImage(string savefile, Image image) => MakePreviewIntoImage(BridgeSave.Read(savefile), image);
+    /// <param name="savefile">A save's plain JSON, of which what a load would build is drawn.</param>
+    public void MakePreviewForSaveFileIntoImage(string savefile, Image image) =>
+        MakePreviewIntoImage([.. BridgeSave.ReadPieces(UserProgressManager.ReadJson(savefile).Save)], image);
 
     /// <inheritdoc cref="MakePreviewForSaveFileIntoImage"/>
     /// <param name="records">Its own: they are drawn at the end of the frame.</param>

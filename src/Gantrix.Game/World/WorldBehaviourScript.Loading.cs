@@ -312,7 +312,8 @@ public sealed partial class WorldBehaviourScript
         Log.Info("Loading from " + path);
         // The size first, so that a file of any size is turned away at once.
         if (!SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes)
-            || Progress.LoadLevelProgressAndControllerFromFile(path) is var bridge && !SizeLimits.BridgeFits(bridge.Records))
+            || Progress.LoadLevelProgressAndControllerFromFile(path) is var bridge
+            && (Progress.LastLoadTrouble == FileTrouble.TooLarge || !SizeLimits.BridgeFits(bridge.Records)))
         {
             FileNotices.Tell(path, FileTrouble.TooLarge);
             return null;

@@ -41,7 +41,7 @@ public sealed partial class WorldBehaviourScript
     /// <summary>Not plain JSON: layouts and viewers expect the string of <see cref="SaveUserProgressToBase64String"/>.</summary>
     public string SaveUserProgressToJSON() => Progress.SaveCampaignToString(CollectRecords(), "", false);
 
-    /// <summary>An empty bridge is not written, so it never replaces a real one; nor does any over one too large to open.</summary>
+    /// <summary>An empty bridge is not written, so it never replaces a real one.</summary>
     /// <param name="done">What the player hears the game did, if what it replaces does not read whole.</param>
     public void SaveUserProgressToSaveFile(string pathOrLevelName, bool absolute, FileDone done = FileDone.SavedOver)
     {

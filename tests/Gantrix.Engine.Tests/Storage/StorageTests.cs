@@ -57,6 +57,31 @@ public sealed class StorageTests : IDisposable
         static long JsonValue(string text) => (long)Newtonsoft.Json.Linq.JObject.Parse(text)["volume"]!;
     }
 
+    /// <summary>Whatever the file holds, cut, with splinters or line ends put in, or half a character, the settings read.</summary>
+    [Fact]
+    public void AnyPreferencesFileIsReadSetAsideOrReadInPart()
+    {
+        const string Stored = "{\"volume\":0.3,\r\n\"when\":\"2020-01-02T03:04:05\",\"name\":\"b\\u00e9\",\"keys\":[1,2]}";
+        string[] splinters = ["\"", "\\", "{", "}", "[", "]", ",", ":", "\r", "\n", "\u2028", "\ud83d", "\ud83d\ude00", "1e400", "[[[[[[[[", "\0"];
+        var place = Gen.Int[0, Stored.Length - 1];
+        var path = Files.InData(Preferences.FileName);
+        Gen.OneOf(
+            place.Select(at => Stored[..at]),
+            Gen.Select(place, Gen.OneOf(splinters)).Array[1, 4].Select(edits => edits.Aggregate(Stored, (text, e) => text.Insert(e.Item1, e.Item2))),
+            Gen.Int[1, 5000].Select(depth => new string('[', depth)),
+            Gen.Char.Array[0, 100].Select(chars => new string(chars))).Sample(text =>
+        {
+            // Half a character is written as what a system would make of it.
+            File.WriteAllBytes(path, new System.Text.UTF8Encoding(false, false).GetBytes(text));
+            host.Restart();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            Preferences.GetFloat("volume", 1);
+            Preferences.SetInt("after", 1);
+            Preferences.Save();
+            return clock.Elapsed < TimeSpan.FromMilliseconds(100) && Preferences.GetInt("after") == 1;
+        }, iter: 300, threads: 1, seed: "0N0XIzNsQ0O2");
+    }
+
     /// <summary>A real folder in the way of the file being written, or what the system would throw, with its errno.</summary>
     public static TheoryData<string, int, WriteFault> Faults => new()
     {
@@ -124,14 +149,19 @@ public sealed class StorageTests : IDisposable
     public void ABlockCutAnywhereGivesTheBeginningOfWhatItHeld()
     {
         var text = Gen.OneOf(Gen.Byte.Array[1, 3000], Gen.Char['a', 'e'].Array[1, 3000].Select(chars => System.Text.Encoding.UTF8.GetBytes(chars)));
-        Gen.Select(text, Gen.Double[0, 1]).Sample((data, share) =>
+        text.Sample(data =>
         {
             var block = Lzf.Compress(data)!;
-            var cut = (int)(block.Length * share);
-            // A cut between two of its steps leaves a shorter block that is whole in itself: only the beginning is promised then.
-            var start = Lzf.DecompressPrefix(block[..cut], out var cutWhole);
-            var all = Lzf.DecompressPrefix(block, out var whole);
-            return data.AsSpan().StartsWith(start) && all.AsSpan().SequenceEqual(data) && whole && (cut > 0 || !cutWhole);
-        });
+            for (var cut = 0; cut <= block.Length; cut++)
+            {
+                var start = Lzf.DecompressPrefix(block[..cut], out var whole);
+                // Whole at the end, and before it only where the library reads the block too: at a cut between two of its steps,
+                // which leaves a shorter block that is whole in itself.
+                var sound = cut == block.Length ? whole && start.AsSpan().SequenceEqual(data)
+                    : !whole || Lzf.Decompress(block[..cut]) is { } read && read.AsSpan().SequenceEqual(start);
+                if (!sound || !data.AsSpan().StartsWith(start)) return false;
+            }
+            return true;
+        }, iter: 20);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using CsCheck;
 
 namespace Gantrix.Game.Tests.Levels;
@@ -33,6 +34,56 @@ public sealed class DamagedFileTests : IDisposable
             Assert.True(Store.IsLevelUnlocked("Zen_02"));
             Assert.Equal("my bridge", File.ReadAllText(slot));
         });
+    }
+
+    /// <summary>Each kept the game on its splash screen, or ended it, at every start.</summary>
+    public static TheoryData<string, string, UserProgressContainer.CompletionState> StoppedTheGame => new()
+    {
+        // The reader counts a lone carriage return as a line, as it does "\r\n" and "\n".
+        { "a bare carriage return", Convert.ToBase64String(Encoding.UTF8.GetBytes(
+            "{\"levels\":[{\"levelName\":\"Easy_001\",\"completed\":2,\"hitState\":0},\r{\"levelName\":\"Easy_002\",\"completed\":1,\"hitState\":0},{\"levelName\":\"Eas")),
+            UserProgressContainer.CompletionState.UnderBudget },
+        // Where the text breaks, the reader's message quotes half of the character.
+        { "a character beyond the first plane at the break", "eyJsZXZlbHMiOltd8J+YgH0=", UserProgressContainer.CompletionState.Locked },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoppedTheGame))]
+    public void AProgressFileThatStoppedTheGameIsReadInPartOrSetAside(string damage, string stored, UserProgressContainer.CompletionState easy001)
+    {
+        var path = Files.InData("progress.bytes");
+        File.WriteAllText(path, stored);
+        game.Restart().Frames(2);
+        Assert.True(Store.Loaded, damage);
+        Assert.Equal(easy001, Store.GetLevelState("Easy_001"));
+        Assert.Equal(easy001 == UserProgressContainer.CompletionState.Locked ? UserProgressContainer.CompletionState.Locked : UserProgressContainer.CompletionState.Normal,
+            Store.GetLevelState("Easy_002"));
+        Assert.Equal(stored, File.ReadAllText(path + ".damaged"));
+    }
+
+    /// <summary>The pairs of a bridge's hydraulics come from other players too, and only they are passed over, and told of.</summary>
+    [Fact]
+    public void ABridgeWhoseHydraulicsBreakOnHalfACharacterIsBuilt()
+    {
+        game.Open("Medium_004");
+        var built = WorldBehaviourScript.Instance.GUILoadFromSaveFileString(
+            UserProgressManager.GetCompressedBase64String(Solution[..^1] + ",\"hc\":[\"{\"pairs\":[]\ud83d\ude00}\"]}"));
+        Assert.Equal((FileTrouble.ReadInPart, 0), (built.Trouble, built.LeftOut));
+        Assert.Equal(BridgeSave.Read(Solution).Count(record => !record.isKinematic), WorldBehaviourScript.Instance.CollectRecords().Count(record => !record.isKinematic));
+    }
+
+    /// <summary>
+    /// A record that a cut goes into is left out, even when all that the game always writes of it is read: the members that the game
+    /// writes only when they are not their defaults would come back as the defaults, a fixed anchor as a free one.
+    /// </summary>
+    [Fact]
+    public void ASalvageHoldsOnlyTheRecordsThatEndedBeforeTheCut()
+    {
+        const string Fixed = "{\"type\":0,\"x\":1,\"y\":2,\"id\":7,\"anchorAID\":-1,\"anchorBID\":-1,\"splitForDrawBridge\":1,\"rate\":0,\"parentid\":3,\"splitAID\":1,\"splitBID\":0,\"isKinematic\":true}";
+        const string Head = "{\"DisplayName\":\"cut\",\"Objects\":[" + Fixed + ",";
+        var whole = Head + Fixed.Replace("\"id\":7", "\"id\":8", StringComparison.Ordinal) + "]}";
+        for (var cut = Head.Length; cut < whole.Length - 2; cut++)
+            Assert.Equal([BridgeSave.Read(whole)[0]], BridgeSave.ReadPieces(BridgeSave.Salvage(whole[..cut])));
     }
 
     [Fact]

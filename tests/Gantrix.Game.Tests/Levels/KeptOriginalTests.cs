@@ -101,11 +101,44 @@ public sealed class KeptOriginalTests : IDisposable
     }
 
     [Fact]
-    public void TheAutomaticSavesLeaveABridgeTooLargeToOpenAloneAfterARestart()
+    public void ASlotCutShortShowsItsNameAndWhatLoadBuildsAndOneThatLostOnlyItsPaddingReadsWhole()
+    {
+        var save = Encoded(Bridge.Replace("\"DisplayName\":\"\"", "\"DisplayName\":\"Mine\"", StringComparison.Ordinal));
+        Assert.EndsWith("=", save);
+        var (whole, trouble) = UserProgressManager.ReadSave(save[..^1]);
+        Assert.Null(trouble);
+        Assert.Equal(BridgeSave.Read(Bridge), BridgeSave.ReadPieces(whole));
+
+        var path = InData(Slot);
+        Files.WriteText(path, save[..(save.Length * 2 / 3)]);
+        var built = UserProgressManager.Instance.LoadLevelProgressFromFile(path).ToList();
+        Assert.Equal(FileTrouble.ReadInPart, UserProgressManager.Instance.LastLoadTrouble);
+        Assert.InRange(built.Count, 1, BridgeSave.Read(Bridge).Count - 1);
+        InLevel().Menu("Load");
+        var panel = SceneObject.FindAllInScene<UserProgressLoadSavePanel>().Single(panel => panel.currentMode == UserProgressLoadSavePanel.Mode.Load);
+        Assert.Equal("Mine", panel.currentRow?.Text);
+        // What the preview draws.
+        Assert.Equal(built, BridgeSave.ReadPieces(UserProgressManager.ReadJson(SaveSlots.OfActiveLevel.JsonOf(path)).Save));
+    }
+
+    [Fact]
+    public void AWinWithNothingBuiltKeepsTheCheapestBridge()
+    {
+        var path = InData(Budget);
+        Files.WriteText(path, Encoded(Bridge));
+        var stored = File.ReadAllBytes(path);
+        game.Open(Level).CloseIntroductions();
+        WorldBehaviourScript.Instance.SaveToBudgetSaveSlot();
+        Assert.Equal(stored, File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void TheAutomaticSaveSetsABridgeTooLargeToOpenAsideAndKeepsTheNewOneAfterARestart()
     {
         var path = InData(Autosave);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, new string('A', (int)SizeLimits.MostBridgeFileBytes + 4));
+        original = new string('A', (int)SizeLimits.MostBridgeFileBytes + 4);
+        File.WriteAllText(path, original);
         var stored = File.ReadAllBytes(path);
 
         // Not opened in this game, so only what lies there can tell the save that it is the player's.
@@ -114,7 +147,10 @@ public sealed class KeptOriginalTests : IDisposable
         game.Open(Level).CloseIntroductions().WithoutAids().Draw((0, 0), (2, 0));
         Assert.Equal(1, game.PieceCount());
         WorldBehaviourScript.Instance.SaveToAutoSaveSlot();
-        Assert.Equal(stored, File.ReadAllBytes(path));
+        Assert.Equal(stored, File.ReadAllBytes(path + ".damaged"));
+        Assert.Contains(UserProgressManager.Instance.LoadLevelProgressFromFile(path), record => record.objectType == BaseGamePiece.ObjectType.Road);
+        Listen();
+        Assert.Equal(new Heard(Term("FileTooLargeTitle"), Term("FileDoneSavedOver"), Term("FileKeptAs"), path + ".damaged"), heard.LastOrDefault());
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public class SizeLimitTests
 
     [Theory]
     [MemberData(nameof(Bridges))]
-    public void An_autosave_beyond_the_limits_is_told_of_and_kept_whatever_the_player_builds_instead(string _, int anchors, int pieces, bool refused)
+    public void An_autosave_beyond_the_limits_is_told_of_and_set_aside_for_what_the_player_builds_instead(string _, int anchors, int pieces, bool refused)
     {
         using var game = new TestGame();
         var slot = UserProgressManager.GetAutoSaveSlotForLevelName("Easy_001");
@@ -30,7 +30,26 @@ public class SizeLimitTests
         game.WithoutAids().Draw((0, 0), (2, 0));
         Assert.Equal(1, game.PieceCount());
         game.Click("BackButton").Click("ExitLevel/Confirm").Seconds(2);
-        Assert.Equal(stored, File.ReadAllBytes(slot));
+        Assert.Equal(stored, File.ReadAllBytes(slot + ".damaged"));
+        Assert.Equal(1, UserProgressManager.Instance.LoadLevelProgressFromFile(slot).Count(record => record.objectType == ObjectType.Road));
+    }
+
+    /// <summary>A file of 64 KB unpacks to 4 MiB of empty records. Building them all only to count them took half a gigabyte.</summary>
+    [Fact]
+    public void A_file_of_a_million_empty_records_is_turned_away_on_its_count()
+    {
+        using var game = TestGame.AtLevel("Easy_001").WithoutAids().Draw((0, 0), (2, 0));
+        var path = Files.InData("savefiles", "Easy_001", "0");
+        var empty = "{\"DisplayName\":\"\",\"Objects\":[" + string.Join(',', Enumerable.Repeat("{}", 1_000_000)) + "]}";
+        Files.WriteText(path, UserProgressManager.GetCompressedBase64String(empty));
+        Assert.InRange(new FileInfo(path).Length, 1, 100_000);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(FileTrouble.TooLarge, UserProgressManager.Instance.TroubleWithFile(path));
+        game.World.GUILoadFromFullFilePath(path, changeUI: true);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 200_000_000);
+        Assert.Equal(1, game.Frames().PieceCount());
+        Assert.True(Told(path));
     }
 
     [Fact]

@@ -100,6 +100,7 @@ static class BenchCommand
         Row("Turning away a bridge of 50,000 pieces and 50,000 anchors", Samples.Time(3, () => world.GUILoadFromFullFilePath(huge, false)), "ms", Under(1000));
         Row("Turning away one of 25,000 pieces, which has to be read", Samples.Time(3, () => world.GUILoadFromFullFilePath(readable, false)), "ms", Under(1000));
         if (world.GetAllConnectingObjects().Count != 4000) throw new InvalidOperationException("Turning a bridge away changed the one standing.");
+        EmptyRecordsBench.Measure(site);
 
         static string Unpacked(string save) => Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(UserProgressManager.GetJSONFromSaveFileString(save)));
 

@@ -99,6 +99,42 @@ static class DamageCases
         new("layout-duplicate-ids", LayoutFile, () => Text(LayoutText(duplicateIds: [1, 3])), Told: "FileReadInPartTitle",
             Play: p => p.OpenSandbox().OpenLayouts().LoadLayout(LayoutName).SaveLayoutAs(LayoutName)),
 
+        // A file that once stopped the game at every start.
+        new("progress-bare-cr", Progress, () => Text(Convert.ToBase64String(Text(
+            "{\"levels\":[{\"levelName\":\"Easy_001\",\"completed\":2,\"hitState\":0},\r{\"levelName\":\"Easy_002\",\"completed\":1,\"hitState\":0},{\"levelName\":\"Eas"))),
+            Told: "FileReadInPartTitle", Play: p =>
+            {
+                if (!UserProgressManager.Instance.HasLevelBeenCompletedUnderBudget(Level)) p.Fail("the level before the carriage return was lost");
+                p.Open().Win();
+            }),
+        new("progress-astral-at-break", Progress, () => Text("eyJsZXZlbHMiOltd8J+YgH0="), Told: "FileUnreadableTitle"),
+        new("bridge-astral-in-hc", Slot, () => Text(Encoded(Solution()[..^1] + ",\"hc\":[\"{\"pairs\":[]\ud83d\ude00}\"]}")), Told: "FileReadInPartTitle"),
+
+        // The notice for an autosave too large to open says that the next save sets it aside: the bridge built instead is kept.
+        new("autosave-too-large-kept", Autosave, () => Text(Encoded(Huge(2_000, 4_034))), Told: "FileTooLargeTitle", Play: p =>
+        {
+            p.Open().DrawRoad().Leave().Open();
+            if (WorldBehaviourScript.Instance.budgetSpent <= 0) p.Fail("the bridge built instead was not kept");
+        }),
+
+        // A salvage holds only records that ended before the cut, never one with what the cut took from it put back as its defaults.
+        new("slot-cut-in-optional", Slot, () => Text(Encoded(CutAfterLast(Solution(), "\"isKinematic\":"))), Told: "FileReadInPartTitle", Play: p =>
+        {
+            p.Open().OpenList().Select(p.FullPath).Load();
+            var salvaged = UserProgressManager.Instance.LoadLevelProgressFromFile(p.FullPath).ToList();
+            if (!salvaged.SequenceEqual(BridgeSave.Read(Solution()).Take(salvaged.Count))) p.Fail("the salvage holds a record that the slot did not");
+        }),
+
+        // 64 KB that unpack to 1.4 million empty records are turned away on their count, at Load and at a save over them.
+        new("slot-empty-records", Slot, () => Text(Bench.EmptyRecordsBench.Save()), Told: "TooLargeToOpen", Play: p =>
+        {
+            if (p.Original.Length > 100_000) p.Fail($"the slot takes {p.Original.Length} bytes");
+            p.Open().OpenList();
+            Counted(p, "Load", () => p.Select(p.FullPath).Load());
+            p.DrawRoad().OpenList("Save");
+            Counted(p, "the save over it", () => p.Overwrite(p.FullPath));
+        }),
+
         // A write that fails is told when it fails, and a win that could not be kept is not shown as kept.
         new("save-read-only", Progress, () => Text(Encoded(FreshProgress())), Fault: () => new UnauthorizedAccessException("Access to the path is denied."),
             Play: p => p.Open().DrawRoad().Win()),
@@ -131,6 +167,16 @@ static class DamageCases
     ];
 
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
+
+    static string CutAfterLast(string text, string member) => text[..(text.LastIndexOf(member, StringComparison.Ordinal) + member.Length)];
+
+    /// <summary>Building the records only to count them took half a gigabyte.</summary>
+    static void Counted(DamagePlayer player, string step, Action act)
+    {
+        var before = GC.GetTotalAllocatedBytes();
+        act();
+        if (GC.GetTotalAllocatedBytes() - before is > 250_000_000 and var bytes) player.Fail($"{step} took {bytes / 1e6:0} MB to turn the slot away");
+    }
 
     static byte[] Cut(byte[] bytes) => bytes[..(bytes.Length / 2)];
 

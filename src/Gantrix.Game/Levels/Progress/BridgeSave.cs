@@ -52,16 +52,19 @@ public static class BridgeSave
 
     /// <summary>
     /// False for a save with something in it that the reader has to pass over or guess at: "Objects" that is no list, a record that
-    /// is no object, or a known member that is not what the game writes there. The game writes "NaN" as a string, and reads it as 0,
-    /// so that is a guess as well.
+    /// is no object, a known member that is not what the game writes there, or hydraulics choices that do not read. The game writes
+    /// "NaN" as a string, and reads it as 0, so that is a guess as well.
     /// </summary>
     public static bool IsWhole(LooseJson save) =>
         save.Members.Where(member => member.Key == Objects).All(member => member.Value.Kind == LooseJson.ValueKind.Array
-            && member.Value.Elements.All(record => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)));
+            && member.Value.Elements.All(record => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)))
+        && (ReadController(save) is not { Length: > 0 } controller || HydraulicsController.LoadFromJSONString(controller) != null);
 
     /// <summary>
     /// What can be kept of a save whose text breaks off or turns to garbage: its name and its records up to the first one that is not
-    /// whole, as <see cref="LooseJson.ParseUpToCut"/> gives them. Null when not one record is whole.
+    /// whole, as <see cref="LooseJson.ParseUpToCut"/> gives them. A record that the break cuts into is not whole, even when all that
+    /// the game always writes is read: what it may also write would come back as its default, a fixed anchor as a free one. Null when
+    /// not one record is whole.
     /// </summary>
     public static LooseJson? Salvage(string json)
     {
@@ -73,10 +76,10 @@ public static class BridgeSave
         return LooseJson.Object([(DisplayName, name), (Objects, LooseJson.Array(records))]);
     }
 
-    // Past a cut, a record may have lost any of its members, which the game always writes.
+    // A record closed without one of these was not written by the game.
     static readonly string[] AlwaysWritten = ["type", "x", "y", "id", "anchorAID", "anchorBID", "splitForDrawBridge", "rate"];
 
-    static bool IsWholeRecord(LooseJson record) => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)
+    static bool IsWholeRecord(LooseJson record) => record is { Kind: LooseJson.ValueKind.Object, Cut: false } && record.Members.All(IsSound)
         && AlwaysWritten.All(key => record[key] != null);
 
     /// <summary>No level reaches this far from its middle, and the layouts' reader refuses coordinates beyond it too.</summary>
@@ -107,6 +110,14 @@ public static class BridgeSave
         }
         return (name ?? "", records);
     }
+
+    /// <summary>
+    /// The most records that any reading of the text can find, whole or cut short, counted without making them: a save can be
+    /// turned away on it before anything is built. A small file can unpack to a million empty records.
+    /// </summary>
+    public static int MostRecords(string json) =>
+        (LooseJson.Outline(json, upToCut: true) ?? []).Where(member => member.Key == Objects)
+            .Sum(member => LooseJson.CountElements(json.AsSpan(member.Value), upToCut: true));
 
     public static string ReadController(LooseJson? save) => save?[Controller]?.ToString() is { Length: > 4 } printed ? printed[2..^2] : "";
 

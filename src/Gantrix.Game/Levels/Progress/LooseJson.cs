@@ -33,6 +33,12 @@ public sealed class LooseJson
 
     public bool IsTrue => Kind == ValueKind.Boolean && Text == "true";
 
+    /// <summary>
+    /// Set on a container that <see cref="ParseUpToCut"/> found still open where the text ends, and so on all that holds it: it may
+    /// have lost any of its members, and what it has may be cut short.
+    /// </summary>
+    public bool Cut { get; private set; }
+
     /// <summary>The first member of that name.</summary>
     public LooseJson? this[string key] => Members.Find(member => member.Key == key).Value;
 
@@ -81,8 +87,9 @@ public sealed class LooseJson
 
     static LooseJson? ParseContainer(ValueKind kind, ReadOnlySpan<char> text, int depth, bool upToCut)
     {
-        if (depth >= MaxDepth || Split(text, kind, upToCut) is not { } parts) return null;
-        var container = new LooseJson(kind);
+        var parts = new List<(string Key, Range Value)>();
+        if (depth >= MaxDepth || Split(text, kind, upToCut, out var closed, parts) < 0) return null;
+        var container = new LooseJson(kind) { Cut = !closed };
         foreach (var (key, value) in parts)
             if (Parse(text[value], depth + 1, upToCut) is { } parsed) container.Members.Add((key, parsed));
         return container;
@@ -92,32 +99,33 @@ public sealed class LooseJson
     /// The members of the object that the text holds, each value left as the range of its text, to be parsed only if wanted: a save's
     /// name can be read without building the thousands of records beside it. Read by the same rule as <see cref="Parse(string)"/>.
     /// </summary>
+    /// <param name="upToCut">As <see cref="ParseUpToCut"/> reads it: an object that is never closed ends where the text does.</param>
     /// <returns>None for a text that holds no object, or one that is never closed.</returns>
-    public static List<(string Key, Range Value)>? Outline(string text)
+    public static List<(string Key, Range Value)>? Outline(string text, bool upToCut = false)
     {
         var start = text.Length - text.AsSpan().TrimStart().Length + 1;
         if (start > text.Length || text[start - 1] != '{') return null;
-        return Split(text.AsSpan(start), ValueKind.Object, upToCut: false)?.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
+        var parts = new List<(string Key, Range Value)>();
+        return Split(text.AsSpan(start), ValueKind.Object, upToCut, out _, parts) < 0 ? null
+            : parts.ConvertAll(member => (member.Key, (member.Value.Start.Value + start)..(member.Value.End.Value + start)));
     }
 
     /// <summary>How many members or elements <see cref="Parse(string)"/> would find in the container that the text holds, without making them.</summary>
-    public static int CountElements(ReadOnlySpan<char> text)
-    {
-        var count = 0;
-        if (text.Trim() is not [var open and ('[' or '{'), .. var rest]
-            || Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut: false) is not { } parts) return 0;
-        foreach (var (_, value) in parts)
-            if (!rest[value].IsWhiteSpace()) count++;
-        return count;
-    }
+    /// <param name="upToCut">As many as <see cref="ParseUpToCut"/> would find at most.</param>
+    public static int CountElements(ReadOnlySpan<char> text, bool upToCut = false) =>
+        text.Trim() is [var open and ('[' or '{'), .. var rest]
+            && Split(rest, open == '{' ? ValueKind.Object : ValueKind.Array, upToCut, out _) is >= 0 and var count ? count : 0;
 
     /// <param name="text">What follows the opening bracket or brace.</param>
     /// <param name="upToCut">A text that never closes ends where it does, with its last member if that is a container.</param>
-    /// <returns>The keys and the ranges of the values, up to the closing bracket or brace; none if that never comes.</returns>
-    static List<(string Key, Range Value)>? Split(ReadOnlySpan<char> text, ValueKind kind, bool upToCut)
+    /// <param name="closed">Whether the closing bracket or brace came.</param>
+    /// <param name="parts">Given the keys and the ranges of the values, up to the closing bracket or brace. Without it the parts
+    /// are only counted, which a text of a million records can afford.</param>
+    /// <returns>How many of the parts hold anything but white space; -1 if the closing bracket or brace never comes.</returns>
+    static int Split(ReadOnlySpan<char> text, ValueKind kind, bool upToCut, out bool closed, List<(string Key, Range Value)>? parts = null)
     {
-        var parts = new List<(string, Range)>();
-        var (start, nesting, quoted, key) = (0, 0, false, (string?)null);
+        closed = true;
+        var (start, nesting, quoted, keyed, key, count) = (0, 0, false, false, "", 0);
         for (var i = 0; i < text.Length; i++)
         {
             var c = text[i];
@@ -126,17 +134,24 @@ public sealed class LooseJson
             else if (quoted) continue;
             else if (c is '{' or '[') nesting++;
             else if (nesting > 0) nesting -= c is '}' or ']' ? 1 : 0;
-            else if (c == ':' && kind == ValueKind.Object && key == null) (key, start) = (text[start..i].Trim().Trim('"').ToString(), i + 1);
+            else if (c == ':' && kind == ValueKind.Object && !keyed)
+                (keyed, key, start) = (true, parts == null ? "" : text[start..i].Trim().Trim('"').ToString(), i + 1);
             else if (c is ',' or '}' or ']')
             {
-                parts.Add((key ?? "", start..i));
-                if (c != ',') return parts;
-                (key, start) = (null, i + 1);
+                parts?.Add((key, start..i));
+                count += text[start..i].IsWhiteSpace() ? 0 : 1;
+                if (c != ',') return count;
+                (keyed, key, start) = (false, "", i + 1);
             }
         }
-        if (!upToCut) return null;
+        closed = false;
+        if (!upToCut) return -1;
         // Only a container can hold anything whole: a number or a string cut short is not what was written.
-        if ((key != null || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..]) parts.Add((key ?? "", start..text.Length));
-        return parts;
+        if ((keyed || kind == ValueKind.Array) && text[start..].TrimStart() is ['{' or '[', ..])
+        {
+            parts?.Add((key, start..text.Length));
+            count++;
+        }
+        return count;
     }
 }

@@ -55,19 +55,25 @@ public sealed partial class UserProgressManager
     /// <summary>
     /// A save string's tree, and what was wrong with it: null when every record in it reads as written. A text that breaks off or
     /// turns to garbage gives what came before (<see cref="BridgeSave.Salvage"/>), read in part; the block of a file cut short is read
-    /// up to the cut.
+    /// up to the cut. One of more records than any bridge may hold is too large, and none of it is built.
     /// </summary>
     public static (LooseJson? Save, FileTrouble? Trouble) ReadSave(string saveString)
     {
-        if (ReadJson(GetJSONFromSaveFileString(saveString)) is { Save: not null } read) return read;
-        var (json, cut) = DecodeUpToCut(saveString);
+        var (json, cut) = Unpack(saveString);
         return ReadJson(json, cut);
     }
+
+    /// <summary>The JSON that <see cref="ReadSave"/> reads: the whole text where it unpacks, else what unpacks up to the break.</summary>
+    /// <returns>The text, and whether anything was cut off to get it.</returns>
+    public static (string Json, bool Cut) Unpack(string saveString) =>
+        GetJSONFromSaveFileString(saveString) is var json && json.AsSpan().TrimStart() is ['{', ..] ? (json, false) : DecodeUpToCut(saveString);
 
     /// <inheritdoc cref="ReadSave"/>
     /// <param name="cut">The text is what could be unpacked of a block that breaks off, so even a whole tree is not all there was.</param>
     public static (LooseJson? Save, FileTrouble? Trouble) ReadJson(string json, bool cut = false)
     {
+        // Counted first: building them all only to count them cost a second and half a gigabyte for a file of 64 KB.
+        if (BridgeSave.MostRecords(json) > SizeLimits.MostPieces + SizeLimits.MostAnchors) return (null, FileTrouble.TooLarge);
         if (LooseJson.Parse(json) is { Kind: LooseJson.ValueKind.Object } save)
             return (save, BridgeSave.IsWhole(save) && !cut ? null : FileTrouble.ReadInPart);
         return BridgeSave.Salvage(json) is { } salvaged ? (salvaged, FileTrouble.ReadInPart) : (null, FileTrouble.Unreadable);
@@ -82,8 +88,12 @@ public sealed partial class UserProgressManager
     {
         var text = saveString.Replace("\\", "");
         var valid = text.AsSpan().IndexOfAnyExcept(Base64Digits) is >= 0 and var end ? end : text.Length;
-        var bytes = FromBase64(text[..(valid - valid % 4)]);
-        var whole = valid == text.Length && valid % 4 == 0;
+        // Every whole byte that the digits before the padding hold, a last group cut short included: a text that lost only its
+        // padding, as a file cut at its last byte may, holds every byte of the save.
+        var digits = text.AsSpan(0, valid).IndexOf('=') is >= 0 and var padding ? padding : valid;
+        var usable = digits - (digits % 4 == 1 ? 1 : 0);
+        var bytes = FromBase64(text[..usable].PadRight((usable + 3) / 4 * 4, '='));
+        var whole = valid == text.Length && usable == digits && text.AsSpan(digits).TrimStart('=').IsEmpty;
         if (bytes is [(byte)'{', ..]) return (Encoding.UTF8.GetString(bytes), !whole);
         var unpacked = Lzf.DecompressPrefix(bytes, out var blockWhole);
         return (Encoding.UTF8.GetString(unpacked), !(whole && blockWhole));

@@ -90,20 +90,16 @@ public sealed partial class UserProgressManager
 
     /// <summary>
     /// For the saves that the game makes by itself, at the end of a visit or a win. A bridge too large to open is the player's all
-    /// the same, and they have been told of it: whatever the game built instead does not take its place.
+    /// the same: as its notice promised, it goes aside like any other that does not read whole, and the new bridge is kept.
     /// </summary>
     /// <returns>False if nothing was written.</returns>
-    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done)
-    {
-        var trouble = TroubleWithFile(path);
-        if (trouble == FileTrouble.TooLarge)
-        {
-            Log.Info("Not replacing a bridge too large to open: " + path);
-            FileNotices.Tell(path, FileTrouble.TooLarge);
-            return false;
-        }
-        return WriteBridgeFile(SaveCampaignToString(pieces, ""), path, trouble, done);
-    }
+    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done) =>
+        SaveAutomatically(pieces, path, done, TroubleWithFile(path));
+
+    /// <inheritdoc cref="SaveAutomatically(List{ObjectSaveParameters}, string, FileDone)"/>
+    /// <param name="trouble">What <see cref="JudgeFile"/> has just found there.</param>
+    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done, FileTrouble? trouble) =>
+        WriteBridgeFile(SaveCampaignToString(pieces, ""), path, trouble, done);
 
     /// <summary>
     /// Keeps a winning bridge at <paramref name="path"/> if it is the cheapest yet. One there too large to open is the player's all the
@@ -116,15 +112,16 @@ public sealed partial class UserProgressManager
     {
         // One refused before that was cheaper is still the one to keep.
         if (unsavedWins.Remove(path, out var unsaved) && unsaved.Cost < cost) (records, cost) = unsaved;
-        var trouble = TroubleWithFile(path);
-        var best = trouble is null or FileTrouble.ReadInPart && File.Exists(path) ? Utilities.CalculateBudget(LoadLevelProgressFromFile(path)) : 0;
+        // One reading prices what lies there and tells the save what it replaces.
+        var (trouble, kept) = JudgeFile(path);
+        var best = trouble is null or FileTrouble.ReadInPart ? Utilities.CalculateBudget(kept) : 0;
         if (trouble == FileTrouble.TooLarge) FileNotices.Tell(path, FileTrouble.TooLarge);
         else if (best > 0 && cost >= best)
         {
-            if (trouble is { } kept) FileNotices.Tell(path, kept);
+            if (trouble is { } found) FileNotices.Tell(path, found);
         }
         else if (cost <= 0) Log.Info("No parameters found when attempting save!");
-        else if (!SaveAutomatically(records, path, FileDone.WinSavedOver)) unsavedWins[path] = (records, cost);
+        else if (!SaveAutomatically(records, path, FileDone.WinSavedOver, trouble)) unsavedWins[path] = (records, cost);
     }
 
     void RetryUnsavedWins()
@@ -136,15 +133,22 @@ public sealed partial class UserProgressManager
     /// What the game would make of the bridge file at a path as it lies now: null when it reads whole, or there is none. The size
     /// comes first, so a file of any size is judged at once, and one within the limits is read by the same reader as a load.
     /// </summary>
-    public FileTrouble? TroubleWithFile(string path)
+    public FileTrouble? TroubleWithFile(string path) => JudgeFile(path).Trouble;
+
+    /// <summary>
+    /// What <see cref="TroubleWithFile"/> finds, with the records that a load would build of the file, from one reading: a win prices
+    /// the cheapest bridge kept and then saves over it.
+    /// </summary>
+    public (FileTrouble? Trouble, List<ObjectSaveParameters> Records) JudgeFile(string path)
     {
-        if (!File.Exists(path)) return null;
-        if (!SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes)) return FileTrouble.TooLarge;
-        if (Files.ReadText(path) is not { } stored) return FileTrouble.Unreadable;
+        if (!File.Exists(path)) return (null, []);
+        if (!SizeLimits.FileFits(path, SizeLimits.MostBridgeFileBytes)) return (FileTrouble.TooLarge, []);
+        if (Files.ReadText(path) is not { } stored) return (FileTrouble.Unreadable, []);
         // An empty file is no save, and there is nothing in it to keep.
-        if (stored == "") return null;
+        if (stored == "") return (null, []);
         var (save, trouble) = ReadSave(stored);
-        return save != null && !SizeLimits.BridgeFits([.. BridgeSave.ReadPieces(save)]) ? FileTrouble.TooLarge : trouble;
+        List<ObjectSaveParameters> records = [.. BridgeSave.ReadPieces(save)];
+        return SizeLimits.BridgeFits(records) ? (trouble, records) : (FileTrouble.TooLarge, []);
     }
 
     bool WriteBridgeFile(string saveString, string path, FileTrouble? trouble, FileDone done)

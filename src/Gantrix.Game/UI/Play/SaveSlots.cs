@@ -33,9 +33,14 @@ abstract class SaveSlots
 
     public abstract string JsonOf(string entry);
 
-    /// <summary>With the limits that Load keeps on the bridge's count, looked at as cheaply as they allow.</summary>
+    /// <summary>
+    /// With the limits that Load keeps on the bridge's count, looked at as cheaply as they allow. A text cut short has no outline, and
+    /// what Load would salvage of it is read, once it is counted.
+    /// </summary>
     protected static Glance LookInto(string json)
     {
+        if (LooseJson.Outline(json) == null && UserProgressManager.ReadJson(json) is var (save, trouble))
+            return new(BridgeSave.ReadDisplayName(save), trouble == FileTrouble.TooLarge || !SizeLimits.BridgeFits([.. BridgeSave.ReadPieces(save)]));
         var (name, records) = BridgeSave.Outline(json);
         return new(name, !SizeLimits.BridgeFits(json, records));
     }
@@ -70,7 +75,8 @@ abstract class SaveSlots
             ? DateTimeOffset.FromUnixTimeSeconds(stamp).ToLocalTime().ToString("MMM dd yy, hh:mmtt ", CultureInfo.InvariantCulture)
             : "";
 
-        public override string JsonOf(string entry) => Store.GetJSONStringForProgressFile(PathOf(entry));
+        // As Load reads it: a block that breaks off gives what unpacks before the break.
+        public override string JsonOf(string entry) => UserProgressManager.Unpack(Files.ReadText(PathOf(entry)) ?? "").Json;
 
         /// <summary>Learnt once for each version of the file.</summary>
         public override Glance GlanceAt(string entry)
