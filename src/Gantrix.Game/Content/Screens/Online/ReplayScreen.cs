@@ -82,15 +82,19 @@ static class ReplayScreen
         return Column(
                 Text(Term("ReplayShareTo")).Bold().AlignText(Align.Start),
                 Column(
-                        Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery")
-                            .Bind(out editor.shareGallery),
-                        Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
-                            .Set<Toggle>(tick => editor.greenTick = tick.OnMark!),
-                        Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
-                        Service(OAuthProvider.Facebook, editor.ToggleSharingEnabledFacebook),
-                        Service(OAuthProvider.Tumblr, editor.ToggleSharingEnabledTumblr),
-                        Service(OAuthProvider.Reddit, editor.ToggleSharingEnabledReddit))
-                    .Named("ShareChoices").Gap(Theme.Small).Fadeable().Bind(out editor.shareChoices),
+                        Choices("GalleryChoices",
+                                Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery")
+                                    .Bind(out editor.shareGallery),
+                                Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
+                                    .Set<Toggle>(tick => editor.greenTick = tick.OnMark!))
+                            .Bind(out editor.galleryChoices),
+                        Choices("AccountChoices",
+                                Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
+                                Service(OAuthProvider.Facebook, editor.ToggleSharingEnabledFacebook),
+                                Service(OAuthProvider.Tumblr, editor.ToggleSharingEnabledTumblr),
+                                Service(OAuthProvider.Reddit, editor.ToggleSharingEnabledReddit))
+                            .Bind(out editor.accountChoices))
+                    .Named("ShareChoices").Gap(Theme.Small),
                 Paragraph(Term("ReplaySharingOffline")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).Bind(out editor.offlineNote),
                 Spacer(),
                 PrimaryButton(Term("Save"), editor.Save, Icons.Save).Named("SaveReplay").Bind(out editor.saveButton))
@@ -101,6 +105,9 @@ static class ReplayScreen
                 .Set<OutlineButton>(button => editor.replayPlatforms.Add(new(provider, button)));
 
         static SceneObject Choice(Words words, VectorIcon icon, Action toggle) => TabButton(words, toggle, icon).Justify(Align.Start);
+
+        static SceneObject Choices(string name, params IEnumerable<SceneElement> choices) =>
+            Column(choices).Named(name).Gap(Theme.Small).Fadeable();
     }
 
     static SceneObject Message(ReplayManagerUI editor)
