@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Gantrix.Game.Content.Screens.Kit;
 using static Gantrix.Game.Online.GantrixOverlay;
 using static Gantrix.Game.Online.Replays.ReplayManagerUI;
@@ -129,6 +130,27 @@ public sealed class ReplayTests : IDisposable
         File.Delete(SettingsManager.Instance.replayPath);
         Save();
         Assert.Single(Saved);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "English")]
+    [InlineData(1024, 600, "German")]
+    public void A_saved_replay_is_told_of_beside_the_results_and_a_long_path_loses_its_middle_and_keeps_its_name(int width, int height, string language)
+    {
+        (game.Host.Headless.ScreenSize, SettingsManager.Instance.replayPath) = ((width, height), Files.InData(string.Join('/', Enumerable.Repeat("GantrixGIFs", 12))));
+        Terms.SetLanguage(language);
+        Recorder.ChangeFrameCount(1);
+        StartRecording();
+        game.RunToEnd();
+        game.Await(Editor.IsShowing).Seconds(0.3);
+        Save();
+        game.Seconds(0.5);
+
+        var (notice, results) = (game.Host.Find<Widget>("ReplayNotice"), game.Host.Find<Widget>("LevelComplete/Panel"));
+        Assert.False(notice.ScreenRect.Overlaps(results.ScreenRect), $"{notice.ScreenRect} covers the results at {results.ScreenRect}");
+        Assert.All([Editor.noticeText, Editor.noticePath], label => Assert.False(label.IsTruncated, label.Text));
+        Assert.Equal(Terms.Get("ReplaySavedTo"), Editor.noticeText.Text);
+        Assert.Matches($"^{Regex.Escape(Application.DataFolder[..9])}.+….+/{Regex.Escape(Path.GetFileName(Assert.Single(Saved)))}$", Editor.noticePath.Text);
     }
 
     [Theory]

@@ -61,14 +61,14 @@ public sealed partial class ReplayManagerUI
 
     public void GIFSavePercentage(float fraction) => progressBarFill.LocalScale = new(fraction, 1, 1);
 
-    public void ShowSaved(string path) => ShowNotice($"{Terms.Get("ReplaySavedTo")} {path}");
+    public void ShowSaved(string path) => ShowNotice(Terms.Get("ReplaySavedTo"), path);
 
     /// <summary>The editor stays open for another try.</summary>
     public void SaveFailed()
     {
         if (container == null) return;
         (canSave, savingPanel.Active) = (true, false);
-        ShowNotice($"{Terms.Get("ReplayNotSavedTo")} {SettingsManager.Instance.replayPath}");
+        ShowNotice(Terms.Get("ReplayNotSavedTo"), SettingsManager.Instance.replayPath);
     }
 
     protected override void OnEnable() => submitOnline = true;
