@@ -68,6 +68,14 @@ public sealed class RealWindow : IDisposable
         return Until(() => File.Exists(started));
     }
 
+    /// <summary>Ends the window manager, which leaves the keyboard with no window, and the window where its frame was.</summary>
+    public RealWindow Unmanaged()
+    {
+        manager?.Kill();
+        manager?.WaitForExit();
+        return this;
+    }
+
     public RealWindow Click(int x, int y) => Do($"mousemove {x} {y} click 1");
 
     public RealWindow Drag(int fromX, int fromY, int toX, int toY)

@@ -30,6 +30,20 @@ public class WindowTests
     }
 
     [Fact]
+    public void AClickArrivesWhileNoWindowHasTheKeyboard()
+    {
+        using var window = new RealWindow(RealWindow.Sample).UntilLogged("ready").Managed();
+        var id = window.Run("xdotool", ["search", "--name", "^Gantrix$"]).Trim();
+        window.Do($"windowactivate --sync {id}").Unmanaged();
+
+        // Each in full, and once.
+        window.Click(300, 200).Click(500, 200).Until(() => Count("Ended") == 2);
+        Assert.Equal(2, Count("Began"));
+
+        int Count(string phase) => window.LogText.Split('\n').Count(line => line.Contains(phase));
+    }
+
+    [Fact]
     public void TextInEveryScriptAndAShadowedMeshShowWithNoSoundDevice()
     {
         using var window = new RealWindow(RealWindow.Sample, ("SDL_AUDIO_DRIVER", "none-such")).UntilLogged("ready");

@@ -5,6 +5,8 @@ public sealed partial class ServiceSettings
     /// <summary>Where a shared replay's GIF is uploaded.</summary>
     public string ImageHost { get; set; } = "";
 
+    public bool HasImageHost => IsSet(ImageHost, nameof(ImageHost));
+
     public string ImageHostClientId { get; set; } = "";
     public string ImageHostAlbum { get; set; } = "";
 

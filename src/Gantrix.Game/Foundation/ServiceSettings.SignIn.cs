@@ -5,7 +5,10 @@ public sealed partial class ServiceSettings
     /// <summary>Sent as "X-Authorization" with every request to the gallery.</summary>
     public string GalleryAccess { get; set; } = "";
 
+    /// <summary>Signs the player in, checks their tokens and posts for them.</summary>
     public string SocialProxyHost { get; set; } = "";
+
+    public bool HasSocialProxy => IsSet(SocialProxyHost, nameof(SocialProxyHost));
     public string SocialRefreshUrl { get; set; } = "";
     public string SocialTestPostUrl { get; set; } = "";
     public string TestImageId { get; set; } = "";

@@ -10,6 +10,7 @@ public sealed partial class ServiceSettings
     public const string FileName = "services.json";
 
     static readonly PerGame<ServiceSettings> current = new(Load);
+    static readonly PerGame<HashSet<string>> toldUnset = new(() => []);
 
     public static ServiceSettings Current => current.Value;
 
@@ -28,6 +29,17 @@ public sealed partial class ServiceSettings
             return "";
         var scheme = uri.IsLoopback ? uri.Scheme : "https";
         return $"{scheme}://{uri.Authority}{uri.AbsolutePath.TrimEnd('/')}{path}";
+    }
+
+    /// <summary>
+    /// Whether a service's host is set. Unset is how the game comes, and no fault, so the log says it once, as news, and the service
+    /// stays offline without a request that could only fail.
+    /// </summary>
+    public static bool IsSet(string host, string key)
+    {
+        if (host != "") return true;
+        if (toldUnset.Value.Add(key)) Log.Info($"No {key} in {FileName}: that service is offline.");
+        return false;
     }
 
     static bool IsLoopback(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsLoopback;

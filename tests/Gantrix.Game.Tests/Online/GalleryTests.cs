@@ -62,12 +62,32 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
-    public void With_no_host_the_gallery_says_so_and_its_buttons_are_disabled()
+    public void With_no_host_the_gallery_and_the_replay_loader_say_so_in_the_same_words_and_the_log_says_it_once_as_news()
     {
         ServiceSettings.Current.GalleryHost = "";
-        game.OpenMenu().Click("Gallery").Seconds(0.3);
-        Assert.Equal(Terms.Get("SignInOffline"), Gallery.failureText.Text);
-        Assert.False(Gallery.randomButton.IsInteractable || Gallery.fetchButton.IsInteractable);
+        game.OpenMenu();
+        for (var opened = 0; opened < 2; opened++)
+        {
+            game.Click("Gallery").Seconds(0.3);
+            Assert.Equal(Terms.Get("SignInOffline"), Gallery.failureText.Text);
+            Assert.False(Gallery.randomButton.IsInteractable || Gallery.fetchButton.IsInteractable);
+            game.Press(Key.Escape).Seconds(0.5);
+        }
+
+        game.Press(Key.L).Seconds(0.3);
+        Assert.Equal(Terms.Get("SignInOffline"), game.TextOf("ReplayStatus"));
+        Assert.False(game.Host.Find<Button>("ReplayLoader/Load").IsInteractable || game.Host.Find<TextField>("ReplayId").IsInteractable);
+        // However the loader is asked, it sends nothing and keeps its words.
+        var loader = game.Host.Find<ReplayLoaderPanel>("ReplayLoader");
+        loader.galleryLoaderInputField.Text = "12345";
+        loader.Load();
+        game.Host.Find<MainMenuUIController>("MainMenu").LoadSaveFileForReplay("12345");
+        game.Seconds(0.3);
+        Assert.Equal((Terms.Get("SignInOffline"), LevelManager.MainMenuScene), (game.TextOf("ReplayStatus"), LevelManager.Instance.CurrentLevelName()));
+
+        var log = game.Host.LogText.Split('\n').Select(line => line.Split(' ', 3)).Where(line => line.Length == 3).ToList();
+        Assert.DoesNotContain(log, line => line[1] == "error:");
+        Assert.Single(log, line => line[1] == "info:" && line[2].Contains(nameof(ServiceSettings.GalleryHost)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Gantrix.Game.Content.Screens.Kit;
 using static Gantrix.Game.Online.GantrixOverlay;
 using static Gantrix.Game.Online.Replays.ReplayManagerUI;
@@ -132,6 +133,27 @@ public sealed class ReplayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720, "English")]
+    [InlineData(1024, 600, "German")]
+    public void A_saved_replay_is_told_of_beside_the_results_and_a_long_path_loses_its_middle_and_keeps_its_name(int width, int height, string language)
+    {
+        (game.Host.Headless.ScreenSize, SettingsManager.Instance.replayPath) = ((width, height), Files.InData(string.Join('/', Enumerable.Repeat("GantrixGIFs", 12))));
+        Terms.SetLanguage(language);
+        Recorder.ChangeFrameCount(1);
+        StartRecording();
+        game.RunToEnd();
+        game.Await(Editor.IsShowing).Seconds(0.3);
+        Save();
+        game.Seconds(0.5);
+
+        var (notice, results) = (game.Host.Find<Widget>("ReplayNotice"), game.Host.Find<Widget>("LevelComplete/Panel"));
+        Assert.False(notice.ScreenRect.Overlaps(results.ScreenRect), $"{notice.ScreenRect} covers the results at {results.ScreenRect}");
+        Assert.All([Editor.noticeText, Editor.noticePath], label => Assert.False(label.IsTruncated, label.Text));
+        Assert.Equal(Terms.Get("ReplaySavedTo"), Editor.noticeText.Text);
+        Assert.Matches($"^{Regex.Escape(Application.DataFolder[..9])}.+….+/{Regex.Escape(Path.GetFileName(Assert.Single(Saved)))}$", Editor.noticePath.Text);
+    }
+
+    [Theory]
     [InlineData(true, 0ul, "level=Easy_001")]
     [InlineData(false, 7ul, "workshopid=7&level=Workshop%20Item")]
     public void A_won_run_goes_to_the_image_host_the_gallery_and_the_chosen_accounts(bool withBridge, ulong workshopId, string lastFields)
@@ -208,16 +230,30 @@ public sealed class ReplayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Without_an_image_host_every_share_choice_is_disabled(bool online)
+    [InlineData("", "", "")]
+    [InlineData("image", "", "")]
+    [InlineData("gallery proxy", "", "")]
+    [InlineData("image gallery", "gallery", "/3/image /gallery/create_gallery_item")]
+    [InlineData("image proxy", "accounts", "/3/image /api/social/post")]
+    [InlineData("image gallery proxy", "gallery accounts", "/3/image /gallery/create_gallery_item /api/social/post")]
+    public void A_share_choice_is_offered_and_uploaded_for_only_where_every_host_that_it_needs_is_set(string hosts, string offered, string sent)
     {
-        if (online) ServiceSettings.Current.ImageHost = service.Host;
+        var settings = ServiceSettings.Current;
+        (settings.ImageHost, settings.GalleryHost, settings.SocialProxyHost) = (Set("image"), Set("gallery"), Set("proxy"));
+        service.Answer = request => new(request.Path == "/3/image" ? Uploaded : "");
         Record();
-        Assert.Equal(!online, Editor.offlineNote.Active);
-        Assert.Equal(online, Editor.shareGallery.IsHighlighted());
-        Assert.All(["ShareGallery", "ReplayIncludeBridge", "ShareTwitter", "ShareFacebook", "ShareTumblr", "ShareReddit"],
-            name => Assert.Equal(online, game.Host.Find<Control>(name).IsInteractable));
+        Assert.Equal(offered == "", Editor.offlineNote.Active);
+        Assert.Equal(offered.Contains("gallery"), Editor.shareGallery.IsHighlighted());
+        Assert.All(["ShareGallery", "ReplayIncludeBridge"], name => Assert.Equal(offered.Contains("gallery"), game.Host.Find<Control>(name).IsInteractable));
+        Assert.All(["ShareTwitter", "ShareFacebook", "ShareTumblr", "ShareReddit"],
+            name => Assert.Equal(offered.Contains("accounts"), game.Host.Find<Control>(name).IsInteractable));
+
+        // Asked for every place at once, the recorder still sends the GIF only where it can end up.
+        Recorder.WriteBuffer(Editor.startIndex, Editor.endIndex, new() { [GIFRecoder.GalleryKey] = "", ["Twitter"] = "Look" }, includeSaveFile: true);
+        game.Await(() => Saved.Count == 1 && !Recorder.waitingForOnlineUploadToFinish).Seconds(0.3);
+        Assert.Equal(sent, string.Join(' ', service.Requests.Select(request => request.Path)));
+
+        string Set(string host) => hosts.Contains(host) ? service.Host : "";
     }
 
     [Fact]
@@ -269,7 +305,7 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void Escape_ends_a_sign_in_first_and_then_closes_the_editor_alone()
     {
-        ServiceSettings.Current.ImageHost = service.Host;
+        ServiceSettings.Current.ImageHost = ServiceSettings.Current.SocialProxyHost = service.Host;
         Record();
         game.Click("ShareFacebook");
         Assert.False(Editor.saveButton.Interactable);

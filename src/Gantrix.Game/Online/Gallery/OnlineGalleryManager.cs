@@ -18,7 +18,8 @@ public sealed class OnlineGalleryManager : Component
 
     bool HasBridge => _savefile is not ("" or "empty");
 
-    static bool Offline => ServiceSettings.Current.GalleryHost == "";
+    /// <summary>No gallery host is set, so there is nobody to ask for a replay.</summary>
+    public static bool Offline => !ServiceSettings.Current.HasGallery;
 
     /// <summary>The address of a picture on the image host.</summary>
     public static string ImageAddress(string imageId, string ending) =>
@@ -114,6 +115,11 @@ public sealed class OnlineGalleryManager : Component
 
     IEnumerator<Wait> Fetch(string id)
     {
+        if (Offline)
+        {
+            DownloadFailed();
+            yield break;
+        }
         var request = RequestReplay(id);
         if (!request.IsDone) yield return request.Finished;
         if (Fails(request.Error)) yield break;

@@ -21,6 +21,12 @@ public sealed partial class GIFRecoder
 
     static ServiceSettings Services => ServiceSettings.Current;
 
+    /// <summary>A gallery item needs the picture on the image host first.</summary>
+    public static bool CanShareToGallery => Services.HasImageHost && Services.HasGallery;
+
+    /// <summary>So does a post to the player's accounts, which goes through the social proxy.</summary>
+    public static bool CanPost => Services.HasImageHost && Services.HasSocialProxy;
+
     static ReplayManagerUI? Editor => ReplayManagerUI.Existing;
 
     public void SetStats(float maxStress, string levelName, int budgetUsed, float footprint) =>
@@ -35,6 +41,8 @@ public sealed partial class GIFRecoder
     {
         m_bIncludeSaveFile = includeSaveFile;
         recording = false;
+        // Nothing is uploaded for a share that could not finish.
+        foreach (var key in map.Keys.Where(key => !(key == GalleryKey ? CanShareToGallery : CanPost)).ToList()) map.Remove(key);
         if (frameCount >= 2)
             StartRoutine(WriteGif([.. Enumerable.Range(0, frameCount).Where(i => start <= i && i <= end).Select(PathOfFrame)], map));
         else

@@ -1,6 +1,6 @@
 namespace Gantrix.Game.Online.Replays;
 
-/// <summary>The main menu's panel that loads a shared replay's bridge by its gallery id.</summary>
+/// <summary>The main menu's panel that loads a shared replay's bridge by its gallery id. With no gallery to ask, it says so and stays shut.</summary>
 public sealed class ReplayLoaderPanel : Component
 {
     public TextField galleryLoaderInputField = null!;
@@ -15,9 +15,15 @@ public sealed class ReplayLoaderPanel : Component
         Owner.GetInParents<MainMenuUIController>()?.LoadSaveFileForReplay(galleryLoaderInputField.Text);
     }
 
-    public void SetLoadButtonEnabled(bool value) => loadButton.Interactable = value;
+    public void SetLoadButtonEnabled(bool value) => loadButton.Interactable = value && !OnlineGalleryManager.Offline;
 
-    public void ShowFailure() => status.Term = "ReplayLoadFailed";
+    public void ShowFailure() => status.Term = OnlineGalleryManager.Offline ? "SignInOffline" : "ReplayLoadFailed";
 
-    protected override void OnEnable() => status.Term = "ReplayLoaderHelp";
+    protected override void OnEnable()
+    {
+        var offline = OnlineGalleryManager.Offline;
+        status.Term = offline ? "SignInOffline" : "ReplayLoaderHelp";
+        galleryLoaderInputField.Interactable = !offline;
+        if (offline) SetLoadButtonEnabled(false);
+    }
 }

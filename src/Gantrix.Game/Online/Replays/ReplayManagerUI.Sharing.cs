@@ -11,8 +11,8 @@ public sealed partial class ReplayManagerUI
 
     public OutlineButton shareGallery = null!;
 
-    /// <summary>Every place that a replay can go, which all need the image host.</summary>
-    public CanvasGroup shareChoices = null!;
+    /// <summary>The gallery, and the player's social accounts: each is offered only where every host that it needs is set.</summary>
+    public CanvasGroup galleryChoices = null!, accountChoices = null!;
 
     public Button saveButton = null!;
     public SceneObject savingPanel = null!, progressBarFill = null!, greenTick = null!, offlineNote = null!;
@@ -61,14 +61,14 @@ public sealed partial class ReplayManagerUI
 
     public void GIFSavePercentage(float fraction) => progressBarFill.LocalScale = new(fraction, 1, 1);
 
-    public void ShowSaved(string path) => ShowNotice($"{Terms.Get("ReplaySavedTo")} {path}");
+    public void ShowSaved(string path) => ShowNotice(Terms.Get("ReplaySavedTo"), path);
 
     /// <summary>The editor stays open for another try.</summary>
     public void SaveFailed()
     {
         if (container == null) return;
         (canSave, savingPanel.Active) = (true, false);
-        ShowNotice($"{Terms.Get("ReplayNotSavedTo")} {SettingsManager.Instance.replayPath}");
+        ShowNotice(Terms.Get("ReplayNotSavedTo"), SettingsManager.Instance.replayPath);
     }
 
     protected override void OnEnable() => submitOnline = true;
@@ -116,11 +116,16 @@ public sealed partial class ReplayManagerUI
         UpdateReplaySharingEnableSave();
         (canSave, savingPanel.Active, messageContainer.Owner.Active, greenTick.Active) = (true, false, false, submitOnline);
         GIFSavePercentage(0);
-        // With nowhere to upload to, every save would end in a failed upload, so the choices are disabled, and look it.
-        var offline = offlineNote.Active = ServiceSettings.Current.ImageHost == "";
-        SetOnlineSharingEnabled(!offline);
-        (shareChoices.Interactable, shareChoices.Alpha) = (!offline, offline ? saveButton.DisabledOpacity : 1);
+        // A choice that cannot finish would upload the whole GIF only to fail, so it is disabled, and looks it.
+        var (gallery, accounts) = (GIFRecoder.CanShareToGallery, GIFRecoder.CanPost);
+        offlineNote.Active = !gallery && !accounts;
+        SetOnlineSharingEnabled(gallery);
+        Offer(galleryChoices, gallery);
+        Offer(accountChoices, accounts);
     }
+
+    void Offer(CanvasGroup choices, bool available) =>
+        (choices.Interactable, choices.Alpha) = (available, available ? 1 : saveButton.DisabledOpacity);
 
     void ToggleSharing(OAuthProvider provider)
     {

@@ -13,6 +13,9 @@ public sealed partial class ReplayManagerUI : Singleton<ReplayManagerUI>
     public Widget startMarker = null!, endMarker = null!, scrubberMarker = null!, scrubberActiveArea = null!;
     public SceneObject notice = null!;
 
+    /// <summary>What the notice says, and under it the file or folder that it is about.</summary>
+    public Label noticeText = null!, noticePath = null!;
+
     /// <summary>Shows the play icon, or the pause icon while the preview plays.</summary>
     public Button playButton = null!;
     public VectorIcon playIcon = null!, pauseIcon = null!;
@@ -90,12 +93,14 @@ public sealed partial class ReplayManagerUI : Singleton<ReplayManagerUI>
         UpdatePreviewImage();
     }
 
-    /// <summary>A line that outlasts the editor by a few seconds.</summary>
-    public void ShowNotice(string text)
+    /// <summary>A line that outlasts the editor by a few seconds. A path too long for it loses its middle, and keeps the file's name.</summary>
+    public void ShowNotice(string text, string path = "")
     {
         if (container == null) return;
-        notice.Active = true;
-        notice.GetInChildren<Label>()!.Text = text;
+        notice.Active = noticePath.Owner.Active = true;
+        noticeText.Text = text;
+        noticePath.Text = Shortened(noticePath, path);
+        noticePath.Owner.Active = path != "";
         StopRoutines(nameof(notice));
         After(Wait.RealSeconds(NoticeSeconds), () => notice.Active = false, nameof(notice));
     }
@@ -152,5 +157,27 @@ public sealed partial class ReplayManagerUI : Singleton<ReplayManagerUI>
         startMarker.AnchoredPosition = new(PlaceOf(startIndex), MarkerY);
         endMarker.AnchoredPosition = new(PlaceOf(endIndex), MarkerY);
         scrubberActiveArea.Stretch(left: pixelStepPerFrame * startIndex, right: pixelStepPerFrame * (frameCount - 1 - endIndex));
+    }
+
+    /// <summary>The path, with as much of its folder as fits the label at full size: the file's name is the news.</summary>
+    static string Shortened(Label label, string path)
+    {
+        var (folder, name) = (path[..^Path.GetFileName(path).Length], Path.GetFileName(path));
+        // The fewest characters of the folder to leave out, found by halving.
+        var (fewest, most) = (0, folder.Length);
+        while (fewest < most)
+        {
+            var cut = (fewest + most) / 2;
+            label.Text = Cut(cut);
+            if (label.PreferredWidth <= label.Widget.MaxSize.X) most = cut;
+            else fewest = cut + 1;
+        }
+        return Cut(fewest);
+
+        string Cut(int cut)
+        {
+            var kept = folder.Length - cut;
+            return cut == 0 ? path : $"{folder[..(kept / 2)]}…{folder[^(kept - kept / 2)..]}{name}";
+        }
     }
 }

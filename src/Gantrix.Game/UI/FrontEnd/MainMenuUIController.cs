@@ -184,6 +184,12 @@ public sealed class MainMenuUIController : Component
     IEnumerator<Wait> GetReplay(string id)
     {
         Log.Info(id);
+        var panel = galleryLoaderPanel.Require<ReplayLoaderPanel>();
+        if (OnlineGalleryManager.Offline)
+        {
+            panel.ShowFailure();
+            yield break;
+        }
         var services = ServiceSettings.Current;
 
         // Escaping leaves dots as they are, and an id of dots alone would climb the path.
@@ -192,7 +198,6 @@ public sealed class MainMenuUIController : Component
                 ("X-Authorization", services.GalleryAccess));
         yield return request.Finished;
 
-        var panel = galleryLoaderPanel.Require<ReplayLoaderPanel>();
         panel.SetLoadButtonEnabled(true);
         if (request.Error != null) Log.Error(request.Error);
         var entry = request.Error == null ? LooseJson.Parse(request.Text)?.Elements.FirstOrDefault() : null;

@@ -103,6 +103,33 @@ public sealed class ControlsTests : PlayScreenTest
         else Assert.True(Application.HasQuit);
     }
 
+    // A slide to the next level, a new vehicle's introduction, and a window close with it up or just dismissed.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0.05)]
+    [InlineData(0.25)]
+    [InlineData(0.5)]
+    public void TheQuestionThatAWindowCloseAsksOverAnIntroductionAnswersClicksAndKeys(double closedAfterGotIt)
+    {
+        game.Open("Easy_002").CloseIntroductions().World.GUILoadSolution();
+        Assert.Equal(Outcome.Won, game.Seconds(0.5).Press(Key.Space).RunToEnd());
+        game.Seconds(3).Click("NextLevel").Host.Until(() => game.IsShowing("StartBuilding"), seconds: 10);
+        game.Click("StartBuilding").Seconds(0.5);
+        if (closedAfterGotIt >= 0) game.Click("NewVehicle/GotIt").Seconds(closedAfterGotIt);
+        Assert.Equal(closedAfterGotIt < 0, game.IsShowing("NewVehicle"));
+
+        foreach (var (how, answer) in new (string, Action)[] { ("Cancel", () => game.Click("QuitLevel/Cancel")), ("Escape", () => game.Press(Key.Escape)) })
+        {
+            Application.Quit();
+            game.Seconds(0.2);
+            answer();
+            Assert.False(game.Seconds(0.2).IsShowing("QuitLevel"), how);
+        }
+        Application.Quit();
+        game.Seconds(0.2).Click("QuitLevel/Confirm").Frames();
+        Assert.True(Application.HasQuit);
+    }
+
     [Fact]
     public void EscapeClosesTheHintPanel()
     {

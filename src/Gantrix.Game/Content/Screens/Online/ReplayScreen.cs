@@ -9,6 +9,10 @@ static class ReplayScreen
 {
     const float PictureWidth = 640, PictureHeight = 360;
 
+    // Where a failed save is told of: left of the middle, since a win's results stand on the right.
+    const float NoticeX = -140, NoticeY = -90, NoticeWidth = 520, NoticeIcon = 22;
+    const float NoticeText = NoticeWidth - 2 * Theme.Large - NoticeIcon - Theme.Medium;
+
     public static SceneObject Editor()
     {
         var editor = new ReplayManagerUI { playIcon = Icons.Play, pauseIcon = Icons.Pause };
@@ -20,8 +24,12 @@ static class ReplayScreen
             .With(Message(editor), Saving(editor));
         return Node("Replays", editor,
                 window.Named("ReplayEditor").Hidden().Bind<SceneObject>(out editor.container),
-                Bar(Icon(Icons.Film, 22).Colored(Theme.Primary), Text("").Plain().MaxWidth(1000)).Named("ReplayNotice")
-                    .Colored(Theme.Well).Pad(Theme.Large, Theme.Medium).Gap(Theme.Medium).At(Spot.Top, 0, -84)
+                // Clear of the results of the win that it recorded.
+                Bar(Icon(Icons.Film, NoticeIcon).Colored(Theme.Primary),
+                        Column(Text("").Plain().AlignText(Align.Start).MaxWidth(NoticeText).Bind(out editor.noticeText),
+                                Caption("").Plain().AlignText(Align.Start).MaxWidth(NoticeText).Named("ReplayNoticePath").Bind(out editor.noticePath))
+                            .Gap(0))
+                    .Named("ReplayNotice").Colored(Theme.Well).Pad(Theme.Large, Theme.Medium).Gap(Theme.Medium).At(Spot.Top, NoticeX, NoticeY)
                     .ClickThrough().Hidden().Bind(out editor.notice))
             .Fill();
     }
@@ -82,15 +90,19 @@ static class ReplayScreen
         return Column(
                 Text(Term("ReplayShareTo")).Bold().AlignText(Align.Start),
                 Column(
-                        Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery")
-                            .Bind(out editor.shareGallery),
-                        Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
-                            .Set<Toggle>(tick => editor.greenTick = tick.OnMark!),
-                        Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
-                        Service(OAuthProvider.Facebook, editor.ToggleSharingEnabledFacebook),
-                        Service(OAuthProvider.Tumblr, editor.ToggleSharingEnabledTumblr),
-                        Service(OAuthProvider.Reddit, editor.ToggleSharingEnabledReddit))
-                    .Named("ShareChoices").Gap(Theme.Small).Fadeable().Bind(out editor.shareChoices),
+                        Choices("GalleryChoices",
+                                Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery")
+                                    .Bind(out editor.shareGallery),
+                                Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
+                                    .Set<Toggle>(tick => editor.greenTick = tick.OnMark!))
+                            .Bind(out editor.galleryChoices),
+                        Choices("AccountChoices",
+                                Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
+                                Service(OAuthProvider.Facebook, editor.ToggleSharingEnabledFacebook),
+                                Service(OAuthProvider.Tumblr, editor.ToggleSharingEnabledTumblr),
+                                Service(OAuthProvider.Reddit, editor.ToggleSharingEnabledReddit))
+                            .Bind(out editor.accountChoices))
+                    .Named("ShareChoices").Gap(Theme.Small),
                 Paragraph(Term("ReplaySharingOffline")).FontSize(Theme.CaptionSize).Colored(Theme.TextMuted).Bind(out editor.offlineNote),
                 Spacer(),
                 PrimaryButton(Term("Save"), editor.Save, Icons.Save).Named("SaveReplay").Bind(out editor.saveButton))
@@ -101,6 +113,9 @@ static class ReplayScreen
                 .Set<OutlineButton>(button => editor.replayPlatforms.Add(new(provider, button)));
 
         static SceneObject Choice(Words words, VectorIcon icon, Action toggle) => TabButton(words, toggle, icon).Justify(Align.Start);
+
+        static SceneObject Choices(string name, params IEnumerable<SceneElement> choices) =>
+            Column(choices).Named(name).Gap(Theme.Small).Fadeable();
     }
 
     static SceneObject Message(ReplayManagerUI editor)
