@@ -183,7 +183,7 @@ sealed class PhysicsWorld
         var world = new Solver.World(Physics2D.Gravity.ToSolver());
         world.ContactManager.ContactFilter = (a, b) => Meet((Collider2D)a.Tag, (Collider2D)b.Tag);
         world.ContactManager.PreSolve = Seams.Smooth;
-        Ground = world.CreateBody();
+        Ground = Ground == null ? world.CreateBody() : Body2D.Renew(Ground, world);
         return world;
 
         static (int, int, long) Key(Joint2D joint) => (joint.OwnBody?.Rank ?? -1, joint.ConnectedBody?.Rank ?? -1, joint.Serial);

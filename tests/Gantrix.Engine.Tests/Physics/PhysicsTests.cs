@@ -1,3 +1,4 @@
+using System.Reflection;
 using Gantrix.Engine.Hosting;
 using Gantrix.Engine.Maths;
 using Gantrix.Engine.Physics;
@@ -310,6 +311,77 @@ public sealed class PhysicsTests : IDisposable
         host.Frames();
         Assert.Equal((0, 0, 0, 0), (world.Bodies.Count, world.Colliders.Count, world.Joints.Count, SceneObject.Roots.Count()));
         Assert.NotSame(solver, world.Ground.World);
+    }
+
+    // A restart hands the last solver's bodies and fixtures to the next; whatever a run leaves in them would change the next run.
+    [Fact]
+    public void ARunAfterARestartIsTheFirstRunToTheLastBit()
+    {
+        var left = Body(0, 0, BodyType.Kinematic);
+        var (right, top, middle) = (Body(6, 0, BodyType.Kinematic), Body(3, 2), Body(3, 0));
+        _ = (Beam(left, top), Beam(top, right), Beam(left, middle), Beam(middle, top));
+        foreach (var bar in PhysicsWorld.Current.Joints.Members.OfType<DistanceJoint2D>()) bar.OverRelaxed = true;
+        var deck = Body(4.5f, 0);
+        deck.Owner.With(new BoxCollider2D { Size = new(3, 0.2f) }, new HingeJoint2D { ConnectedBody = middle, Anchor = new(-1.5f, 0) },
+            new HingeJoint2D { ConnectedBody = right, Anchor = new(1.5f, 0), Limits = (-20, 20) });
+        top.Owner.With(new FixedJoint2D { ConnectedBody = Body(3, 2.5f) },
+            new DistanceJoint2D { ConnectedBody = Body(2, 1), Distance = 1.2f, MaxDistanceOnly = true },
+            new SpringJoint2D { ConnectedBody = Body(4, 1), Distance = 1, Frequency = 3, DampingRatio = 0.3f },
+            new SliderJoint2D { ConnectedBody = Body(3, 1), Angle = -90, UseMotor = true, MotorSpeed = 1 });
+        Place(0, -3).Add(new BoxCollider2D { Size = new(20, 1) });
+        var cart = Body(5, 0.6f);
+        cart.Owner.With(new BoxCollider2D { Size = new(1, 0.3f) });
+        var wheel = new SceneObject { LocalPosition = new(0, -0.3f, 0) }.With(new CircleCollider2D { Radius = 0.2f }).Spawn(cart.Owner).Add<Body2D>();
+        cart.Owner.Add(new WheelJoint2D { ConnectedBody = wheel, Anchor = new(0, -0.3f), UseMotor = true, MotorSpeed = 200 });
+        Body(-2, -1).Owner.Add(new CircleCollider2D { Radius = 0.3f });
+        var bodies = PhysicsWorld.Current.Bodies.Members.ToList();
+        var start = bodies.Select(body => (body.Owner.Position, body.Owner.Rotation)).ToList();
+
+        var first = Run();
+        Assert.Contains(bodies, body => body.Native!.ContactList != null);
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            (bodies[i].Owner.Position, bodies[i].Owner.Rotation) = start[i];
+            (bodies[i].Velocity, bodies[i].AngularVelocity) = (Vector2.Zero, 0);
+        }
+        Assert.Equal(first, Run());
+
+        string Run()
+        {
+            Physics2D.Restart();
+            host.Seconds(3);
+            return string.Join(" ", bodies.Select(body => $"{body.Owner.Position} {body.Owner.Rotation} {body.Native!.Awake}")
+                .Concat(PhysicsWorld.Current.Joints.Members.Select(joint => joint.ReactionForce.ToString())));
+        }
+    }
+
+    [Fact]
+    public void ABodyTakenUpByTheNextSolverIsAsOneJustMade()
+    {
+        // Come to rest, and so asleep, on the ground.
+        var body = Body(1, 0.2f);
+        body.Owner.Add(new BoxCollider2D());
+        Place(0, -1).Add(new BoxCollider2D { Size = new(10, 1) });
+        (body.Mass, body.LinearDrag, body.Continuous) = (3, 0.5f, true);
+        host.Seconds(3);
+        var used = body.Native!;
+        Assert.False(used.Awake);
+        (used.SleepingAllowed, used.IsBullet, used.FixedRotation, used.IgnoreGravity) = (false, true, true, true);
+        body.Owner.DestroyNow();
+
+        var world = new nkast.Aether.Physics2D.Dynamics.World();
+        var renewed = Body2D.Renew(used, world, new(1, 2), 0.5f, nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic);
+        var made = new nkast.Aether.Physics2D.Dynamics.World().CreateBody(new(1, 2), 0.5f, nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic);
+        for (var type = typeof(nkast.Aether.Physics2D.Dynamics.Body); type != null; type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.Name is "_world" or "FixtureList") continue;
+                Assert.True(Equals(field.GetValue(made), field.GetValue(renewed)), $"{field.Name}: {field.GetValue(renewed)}, new {field.GetValue(made)}");
+            }
+        }
+        Assert.Empty(renewed.FixtureList);
+        Assert.Same(world, renewed.World);
     }
 
     [Fact]
