@@ -313,46 +313,57 @@ public sealed class PhysicsTests : IDisposable
         Assert.NotSame(solver, world.Ground.World);
     }
 
-    // A restart hands the last solver's bodies and fixtures to the next; whatever a run leaves in them would change the next run.
+    // A restart hands the last solver's bodies, fixtures and joints to the next; whatever a run leaves in them would change the next
+    // run. Moved on before the restart, and its deck turned, a scene must run as one built where it now lies.
     [Fact]
-    public void ARunAfterARestartIsTheFirstRunToTheLastBit()
+    public void ARunAfterARestartIsTheFirstRunOfTheSceneWhereItLies()
     {
-        var left = Body(0, 0, BodyType.Kinematic);
-        var (right, top, middle) = (Body(6, 0, BodyType.Kinematic), Body(3, 2), Body(3, 0));
-        _ = (Beam(left, top), Beam(top, right), Beam(left, middle), Beam(middle, top));
-        foreach (var bar in PhysicsWorld.Current.Joints.Members.OfType<DistanceJoint2D>()) bar.OverRelaxed = true;
-        var deck = Body(4.5f, 0);
-        deck.Owner.With(new BoxCollider2D { Size = new(3, 0.2f) }, new HingeJoint2D { ConnectedBody = middle, Anchor = new(-1.5f, 0) },
-            new HingeJoint2D { ConnectedBody = right, Anchor = new(1.5f, 0), Limits = (-20, 20) });
-        top.Owner.With(new FixedJoint2D { ConnectedBody = Body(3, 2.5f) },
-            new DistanceJoint2D { ConnectedBody = Body(2, 1), Distance = 1.2f, MaxDistanceOnly = true },
-            new SpringJoint2D { ConnectedBody = Body(4, 1), Distance = 1, Frequency = 3, DampingRatio = 0.3f },
-            new SliderJoint2D { ConnectedBody = Body(3, 1), Angle = -90, UseMotor = true, MotorSpeed = 1 });
-        Place(0, -3).Add(new BoxCollider2D { Size = new(20, 1) });
-        var cart = Body(5, 0.6f);
-        cart.Owner.With(new BoxCollider2D { Size = new(1, 0.3f) });
-        var wheel = new SceneObject { LocalPosition = new(0, -0.3f, 0) }.With(new CircleCollider2D { Radius = 0.2f }).Spawn(cart.Owner).Add<Body2D>();
-        cart.Owner.Add(new WheelJoint2D { ConnectedBody = wheel, Anchor = new(0, -0.3f), UseMotor = true, MotorSpeed = 200 });
-        Body(-2, -1).Owner.Add(new CircleCollider2D { Radius = 0.3f });
-        var bodies = PhysicsWorld.Current.Bodies.Members.ToList();
-        var start = bodies.Select(body => (body.Owner.Position, body.Owner.Rotation)).ToList();
+        // Far to the left, so that it comes first in the solver's order in both places.
+        Place(-30, -3).Add(new BoxCollider2D { Size = new(100, 1) });
+        var there = Scene(4, deckTurn: 15);
+        var poses = there.Select(body => (body.Owner.Position, body.Owner.Rotation)).ToList();
+        var whereItLies = Run(there);
+        foreach (var root in SceneObject.Roots.Skip(1).ToList()) root.DestroyNow();
 
-        var first = Run();
+        var bodies = Scene(0, deckTurn: 0);
+        _ = Run(bodies);
         Assert.Contains(bodies, body => body.Native!.ContactList != null);
         for (var i = 0; i < bodies.Count; i++)
         {
-            (bodies[i].Owner.Position, bodies[i].Owner.Rotation) = start[i];
+            (bodies[i].Owner.Position, bodies[i].Owner.Rotation) = poses[i];
             (bodies[i].Velocity, bodies[i].AngularVelocity) = (Vector2.Zero, 0);
         }
-        Assert.Equal(first, Run());
+        Assert.Equal(whereItLies, Run(bodies));
 
-        string Run()
+        string Run(List<Body2D> bodies)
         {
             Physics2D.Restart();
             host.Seconds(3);
             return string.Join(" ", bodies.Select(body => $"{body.Owner.Position} {body.Owner.Rotation} {body.Native!.Awake}")
                 .Concat(PhysicsWorld.Current.Joints.Members.Select(joint => joint.ReactionForce.ToString())));
         }
+    }
+
+    /// <summary>A truss between two fixed anchors, with every kind of joint and contact.</summary>
+    List<Body2D> Scene(float x, float deckTurn)
+    {
+        var left = Body(x, 0, BodyType.Kinematic);
+        var (right, top, middle) = (Body(x + 6, 0, BodyType.Kinematic), Body(x + 3, 2), Body(x + 3, 0));
+        foreach (var (a, b) in new[] { (left, top), (top, right), (left, middle), (middle, top) }) Beam(a, b).OverRelaxed = true;
+        var deck = Body(x + 4.5f, 0);
+        deck.Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, deckTurn * Scalar.DegreesToRadians);
+        deck.Owner.With(new BoxCollider2D { Size = new(3, 0.2f) }, new HingeJoint2D { ConnectedBody = middle, Anchor = new(-1.5f, 0) },
+            new HingeJoint2D { ConnectedBody = right, Anchor = new(1.5f, 0), Limits = (-5, 5), UseMotor = true, MotorSpeed = 10 });
+        top.Owner.With(new FixedJoint2D { ConnectedBody = Body(x + 3, 2.5f) },
+            new DistanceJoint2D { ConnectedBody = Body(x + 2, 1), Distance = 1.2f, MaxDistanceOnly = true },
+            new SpringJoint2D { ConnectedBody = Body(x + 4, 1), Distance = 1, Frequency = 3, DampingRatio = 0.3f },
+            new SliderJoint2D { ConnectedBody = Body(x + 3, 1), Angle = -90, UseMotor = true, MotorSpeed = 1 });
+        var cart = Body(x + 5, 0.6f);
+        cart.Owner.With(new BoxCollider2D { Size = new(1, 0.3f) });
+        var wheel = new SceneObject { LocalPosition = new(0, -0.3f, 0) }.With(new CircleCollider2D { Radius = 0.2f }).Spawn(cart.Owner).Add<Body2D>();
+        cart.Owner.Add(new WheelJoint2D { ConnectedBody = wheel, Anchor = new(0, -0.3f), UseMotor = true, MotorSpeed = 200 });
+        Body(x - 2, -1).Owner.Add(new CircleCollider2D { Radius = 0.3f });
+        return [.. PhysicsWorld.Current.Bodies.Members];
     }
 
     [Fact]
