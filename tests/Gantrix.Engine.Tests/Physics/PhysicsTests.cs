@@ -310,7 +310,10 @@ public sealed class PhysicsTests : IDisposable
 
         host.Frames();
         Assert.Equal((0, 0, 0, 0), (world.Bodies.Count, world.Colliders.Count, world.Joints.Count, SceneObject.Roots.Count()));
-        Assert.NotSame(solver, world.Ground.World);
+        // The solver has been emptied for the next run, and holds nothing but the ground.
+        var next = world.Ground.World;
+        Assert.Equal((1, 0, 0), (next.BodyList.Count, next.JointList.Count, next.ContactManager.ContactCount));
+        Assert.NotNull(solver);
     }
 
     // A restart hands the last solver's bodies, fixtures and joints to the next; whatever a run leaves in them would change the next
