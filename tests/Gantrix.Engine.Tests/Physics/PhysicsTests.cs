@@ -347,6 +347,27 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    // A restart refills the solver with a whole bridge at once. Made anew, this one's bodies, shapes, joints and the solver that holds
+    // them came to over 200 kB, and in a long session a collection then fell in the run's first step.
+    [Fact]
+    public void ARestartMakesNextToNothingNew()
+    {
+        for (var i = 0; i < 10; i++) Scene(8 * i, deckTurn: 0);
+        Place(-30, -3).Add(new BoxCollider2D { Size = new(100, 1) });
+        var bytes = new List<long>();
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Physics2D.Restart();
+            host.Seconds(0.1);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            host.Seconds(1);
+        }
+        Assert.True(PhysicsWorld.Current.Bodies.Count > 100);
+        // The first refill also makes what the solver keeps from then on.
+        Assert.True(bytes[^1] < 4096, string.Join(", ", bytes));
+    }
+
     /// <summary>A truss between two fixed anchors, with every kind of joint and contact.</summary>
     List<Body2D> Scene(float x, float deckTurn)
     {
