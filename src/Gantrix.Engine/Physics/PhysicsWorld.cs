@@ -213,15 +213,27 @@ sealed class PhysicsWorld
         var pairs = (DynamicTreeBroadPhase<Solver.FixtureProxy>)contacts.BroadPhase;
         (pairs._proxyCount, pairs._moveCount, pairs._pairCount) = (0, 0, 0);
         var tree = pairs._tree;
-        for (var i = 0; i < tree._nodeCapacity; i++) (tree._nodes[i].Next, tree._nodes[i].Height) = (i + 1 < tree._nodeCapacity ? i + 1 : -1, -1);
+        for (var i = 0; i < tree._nodeCapacity; i++)
+            (tree._nodes[i].Next, tree._nodes[i].Height, tree._nodes[i].UserData) = (i + 1 < tree._nodeCapacity ? i + 1 : -1, -1, default);
         (tree._root, tree._nodeCount, tree._freeList) = (-1, 0, 0);
 
+        // What the last run solved is not held on to: a body holds its shapes, and through them the scene of a level left since.
+        var island = world.Island;
+        Forget(island.Bodies);
+        Forget(island._contacts);
+        Forget(island._joints);
+        Forget(world._stack);
         world.BodyList._list.Clear();
         world.BodyList._generationStamp++;
         world.JointList._list.Clear();
         world.JointList._generationStamp++;
         (world._invDt0, world._stepComplete, world._worldHasNewFixture) = (0, true, false);
         return world;
+
+        static void Forget(Array? kept)
+        {
+            if (kept != null) Array.Clear(kept);
+        }
     }
 
     /// <summary>Where a thing lies, then its name, then when it was made.</summary>
