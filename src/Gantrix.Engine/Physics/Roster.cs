@@ -52,10 +52,20 @@ sealed class Roster<T> where T : class
         var count = members.Count;
         if (keys is not TKey[] sortingKeys || sortingKeys.Length < count) keys = sortingKeys = new TKey[count];
         if (sorting.Length < count) sorting = new T[count];
-        for (var i = 0; i < count; i++) (sortingKeys[i], sorting[i]) = (key(members[i]), members[i]);
-        Array.Sort(sortingKeys, sorting, 0, count);
-        members.Clear();
-        members.AddRange(sorting.AsSpan(0, count));
+        var inOrder = true;
+        for (var i = 0; i < count; i++)
+        {
+            (sortingKeys[i], sorting[i]) = (key(members[i]), members[i]);
+            inOrder = inOrder && (i == 0 || sortingKeys[i - 1].CompareTo(sortingKeys[i]) < 0);
+        }
+        // A restart with nothing moved or added since the last finds them in order already, and sorting them again was most of the
+        // solver's own part of it.
+        if (!inOrder)
+        {
+            Array.Sort(sortingKeys, sorting, 0, count);
+            members.Clear();
+            members.AddRange(sorting.AsSpan(0, count));
+        }
         // Nothing that has gone is held on to.
         Array.Clear(sortingKeys, 0, count);
         Array.Clear(sorting, 0, count);
