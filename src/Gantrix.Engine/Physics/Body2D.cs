@@ -1,4 +1,5 @@
 using Solver = nkast.Aether.Physics2D.Dynamics;
+using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Gantrix.Engine.Physics;
 
@@ -67,6 +68,9 @@ public sealed class Body2D : SmoothMotion
 
     internal Solver.Body? Native { get; private set; }
 
+    /// <summary>The body of the last solver, kept for the next.</summary>
+    Solver.Body? spare;
+
     internal Vector2 VelocityBeforeStep { get; private set; }
 
     internal bool NeedsSweep => Continuous && Velocity.LengthSquared() > SweptSpeed * SweptSpeed;
@@ -107,10 +111,39 @@ public sealed class Body2D : SmoothMotion
         native.World.Remove(native);
     }
 
+    /// <summary>Lets go of the solver's body, which a new solver takes up again as if it were new.</summary>
     internal void ForgetSolver()
     {
         (velocity, spin) = (Velocity, AngularVelocity);
-        Native = null;
+        (spare, Native) = (Native, null);
+    }
+
+    /// <summary>
+    /// Brings a body of a solver that is thrown away back to the state of one just made, with no fixtures, joints or contacts, so
+    /// that a new solver can take it up: a restart that made every body anew made a thousand-piece bridge's worth of them each time,
+    /// and a collection then fell in the run's first step. Everything a run changes in it is set again here.
+    /// </summary>
+    /// <returns>The body, taken up by <paramref name="world"/> as the library makes a body.</returns>
+    internal static Solver.Body Renew(Solver.Body body, Solver.World world, SolverVector position = default, float rotation = 0,
+        Solver.BodyType type = Solver.BodyType.Static)
+    {
+        foreach (var fixture in body.FixtureList._list) (fixture.Body, fixture.ProxyCount) = (null, 0);
+        body.FixtureList._list.Clear();
+        body.FixtureList._generationStamp++;
+        (body._world, body.JointList, body.ContactList, body.onCollisionEventHandler, body.onSeparationEventHandler) = (null, null, null, null, null);
+        (body._bodyType, body._mass, body._invMass, body._inertia, body._invI) = (Solver.BodyType.Static, 0, 0, 0, 0);
+        (body._linearDamping, body._angularDamping, body._fixedRotation) = (0, 0, false);
+        (body._enabled, body._awake, body._sleepingAllowed, body._sleepTime) = (true, true, true, 0);
+        (body._linearVelocity, body._angularVelocity, body._force, body._torque) = (default, 0, default, 0);
+        (body._sweep, body._xf) = (default, default);
+        body._xf.q = nkast.Aether.Physics2D.Common.Complex.One;
+        (body._island, body._lock, body._lockOrder) = (false, 0, 0);
+        (body.IsBullet, body.IgnoreGravity, body.IgnoreCCD) = (false, false, false);
+        body.ControllerFilter = new(nkast.Aether.Physics2D.Common.PhysicsLogic.ControllerCategory.All);
+        body.Tag = null;
+        (body.Position, body.Rotation, body.BodyType) = (position, rotation, type);
+        world.Add(body);
+        return body;
     }
 
     internal void ShapesChanged() => settingsChanged = true;
@@ -121,7 +154,9 @@ public sealed class Body2D : SmoothMotion
         var placement = Owner.LocalToWorld.Flattened();
         if (Native == null)
         {
-            Native = world.CreateBody(placement.Translation.ToSolver(), ReadAngle(), NativeType);
+            Native = spare == null ? world.CreateBody(placement.Translation.ToSolver(), ReadAngle(), NativeType)
+                : Renew(spare, world, placement.Translation.ToSolver(), ReadAngle(), NativeType);
+            spare = null;
             (Velocity, AngularVelocity) = (velocity, spin);
             settingsChanged = true;
         }

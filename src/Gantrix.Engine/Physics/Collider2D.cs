@@ -16,7 +16,7 @@ public sealed record PhysicsMaterial2D(float Friction = 0.4f, float Bounciness =
 public abstract class Collider2D : Component
 {
     readonly List<Solver.Fixture> fixtures = [];
-    (Solver.Body? Body, Matrix3x2 Placement, int Layer) inSolver;
+    (Solver.Body? Body, Matrix3x2 Placement, int Layer) inSolver, kept;
     List<Vector2[]>? localParts;
     Vector2[][] worldParts = [];
     int worldVersion = -1;
@@ -127,6 +127,13 @@ public abstract class Collider2D : Component
         var body = Body;
         var wanted = (Body: body?.Native ?? world.Ground, Placement: body == null ? Owner.LocalToWorld.Flattened() : PlacementOn(body), Owner.Layer);
         if (wanted == inSolver) return;
+        if (kept == wanted && fixtures.TrueForAll(static fixture => fixture.Body == null))
+        {
+            (inSolver, kept) = (wanted, default);
+            foreach (var fixture in fixtures) wanted.Body.Add(fixture);
+            body?.ShapesChanged();
+            return;
+        }
 
         LeaveSolver();
         inSolver = wanted;
@@ -144,17 +151,17 @@ public abstract class Collider2D : Component
 
     internal void LeaveSolver()
     {
-        if (inSolver.Body is not { } body) return;
-        foreach (var fixture in fixtures) body.Remove(fixture);
-        Body?.ShapesChanged();
-        ForgetSolver();
+        if (inSolver.Body is { } body)
+        {
+            foreach (var fixture in fixtures) body.Remove(fixture);
+            Body?.ShapesChanged();
+        }
+        fixtures.Clear();
+        (inSolver, kept) = (default, default);
     }
 
-    internal void ForgetSolver()
-    {
-        fixtures.Clear();
-        inSolver = default;
-    }
+    /// <summary>Keeps the fixtures for the next solver, which takes them up again if the shape lies as it did on the same body.</summary>
+    internal void ForgetSolver() => (kept, inSolver) = (inSolver, default);
 
     // Built from local transforms, so that it stays the same to the last bit while the body moves.
     Matrix3x2 PlacementOn(Body2D body)

@@ -22,6 +22,9 @@ public abstract class Joint2D : Component
 
     internal Joint? Native { get; private set; }
 
+    /// <summary>The joint of the last solver, kept for the next, which fits it afresh to the same bodies.</summary>
+    Joint? spare;
+
     internal Body2D? OwnBody => Owner.Get<Body2D>();
 
     private protected virtual bool HoldsBodiesAsTheyLie => false;
@@ -36,6 +39,12 @@ public abstract class Joint2D : Component
 
     private protected abstract Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB);
 
+    /// <summary>
+    /// Sets a joint of this kind, which a run has used, to what <see cref="Build"/> makes of the same bodies where they lie now: what the
+    /// library works out as it makes one, and no impulse of the last run, which the next step would start from.
+    /// </summary>
+    private protected abstract Joint Refit(Joint joint, Body a, Body b, Vector2 anchorA, Vector2 anchorB);
+
     private protected void Rebuild<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value)) return;
@@ -49,7 +58,17 @@ public abstract class Joint2D : Component
         var anchorA = Anchor * Owner.WorldScale.XY();
         var anchorB = ConnectedAnchor * ConnectedBody.Owner.WorldScale.XY()
             ?? (HoldsBodiesAsTheyLie ? b.GetLocalPoint(a.GetWorldPoint(anchorA.ToSolver())).FromSolver() : Vector2.Zero);
-        Native = Build(a, b, anchorA, anchorB);
+        if (spare is { } kept && kept.BodyA == a && kept.BodyB == b)
+        {
+            // Its solver is thrown away whole, and with it the lists that it was in.
+            (kept._world, kept.IslandFlag) = (null, false);
+            Native = Refit(kept, a, b, anchorA, anchorB);
+        }
+        else
+        {
+            Native = Build(a, b, anchorA, anchorB);
+        }
+        spare = null;
         Native.Tag = this;
         world.Add(Native);
         a.Awake = b.Awake = true;
@@ -58,10 +77,11 @@ public abstract class Joint2D : Component
     internal void LeaveSolver()
     {
         Native?.BodyA.World.Remove(Native);
-        ForgetSolver();
+        (Native, spare) = (null, null);
     }
 
-    internal void ForgetSolver() => Native = null;
+    /// <summary>Lets go of the joint of a solver that is thrown away, and keeps it for the next.</summary>
+    internal void ForgetSolver() => (spare, Native) = (Native, null);
 }
 
 /// <summary>A joint that can drive its bodies. Speeds are those of the connected body against its own.</summary>

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
+using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Gantrix.Engine.Physics;
 
@@ -17,6 +18,14 @@ public sealed class HingeJoint2D : MotorJoint2D
         return WithMotor(hinge);
     }
 
+    private protected override Joint Refit(Joint joint, Body a, Body b, Vector2 anchorA, Vector2 anchorB)
+    {
+        var hinge = (RevoluteJoint)joint;
+        (hinge.LocalAnchorA, hinge.LocalAnchorB, hinge.ReferenceAngle) = (anchorA.ToSolver(), anchorB.ToSolver(), b.Rotation - a.Rotation);
+        (hinge._impulse, hinge._motorImpulse, hinge._limitState) = (default, 0, LimitState.Inactive);
+        return WithMotor(hinge);
+    }
+
     private protected override Joint WithMotor(Joint joint)
     {
         var hinge = (RevoluteJoint)joint;
@@ -31,6 +40,13 @@ public sealed class FixedJoint2D : Joint2D
 
     private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
         new WeldJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver());
+
+    private protected override Joint Refit(Joint joint, Body a, Body b, Vector2 anchorA, Vector2 anchorB)
+    {
+        var weld = (WeldJoint)joint;
+        (weld.LocalAnchorA, weld.LocalAnchorB, weld.ReferenceAngle, weld._impulse) = (anchorA.ToSolver(), anchorB.ToSolver(), b.Rotation - a.Rotation, default);
+        return weld;
+    }
 }
 
 /// <summary>Keeps the connected anchor on a line through its own. Its translation is the whole distance between the two.</summary>
@@ -55,7 +71,17 @@ public sealed class SliderJoint2D : MotorJoint2D
     }
 
     private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
-        WithMotor(new PrismaticJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver(), a.GetWorldVector(Vector2.UnitX.Rotated(Angle).ToSolver())));
+        WithMotor(new PrismaticJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver(), Axis(a)));
+
+    private protected override Joint Refit(Joint joint, Body a, Body b, Vector2 anchorA, Vector2 anchorB)
+    {
+        var slider = (PrismaticJoint)joint;
+        (slider.LocalAnchorA, slider.LocalAnchorB, slider.Axis, slider.ReferenceAngle) = (anchorA.ToSolver(), anchorB.ToSolver(), Axis(a), b.Rotation - a.Rotation);
+        (slider._impulse, slider.MotorImpulse, slider._limitState) = (default, 0, LimitState.Inactive);
+        return WithMotor(slider);
+    }
+
+    SolverVector Axis(Body a) => a.GetWorldVector(Vector2.UnitX.Rotated(Angle).ToSolver());
 
     private protected override Joint WithMotor(Joint joint)
     {
@@ -82,6 +108,22 @@ public sealed class DistanceJoint2D : Joint2D
     private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) => MaxDistanceOnly
         ? new RopeJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { MaxLength = Distance }
         : new DistanceJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { Length = Distance };
+
+    private protected override Joint Refit(Joint joint, Body a, Body b, Vector2 anchorA, Vector2 anchorB)
+    {
+        if (joint is RopeJoint rope)
+        {
+            (rope.LocalAnchorA, rope.LocalAnchorB, rope.MaxLength, rope._impulse, rope.State) = (anchorA.ToSolver(), anchorB.ToSolver(), Distance, 0, default);
+            return rope;
+        }
+        return RefitBar((DistanceJoint)joint, anchorA, anchorB, Distance);
+    }
+
+    internal static DistanceJoint RefitBar(DistanceJoint bar, Vector2 anchorA, Vector2 anchorB, float length)
+    {
+        (bar.LocalAnchorA, bar.LocalAnchorB, bar.Length, bar._impulse) = (anchorA.ToSolver(), anchorB.ToSolver(), length, 0);
+        return bar;
+    }
 }
 
 public sealed class SpringJoint2D : Joint2D
@@ -95,6 +137,9 @@ public sealed class SpringJoint2D : Joint2D
 
     private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
         new DistanceJoint(a, b, anchorA.ToSolver(), anchorB.ToSolver()) { Length = Distance, Frequency = Frequency, DampingRatio = DampingRatio };
+
+    private protected override Joint Refit(Joint joint, Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
+        DistanceJoint2D.RefitBar((DistanceJoint)joint, anchorA, anchorB, Distance);
 }
 
 /// <summary>Sits on the chassis and connects a wheel, which rides on a spring. A negative motor speed drives to the right.</summary>
@@ -109,12 +154,22 @@ public sealed class WheelJoint2D : MotorJoint2D
     public float DampingRatio { get; set => Rebuild(ref field, value); } = 0.7f;
 
     private protected override Joint Build(Body a, Body b, Vector2 anchorA, Vector2 anchorB) =>
-        WithMotor(new WheelJoint(a, b, anchorB.ToSolver(), a.GetWorldVector(Vector2.UnitX.Rotated(SuspensionAngle).ToSolver()))
+        WithMotor(new WheelJoint(a, b, anchorB.ToSolver(), Axis(a))
         {
             LocalAnchorA = anchorA.ToSolver(),
             Frequency = Frequency,
             DampingRatio = DampingRatio,
         });
+
+    private protected override Joint Refit(Joint joint, Body a, Body b, Vector2 anchorA, Vector2 anchorB)
+    {
+        var wheel = (WheelJoint)joint;
+        (wheel.LocalAnchorB, wheel.Axis, wheel.LocalAnchorA) = (anchorB.ToSolver(), Axis(a), anchorA.ToSolver());
+        (wheel._impulse, wheel._motorImpulse, wheel._springImpulse) = (0, 0, 0);
+        return WithMotor(wheel);
+    }
+
+    SolverVector Axis(Body a) => a.GetWorldVector(Vector2.UnitX.Rotated(SuspensionAngle).ToSolver());
 
     private protected override Joint WithMotor(Joint joint)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 
 namespace Gantrix.Engine.Physics;
@@ -180,13 +181,59 @@ sealed class PhysicsWorld
         for (var i = 0; i < Bodies.Count; i++) Bodies[i].Rank = i;
         Joints.SortBy(Key);
 
-        var world = new Solver.World(Physics2D.Gravity.ToSolver());
-        world.ContactManager.ContactFilter = (a, b) => Meet((Collider2D)a.Tag, (Collider2D)b.Tag);
-        world.ContactManager.PreSolve = Seams.Smooth;
-        Ground = world.CreateBody();
+        Solver.World world;
+        if (solver == null)
+        {
+            world = new Solver.World(Physics2D.Gravity.ToSolver());
+            world.ContactManager.ContactFilter = (a, b) => Meet((Collider2D)a.Tag, (Collider2D)b.Tag);
+            world.ContactManager.PreSolve = Seams.Smooth;
+        }
+        else
+        {
+            world = Emptied(solver);
+            world.Gravity = Physics2D.Gravity.ToSolver();
+        }
+        Ground = Ground == null ? world.CreateBody() : Body2D.Renew(Ground, world);
         return world;
 
         static (int, int, long) Key(Joint2D joint) => (joint.OwnBody?.Rank ?? -1, joint.ConnectedBody?.Rank ?? -1, joint.Serial);
+    }
+
+    /// <summary>
+    /// Takes everything out of a solver and leaves it as a new one, keeping only the room that it has grown: a new solver at each
+    /// restart made a quarter of a megabyte at 500 pieces, half of it the tree that finds which shapes may touch. The tree numbers a
+    /// shape by the place it is kept in, and pairs of shapes are taken in the order of those numbers, so it hands its places out again
+    /// in the order that a new tree would.
+    /// </summary>
+    static Solver.World Emptied(Solver.World world)
+    {
+        // Into the library's own store, from which it makes every contact, as it does whenever two shapes part in a run.
+        var contacts = world.ContactManager;
+        while (contacts.ContactList.Next != contacts.ContactList) contacts.Destroy(contacts.ContactList.Next);
+        var pairs = (DynamicTreeBroadPhase<Solver.FixtureProxy>)contacts.BroadPhase;
+        (pairs._proxyCount, pairs._moveCount, pairs._pairCount) = (0, 0, 0);
+        var tree = pairs._tree;
+        for (var i = 0; i < tree._nodeCapacity; i++)
+            (tree._nodes[i].Next, tree._nodes[i].Height, tree._nodes[i].UserData) = (i + 1 < tree._nodeCapacity ? i + 1 : -1, -1, default);
+        (tree._root, tree._nodeCount, tree._freeList) = (-1, 0, 0);
+
+        // What the last run solved is not held on to: a body holds its shapes, and through them the scene of a level left since.
+        var island = world.Island;
+        Forget(island.Bodies);
+        Forget(island._contacts);
+        Forget(island._joints);
+        Forget(world._stack);
+        world.BodyList._list.Clear();
+        world.BodyList._generationStamp++;
+        world.JointList._list.Clear();
+        world.JointList._generationStamp++;
+        (world._invDt0, world._stepComplete, world._worldHasNewFixture) = (0, true, false);
+        return world;
+
+        static void Forget(Array? kept)
+        {
+            if (kept != null) Array.Clear(kept);
+        }
     }
 
     /// <summary>Where a thing lies, then its name, then when it was made.</summary>

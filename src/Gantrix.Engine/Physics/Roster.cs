@@ -8,6 +8,8 @@ sealed class Roster<T> where T : class
 {
     readonly List<T> members = [];
     readonly HashSet<T> leaving = [];
+    T[] sorting = [];
+    Array? keys;
 
     public int Count => Members.Count;
 
@@ -40,15 +42,32 @@ sealed class Roster<T> where T : class
 
     public bool Exists(Predicate<T> match) => Members.Exists(match);
 
-    /// <summary>Sorts by a key that is read once for each member: reading where a thing lies at every comparison was a fifth of a restart.</summary>
+    /// <summary>
+    /// Sorts by a key that is read once for each member: reading where a thing lies at every comparison was a fifth of a restart. The
+    /// keys and members are sorted in arrays kept from one restart to the next.
+    /// </summary>
     public void SortBy<TKey>(Func<T, TKey> key) where TKey : IComparable<TKey>
     {
         var members = Members;
-        var keys = new TKey[members.Count];
-        for (var i = 0; i < keys.Length; i++) keys[i] = key(members[i]);
-        var sorted = members.ToArray();
-        Array.Sort(keys, sorted);
-        members.Clear();
-        members.AddRange(sorted);
+        var count = members.Count;
+        if (keys is not TKey[] sortingKeys || sortingKeys.Length < count) keys = sortingKeys = new TKey[count];
+        if (sorting.Length < count) sorting = new T[count];
+        var inOrder = true;
+        for (var i = 0; i < count; i++)
+        {
+            (sortingKeys[i], sorting[i]) = (key(members[i]), members[i]);
+            inOrder = inOrder && (i == 0 || sortingKeys[i - 1].CompareTo(sortingKeys[i]) < 0);
+        }
+        // A restart with nothing moved or added since the last finds them in order already, and sorting them again was most of the
+        // solver's own part of it.
+        if (!inOrder)
+        {
+            Array.Sort(sortingKeys, sorting, 0, count);
+            members.Clear();
+            members.AddRange(sorting.AsSpan(0, count));
+        }
+        // Nothing that has gone is held on to.
+        Array.Clear(sortingKeys, 0, count);
+        Array.Clear(sorting, 0, count);
     }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Gantrix.Engine.Hosting;
 using Gantrix.Engine.Maths;
 using Gantrix.Engine.Physics;
@@ -309,7 +310,113 @@ public sealed class PhysicsTests : IDisposable
 
         host.Frames();
         Assert.Equal((0, 0, 0, 0), (world.Bodies.Count, world.Colliders.Count, world.Joints.Count, SceneObject.Roots.Count()));
-        Assert.NotSame(solver, world.Ground.World);
+        // The solver has been emptied for the next run, and holds nothing but the ground.
+        var next = world.Ground.World;
+        Assert.Equal((1, 0, 0), (next.BodyList.Count, next.JointList.Count, next.ContactManager.ContactCount));
+        Assert.NotNull(solver);
+    }
+
+    // A restart hands the last solver's bodies, fixtures and joints to the next; whatever a run leaves in them would change the next
+    // run. Moved on before the restart, and its deck turned, a scene must run as one built where it now lies.
+    [Fact]
+    public void ARunAfterARestartIsTheFirstRunOfTheSceneWhereItLies()
+    {
+        // Far to the left, so that it comes first in the solver's order in both places.
+        Place(-30, -3).Add(new BoxCollider2D { Size = new(100, 1) });
+        var there = Scene(4, deckTurn: 15);
+        var poses = there.Select(body => (body.Owner.Position, body.Owner.Rotation)).ToList();
+        var whereItLies = Run(there);
+        foreach (var root in SceneObject.Roots.Skip(1).ToList()) root.DestroyNow();
+
+        var bodies = Scene(0, deckTurn: 0);
+        _ = Run(bodies);
+        Assert.Contains(bodies, body => body.Native!.ContactList != null);
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            (bodies[i].Owner.Position, bodies[i].Owner.Rotation) = poses[i];
+            (bodies[i].Velocity, bodies[i].AngularVelocity) = (Vector2.Zero, 0);
+        }
+        Assert.Equal(whereItLies, Run(bodies));
+
+        string Run(List<Body2D> bodies)
+        {
+            Physics2D.Restart();
+            host.Seconds(3);
+            return string.Join(" ", bodies.Select(body => $"{body.Owner.Position} {body.Owner.Rotation} {body.Native!.Awake}")
+                .Concat(PhysicsWorld.Current.Joints.Members.Select(joint => joint.ReactionForce.ToString())));
+        }
+    }
+
+    // A restart refills the solver with a whole bridge at once. Made anew, this one's bodies, shapes, joints and the solver that holds
+    // them came to over 200 kB, and in a long session a collection then fell in the run's first step.
+    [Fact]
+    public void ARestartMakesNextToNothingNew()
+    {
+        for (var i = 0; i < 10; i++) Scene(8 * i, deckTurn: 0);
+        Place(-30, -3).Add(new BoxCollider2D { Size = new(100, 1) });
+        var bytes = new List<long>();
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Physics2D.Restart();
+            host.Seconds(0.1);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            host.Seconds(1);
+        }
+        Assert.True(PhysicsWorld.Current.Bodies.Count > 100);
+        // The first refill also makes what the solver keeps from then on.
+        Assert.True(bytes[^1] < 4096, string.Join(", ", bytes));
+    }
+
+    /// <summary>A truss between two fixed anchors, with every kind of joint and contact.</summary>
+    List<Body2D> Scene(float x, float deckTurn)
+    {
+        var left = Body(x, 0, BodyType.Kinematic);
+        var (right, top, middle) = (Body(x + 6, 0, BodyType.Kinematic), Body(x + 3, 2), Body(x + 3, 0));
+        foreach (var (a, b) in new[] { (left, top), (top, right), (left, middle), (middle, top) }) Beam(a, b).OverRelaxed = true;
+        var deck = Body(x + 4.5f, 0);
+        deck.Owner.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, deckTurn * Scalar.DegreesToRadians);
+        deck.Owner.With(new BoxCollider2D { Size = new(3, 0.2f) }, new HingeJoint2D { ConnectedBody = middle, Anchor = new(-1.5f, 0) },
+            new HingeJoint2D { ConnectedBody = right, Anchor = new(1.5f, 0), Limits = (-5, 5), UseMotor = true, MotorSpeed = 10 });
+        top.Owner.With(new FixedJoint2D { ConnectedBody = Body(x + 3, 2.5f) },
+            new DistanceJoint2D { ConnectedBody = Body(x + 2, 1), Distance = 1.2f, MaxDistanceOnly = true },
+            new SpringJoint2D { ConnectedBody = Body(x + 4, 1), Distance = 1, Frequency = 3, DampingRatio = 0.3f },
+            new SliderJoint2D { ConnectedBody = Body(x + 3, 1), Angle = -90, UseMotor = true, MotorSpeed = 1 });
+        var cart = Body(x + 5, 0.6f);
+        cart.Owner.With(new BoxCollider2D { Size = new(1, 0.3f) });
+        var wheel = new SceneObject { LocalPosition = new(0, -0.3f, 0) }.With(new CircleCollider2D { Radius = 0.2f }).Spawn(cart.Owner).Add<Body2D>();
+        cart.Owner.Add(new WheelJoint2D { ConnectedBody = wheel, Anchor = new(0, -0.3f), UseMotor = true, MotorSpeed = 200 });
+        Body(x - 2, -1).Owner.Add(new CircleCollider2D { Radius = 0.3f });
+        return [.. PhysicsWorld.Current.Bodies.Members];
+    }
+
+    [Fact]
+    public void ABodyTakenUpByTheNextSolverIsAsOneJustMade()
+    {
+        // Come to rest, and so asleep, on the ground.
+        var body = Body(1, 0.2f);
+        body.Owner.Add(new BoxCollider2D());
+        Place(0, -1).Add(new BoxCollider2D { Size = new(10, 1) });
+        (body.Mass, body.LinearDrag, body.Continuous) = (3, 0.5f, true);
+        host.Seconds(3);
+        var used = body.Native!;
+        Assert.False(used.Awake);
+        (used.SleepingAllowed, used.IsBullet, used.FixedRotation, used.IgnoreGravity) = (false, true, true, true);
+        body.Owner.DestroyNow();
+
+        var world = new nkast.Aether.Physics2D.Dynamics.World();
+        var renewed = Body2D.Renew(used, world, new(1, 2), 0.5f, nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic);
+        var made = new nkast.Aether.Physics2D.Dynamics.World().CreateBody(new(1, 2), 0.5f, nkast.Aether.Physics2D.Dynamics.BodyType.Dynamic);
+        for (var type = typeof(nkast.Aether.Physics2D.Dynamics.Body); type != null; type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.Name is "_world" or "FixtureList") continue;
+                Assert.True(Equals(field.GetValue(made), field.GetValue(renewed)), $"{field.Name}: {field.GetValue(renewed)}, new {field.GetValue(made)}");
+            }
+        }
+        Assert.Empty(renewed.FixtureList);
+        Assert.Same(world, renewed.World);
     }
 
     [Fact]
