@@ -21,6 +21,7 @@ public abstract class Collider2D : Component
     Vector2[][] worldParts = [];
     int worldVersion = -1;
     TreeSearch<Body2D> body;
+    TreeSearch<IMouseListener> mouseListener;
     float worldRadius;
     Vector2 min, max;
 
@@ -34,6 +35,11 @@ public abstract class Collider2D : Component
     /// <summary>The body that it moves with, if any.</summary>
     /// <remarks>Every step asks this of every collider, and the search up the tree was most of the work of keeping the solver's shapes.</remarks>
     public Body2D? Body => body.Find(Owner, static owner => owner.GetInParents<Body2D>() is { IsActiveAndEnabled: true } found ? found : null);
+
+    /// <summary>Whether its object hears the mouse.</summary>
+    /// <remarks>The mouse is traced through every collider at every frame: looking through each one's components cost a big bridge
+    /// half a millisecond a frame.</remarks>
+    internal bool HeardByMouse => mouseListener.Find(Owner, static owner => owner.Get<IMouseListener>()) != null;
 
     /// <summary>The upright rectangle around it, in the world.</summary>
     public Rect Bounds

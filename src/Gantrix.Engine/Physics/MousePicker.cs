@@ -33,13 +33,11 @@ static class MousePicker
         var ray = camera.ScreenPointToRay(Mouse.Position);
         (SceneObject? Target, float Distance) nearest = (null, float.PositiveInfinity);
         foreach (var box in PhysicsWorld.Current.Boxes)
-            if (Listens(box) && box.DistanceAlong(ray) is { } distance) Consider(box, distance);
+            if (box.Owner.Get<IMouseListener>() != null && box.DistanceAlong(ray) is { } distance) Consider(box, distance);
         foreach (var collider in PhysicsWorld.Current.Colliders)
-            if (Listens(collider) && ray.AtDepth(collider.Owner.Position.Z) is { } point && collider.Contains(point.XY()))
+            if (collider.HeardByMouse && ray.AtDepth(collider.Owner.Position.Z) is { } point && collider.Contains(point.XY()))
                 Consider(collider, Vector3.Dot(point - ray.Origin, ray.Direction));
         return nearest.Target;
-
-        static bool Listens(Component collider) => collider.Owner.Get<IMouseListener>() != null;
 
         void Consider(Component collider, float distance)
         {

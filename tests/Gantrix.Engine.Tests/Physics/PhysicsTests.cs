@@ -464,6 +464,27 @@ public sealed class PhysicsTests : IDisposable
         return end!;
     }
 
+    [Fact]
+    public void TheMouseIsHeardByTheCollidersThatListenNowAsTheirComponentsComeAndGo()
+    {
+        var camera = new SceneObject { Tag = Camera.MainTag, LocalPosition = new(0, 0, -10) }.Spawn()
+            .Add(new Camera { Orthographic = true, OrthographicSize = 5, NearClip = -50 });
+        var (left, right) = (Place(-2, 0), Place(2, 0));
+        foreach (var side in new[] { left, right }) side.Add(new BoxCollider2D { Size = new(1, 1) });
+        List<string> heard = [];
+        var leftEar = left.Add(new MouseEar { Heard = heard });
+        void Point(SceneObject at) => host.MoveTo(camera.WorldToScreenPoint(at.Position).XY()).Frames();
+
+        Point(left);
+        Point(right);
+        right.Add(new MouseEar { Heard = heard });
+        Point(right);
+        leftEar.DestroyNow();
+        Point(left);
+        Point(right);
+        Assert.Equal(["-2 in", "-2 out", "2 in", "2 out", "2 in"], heard);
+    }
+
     static SceneObject Place(float x, float y) => new SceneObject { LocalPosition = new(x, y, 0) }.Spawn();
 
     static Body2D Body(float x, float y, BodyType type = BodyType.Dynamic) => Place(x, y).Add(new Body2D { Type = type });
@@ -480,6 +501,15 @@ public sealed class PhysicsTests : IDisposable
         public void OnTriggerStay(Collider2D other) => Log.Add($"{other.Owner.Name} stays");
 
         public void OnTriggerExit(Collider2D other) => Log.Add($"{other.Owner.Name} out");
+    }
+
+    sealed class MouseEar : Component, IMouseListener
+    {
+        public required List<string> Heard { get; init; }
+
+        public void OnMouseEnter() => Heard.Add($"{Owner.Position.X} in");
+
+        public void OnMouseExit() => Heard.Add($"{Owner.Position.X} out");
     }
 
     sealed class Probe : Component, ICollisionListener2D, ITriggerListener2D, ITriggerListener3D
