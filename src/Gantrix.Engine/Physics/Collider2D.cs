@@ -38,7 +38,7 @@ public abstract class Collider2D : Component
 
     /// <summary>Whether its object hears the mouse.</summary>
     /// <remarks>The mouse is traced through every collider at every frame: looking through each one's components cost a big bridge
-    /// half a millisecond a frame.</remarks>
+    /// some 0.4 ms a frame.</remarks>
     internal bool HeardByMouse => mouseListener.Find(Owner, static owner => owner.Get<IMouseListener>()) != null;
 
     /// <summary>The upright rectangle around it, in the world.</summary>
