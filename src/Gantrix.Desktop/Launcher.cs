@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Gantrix.Desktop;
 
@@ -33,9 +34,13 @@ public static class Launcher
         host.Frame(0);
         Log.Info(FirstFrameDrawn);
 
+        var ending = false;
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         var clock = Stopwatch.StartNew();
         for (double previous = 0, due = 0; !Application.HasQuit;)
         {
+            if (Volatile.Read(ref ending)) Application.QuitUnasked();
             platform.PumpEvents();
             var now = clock.Elapsed.TotalSeconds;
             host.Frame(now - previous);
@@ -48,5 +53,13 @@ public static class Launcher
             if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
         }
         return 0;
+
+        // Asked by the system to end, as at a logout, the game ends as if the player had quit, keeping the bridge, at the next frame.
+        // A second signal ends the process at once, as it would have without this, in case the frames have stopped.
+        void End(PosixSignalContext signal)
+        {
+            signal.Cancel = !Volatile.Read(ref ending);
+            Volatile.Write(ref ending, true);
+        }
     }
 }

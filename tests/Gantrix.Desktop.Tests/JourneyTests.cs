@@ -85,6 +85,16 @@ public sealed class JourneyTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EndedByTheSystemTheGameKeepsTheBridgeItWasBuilding()
+    {
+        LayRoadInFirstLevel(thenRehearse: _ => { });
+        Assert.Equal(0, window.Signal("TERM").WaitForExit().ExitCode);
+        var autosave = Path.Combine(window.DataFolder, UserProgressManager.SAVEFILESROOT, LevelManager.FirstCampaignLevel, UserProgressManager.AUTOSAVENAME);
+        var pieces = System.Text.RegularExpressions.Regex.Count(UserProgressManager.GetJSONFromSaveFileString(File.ReadAllText(autosave)), "\"anchorAID\":[1-9]");
+        Assert.Equal(4, pieces);
+    }
+
     static bool IsNear(Color a, Color b, float within) => Vector4.Distance(a.ToVector4(), b.ToVector4()) < within;
 
     void LayRoadInFirstLevel(Action<ScriptedHost> thenRehearse)

@@ -110,6 +110,13 @@ public sealed class RealWindow : IDisposable
         return output.Result;
     }
 
+    /// <summary>Sends the program a signal by its name, such as TERM.</summary>
+    public RealWindow Signal(string name)
+    {
+        Run("kill", ["-" + name, $"{program.Id}"]);
+        return this;
+    }
+
     public (int ExitCode, string Errors) WaitForExit()
     {
         Assert.True(program.WaitForExit(Patience), "The program is still running.");

@@ -23,6 +23,15 @@ public static class Application
     /// <summary>Asks to quit at the end of the frame. Any component can refuse in <see cref="Component.OnQuitRequested"/>.</summary>
     public static void Quit() => state.Value.QuitRequested = true;
 
+    /// <summary>
+    /// Quits at the end of the frame without asking anyone, as when the system ends the process: there is no player to answer a
+    /// question, so whatever would have asked keeps what the player has in <see cref="Component.OnApplicationQuit"/> instead.
+    /// </summary>
+    public static void QuitUnasked() => (state.Value.QuitRequested, state.Value.Unasked) = (true, true);
+
+    /// <summary>Whether the quit under way is one that <see cref="QuitUnasked"/> called for.</summary>
+    public static bool QuittingUnasked => state.Value.Unasked;
+
     /// <summary>The launcher's word that the window was put away or brought back.</summary>
     public static void SetPaused(bool paused) => Stage.Current.Tell(component => component.NotifyPause(paused));
 
@@ -35,7 +44,7 @@ public static class Application
     {
         state.Value.QuitRequested = false;
         var allowed = true;
-        Stage.Current.Tell(component => allowed = allowed && component.AllowsQuit());
+        if (!QuittingUnasked) Stage.Current.Tell(component => allowed = allowed && component.AllowsQuit());
         if (!allowed) return;
         SetPaused(true);
         Stage.Current.Tell(component => component.NotifyQuit());
@@ -45,7 +54,7 @@ public static class Application
 
     sealed class State
     {
-        public bool QuitRequested, HasQuit;
+        public bool QuitRequested, Unasked, HasQuit;
         public int TargetFrameRate = 60;
     }
 }

@@ -71,6 +71,18 @@ public sealed class UndoQueueBehaviourScript : Singleton<UndoQueueBehaviourScrip
         UpdateCounts();
     }
 
+    /// <summary>Both stacks as they are now, for <see cref="Restore"/>: the operations hold records only, so they stay as they were.</summary>
+    public (UndoOperation[] Undo, UndoOperation[] Redo) Keep() => ([.. _queue], [.. _redoQueue]);
+
+    public void Restore((UndoOperation[] Undo, UndoOperation[] Redo) kept)
+    {
+        _queue.Clear();
+        _redoQueue.Clear();
+        _queue.AddRange(kept.Undo);
+        _redoQueue.AddRange(kept.Redo);
+        UpdateCounts();
+    }
+
     public void ClearQueue()
     {
         _queue.Clear();

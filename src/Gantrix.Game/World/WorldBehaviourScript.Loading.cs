@@ -246,7 +246,8 @@ public sealed partial class WorldBehaviourScript
 
     /// <summary>
     /// Builds a bridge in place of the one standing; one that the player asked for is a step that Undo takes back. A load that yields
-    /// no piece, say of a save cut before its first beam, leaves the standing bridge as it was: it would only have cleared the level.
+    /// no piece, say of a save cut before its first beam, leaves the standing bridge and its undo steps as they were: it would only have
+    /// cleared the level.
     /// </summary>
     /// <param name="records">As the save reader has just given them, which tells what it had to pass over.</param>
     /// <param name="asked">By the player, rather than on opening the level: a run is stopped for it, and it can be undone.</param>
@@ -261,6 +262,7 @@ public sealed partial class WorldBehaviourScript
             Log.Info("Nothing in the bridge to build; the standing one is left as it was");
             return (new(read, 0), standing.Count > 0);
         }
+        var history = UndoQueue.Keep();
         GUIReset();
         if (asked) UI.ImplicitStopFromLoading();
         var built = LoadBridge(records, hydraulicsController) with { Read = read };
@@ -270,6 +272,8 @@ public sealed partial class WorldBehaviourScript
             GUIReset();
             Recover(standing, false);
             RefreshSpending();
+            // Built again with the same records, so the player's undo steps still fit it.
+            UndoQueue.Restore(history);
             return (built, standing.Count > 0);
         }
         if (!asked) return (built, false);

@@ -247,6 +247,16 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void AQuitUnaskedIsRefusedByNoneAndHeardByAll()
+    {
+        new SceneObject().Spawn().Add(new Witness("a", calls) { RefusesQuit = true });
+        Application.QuitUnasked();
+        host.Frames();
+        Assert.True(Application.HasQuit && Application.QuittingUnasked);
+        Assert.EndsWith("a.pause a.quit", Take());
+    }
+
+    [Fact]
     public void OutsideAStrictRunAnExceptionIsLoggedAndTheRestGoesOn()
     {
         Messenger.AddListener("m", () => throw new FormatException("first"));

@@ -74,6 +74,26 @@ public class LoadingTests
     }
 
     [Fact]
+    public void A_load_that_builds_nothing_leaves_a_split_joint_and_the_undo_steps_as_they_were()
+    {
+        using var game = TestGame.AtGap().WithoutAids().Draw((0, 0), (2, 0), (4, 0)).DoubleClickAt((2, 0)).CloseIntroductions();
+        game.ScrollAt((2, 0), 5).ClickAt((2.5, 0));
+        var (standing, side) = (game.Records(), Side());
+        var json = UserProgressManager.GetJSONFromSaveFileString(game.World.SaveUserProgressToBase64String());
+        var nothing = UserProgressManager.GetCompressedBase64String(json.Replace("\"anchorAID\":", "\"anchorAID\":9", StringComparison.Ordinal));
+
+        game.World.GUILoadFromSaveFileString(nothing);
+        game.Frames(2);
+        Assert.Equal(standing, game.Records());
+        Assert.Equal((side, true), (Side(), game.AnchorAt(2, 0).shouldSplitForDrawBridge));
+        var undone = game.Press(Key.Z).Records();
+        Assert.NotEqual(standing, undone);
+        Assert.Equal(standing, game.Press(Key.Y).Records());
+
+        int Side() => game.World._roads[1].Require<BaseConnectingPiece>().GetSplitJointIndexForAnchor(game.AnchorAt(2, 0).Owner);
+    }
+
+    [Fact]
     public void The_autosave_comes_back_unless_a_replay_brings_its_own_bridge()
     {
         using var game = TestGame.AtLevel("Easy_001").Draw((0, 0), (2, 0));

@@ -98,10 +98,15 @@ public sealed partial class DesktopUIManager
     public void QuitConfirm()
     {
         quitConfirmPanel.Active = false;
-        Controller.SaveToAutoSaveSlot();
-        Progress.SaveUserProgress(true);
+        KeepTheVisit();
         canQuit = true;
         Application.Quit();
+    }
+
+    void KeepTheVisit()
+    {
+        Controller.SaveToAutoSaveSlot();
+        Progress.SaveUserProgress(true);
     }
 
     public void QuitCancel() => quitConfirmPanel.Active = false;
@@ -129,12 +134,21 @@ public sealed partial class DesktopUIManager
 
     public void RateNo() => AnswerRatePanel(-1);
 
+    /// <summary>Whether a quit asks the player first, here in a level of their own building.</summary>
+    bool QuitAsks => !canQuit && ActiveLevel.levelCategory is not (LevelManager.LevelCategory.Tutorial or LevelManager.LevelCategory.Other);
+
     protected override bool OnQuitRequested()
     {
-        if (canQuit || ActiveLevel.levelCategory is LevelManager.LevelCategory.Tutorial or LevelManager.LevelCategory.Other) return true;
+        if (!QuitAsks) return true;
         quitConfirmPanel.Require<ConfirmQuitPanel>().text.Term = Progress.QuitText("QuitLevelText");
         quitConfirmPanel.Active = true;
         return false;
+    }
+
+    // When the system ends the game there is no one to ask, so the bridge is kept as the question's Quit keeps it.
+    protected override void OnApplicationQuit()
+    {
+        if (Application.QuittingUnasked && QuitAsks) KeepTheVisit();
     }
 
     static void FlipSlotPanel(SceneObject panel, SceneObject other)

@@ -47,16 +47,23 @@ public sealed class SlotPanelTests : PlayScreenTest
         Assert.Equal("$ 800", game.Click("LoadSlot").Frames(3).TextOf("Balance"));
     }
 
-    [Fact]
-    public void ClosingTheWindowAsksFirstAndKeepsTheBridge()
+    [Theory]
+    [InlineData("asked")]
+    [InlineData("ended by the system")]
+    public void ClosingTheWindowAsksFirstAndKeepsTheBridge(string quit)
     {
         Begin();
         DrawDeck();
-        Application.Quit();
-        game.Frames(2).Click("Cancel");
-        Assert.False(Application.HasQuit);
-        Application.Quit();
-        game.Frames(2).Click("Confirm");
+        if (quit == "asked")
+        {
+            Application.Quit();
+            game.Frames(2).Click("Cancel");
+            Assert.False(Application.HasQuit);
+            Application.Quit();
+            game.Frames(2).Click("Confirm");
+        }
+        else Application.QuitUnasked();
+        game.Frames();
         Assert.True(Application.HasQuit);
 
         game.Restart();
