@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Gantrix.Tools.Bench;
 
 /// <summary>The benchmark's printed rows.</summary>
@@ -16,7 +17,12 @@ static class Table
     {
         var missed = target?.Holds(value) == false;
         Failed |= missed && target!.IsBinding;
-        Console.WriteLine($"{figure,-FigureWidth}{value.ToString("0." + new string('#', digits)),10} {unit,-3}   {target?.Text}{(missed ? "   MISSED" : "")}".TrimEnd());
+        // A figure beside its limit gets the digits that show which side of it it lies: "3 x, at least 3, MISSED" says nothing.
+        var shown = Shown(digits);
+        while (target != null && digits < 6 && target.Holds(double.Parse(shown, CultureInfo.InvariantCulture)) == missed) shown = Shown(++digits);
+        Console.WriteLine($"{figure,-FigureWidth}{shown,10} {unit,-3}   {target?.Text}{(missed ? "   MISSED" : "")}".TrimEnd());
+
+        string Shown(int places) => value.ToString("0." + new string('#', places), CultureInfo.InvariantCulture);
     }
 
     public static Target Under(double limit) => new($"under {limit:0.###}", value => value < limit);
