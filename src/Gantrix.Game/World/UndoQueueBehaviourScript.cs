@@ -76,8 +76,7 @@ public sealed class UndoQueueBehaviourScript : Singleton<UndoQueueBehaviourScrip
 
     public void Restore((UndoOperation[] Undo, UndoOperation[] Redo) kept)
     {
-        _queue.Clear();
-        _redoQueue.Clear();
+        ClearQueue();
         _queue.AddRange(kept.Undo);
         _redoQueue.AddRange(kept.Redo);
         UpdateCounts();

@@ -1,4 +1,5 @@
 using System.Globalization;
+
 namespace Gantrix.Tools.Bench;
 
 /// <summary>The benchmark's printed rows.</summary>
