@@ -157,6 +157,8 @@ public abstract class Collider2D : Component
 
     internal void LeaveSolver()
     {
+        // Every step asks this of each trigger, which never has anything in the solver.
+        if (inSolver.Body == null && kept.Body == null && fixtures.Count == 0) return;
         if (inSolver.Body is { } body)
         {
             foreach (var fixture in fixtures) body.Remove(fixture);

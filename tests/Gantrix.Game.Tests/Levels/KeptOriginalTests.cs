@@ -101,6 +101,22 @@ public sealed class KeptOriginalTests : IDisposable
     }
 
     [Fact]
+    public void AProgressFileThatLostOnlyItsPaddingReadsWholeAndStaysWhereItIs()
+    {
+        // Base64 pads only what is not a multiple of three bytes long.
+        var encoded = Enumerable.Range(0, 8).Select(spaces => Encoded(PlayedProgress() + new string(' ', spaces))).First(text => text.EndsWith('='));
+        var path = InData("progress.bytes");
+        File.WriteAllText(path, original = encoded.TrimEnd('='));
+
+        game.Restart();
+        InLevel();
+        Assert.Empty(heard);
+        Assert.Equal(original, File.ReadAllText(path));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "progress.bytes.damaged*"));
+        Assert.All(LevelManager.Instance.GetPlaybleLevels(), level => Assert.True(UserProgressManager.Instance.HasLevelBeenCompletedUnderBudget(level.levelName)));
+    }
+
+    [Fact]
     public void ASlotCutShortShowsItsNameAndWhatLoadBuildsAndOneThatLostOnlyItsPaddingReadsWhole()
     {
         var save = Encoded(Bridge.Replace("\"DisplayName\":\"\"", "\"DisplayName\":\"Mine\"", StringComparison.Ordinal));

@@ -103,8 +103,11 @@ public sealed partial class UserProgressManager
         var stored = Files.ReadText(ProgressPath) ?? "";
         if (LoadFromJSON(GetJSONFromSaveFileString(stored)) is { } record) return WithEveryLevel(record);
         Log.Info("Failed to read Steam Cloud progress file");
+        var (json, cut) = DecodeUpToCut(stored);
+        // One that lost only its padding, as a file cut at its last byte may, holds every byte of the record: nothing goes aside.
+        if (!cut && LoadFromJSON(json) is { } whole) return WithEveryLevel(whole);
         // A file cut short still holds the levels before the cut. They are written again at once, as the original goes aside.
-        if (LoadUpToCut(DecodeUpToCut(stored).Json) is { } salvaged)
+        if (LoadUpToCut(json) is { } salvaged)
         {
             SetAside(FileTrouble.ReadInPart);
             m_bNeedsSaving = true;
