@@ -32,6 +32,7 @@ public static class Launcher
         // The first scene is loaded at the end of one frame and drawn in the next.
         host.Frame(0);
         host.Frame(0);
+        platform.ShowDrawn();
         Log.Info(FirstFrameDrawn);
 
         var ending = false;

@@ -28,6 +28,7 @@ sealed class FrameRenderer : IDisposable
         cameraPass = new(gpu);
         maxSamples = gl.GetInteger(GLEnum.MaxSamples);
         Device = gl.GetStringS(GLEnum.Renderer);
+        IsSoftware = IsSoftwareDevice(Device);
         // GLX answers every name with a stub, and Skia would call the EGL ones.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new GraphicsUnavailableException($"the graphics driver ({Device}) cannot draw the interface.");
@@ -35,7 +36,7 @@ sealed class FrameRenderer : IDisposable
 
     public string Device { get; }
 
-    public bool IsSoftware => IsSoftwareDevice(Device);
+    public bool IsSoftware { get; }
 
     /// <param name="device">The driver's name for its renderer.</param>
     internal static bool IsSoftwareDevice(string device) => SoftwareDevices.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -68,6 +69,9 @@ sealed class FrameRenderer : IDisposable
         picture.Bind();
         ReadBack(texture);
     }
+
+    /// <summary>Sets the driver to work on what has been drawn, without waiting for it.</summary>
+    public void Flush() => gl.Flush();
 
     public void Dispose()
     {

@@ -56,6 +56,11 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
 
     SDL_Window* Handle => window!.Handle;
 
+    // Drawn in software, a picture is filled in by the driver's threads while the game goes on with the next frame, and shown just
+    // before that frame draws. Shown at once, the game waited for every pixel: a frame of 500 pieces at 3x took 14.6 ms to draw, of
+    // which 3 went in waiting. A graphics card fills a picture in alongside the game anyway, so there it is shown at once.
+    (int Width, int Height)? waiting;
+
     /// <summary>Opens the window at the size in the preferences, so the game must be running.</summary>
     /// <exception cref="GraphicsUnavailableException"/>
     public void Open()
@@ -125,6 +130,7 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     public void Draw()
     {
         if (IsHidden) return;
+        ShowDrawn();
         try
         {
             window!.Renderer.DrawToScreen(Screen.Width, Screen.Height);
@@ -132,7 +138,20 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
         catch (Exception e) when (Log.Survives(e))
         {
         }
-        SDL_GL_SwapWindow(Handle);
+        if (!DrawsInSoftware) SDL_GL_SwapWindow(Handle);
+        else
+        {
+            window!.Renderer.Flush();
+            waiting = (Screen.Width, Screen.Height);
+        }
+    }
+
+    /// <summary>Shows the picture drawn last, if it still waits and the window has kept its size: drawn at another, it would not fill it.</summary>
+    public void ShowDrawn()
+    {
+        if (waiting is not { } size) return;
+        waiting = null;
+        if (size == (Screen.Width, Screen.Height)) SDL_GL_SwapWindow(Handle);
     }
 
     public void Render(RenderTexture target, IReadOnlyList<Camera> cameras, bool withWidgets) =>
