@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Gantrix.Desktop.Rendering;
 
-/// <summary>Draws whole pictures with the current GL context: the cameras in order, then the widgets over them with Skia.</summary>
+/// <summary>Draws whole pictures with the current GL context: the cameras in order, and the widgets over them with Skia.</summary>
 sealed class FrameRenderer : IDisposable
 {
     const int PicturesBetweenSweeps = 120;
@@ -50,8 +50,16 @@ sealed class FrameRenderer : IDisposable
             else Camera.All[i].Render();
         }
         BeginPicture();
+        // Skia waits for the driver once a picture. Drawn first, onto a layer of their own, the widgets find it with nothing to do, and
+        // it then draws the scene while the game goes on; drawn over the scene, they waited for all of it.
+        var widgets = gpu.Targets[new(TargetUse.Widgets, width, height)];
+        widgets.Bind();
+        gpu.Clear(Color.Clear);
+        DrawWidgets(widgets.Handle, width, height);
+        gpu.ResetState();
         DrawScene(screenCameras, 0, new(TargetUse.Scene, width, height, RenderSettings.Current.AntiAliasing), backdrop: null);
-        DrawWidgets(0, width, height);
+        gpu.BindTexture(0, widgets.Texture);
+        gpu.Cover("Layer", blended: true);
     }
 
     public void DrawToTexture(RenderTexture texture, IReadOnlyList<Camera> cameras, bool withWidgets)

@@ -43,9 +43,9 @@ sealed class Gpu(GL gl)
     public void Draw(Mesh mesh, int firstInstance, int count) => Meshes[mesh].Draw(instanceBuffer, firstInstance, count);
 
     /// <summary>Runs a shader over the whole of the bound target.</summary>
-    public void Cover(string shader, ShaderValues? values = null, bool behindEverything = false)
+    public void Cover(string shader, ShaderValues? values = null, bool behindEverything = false, bool blended = false)
     {
-        SetState(depthTest: behindEverything, blend: false);
+        SetState(depthTest: behindEverything, blended);
         gl.Disable(GLEnum.CullFace);
         Shader(new(shader)).Use(values);
         SetInstances([default]);

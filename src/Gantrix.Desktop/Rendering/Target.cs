@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Gantrix.Desktop.Rendering;
 
 /// <summary>What a target is for. Two of one size that are needed at the same time must differ in this.</summary>
-enum TargetUse { Picture, Scene, Shadow, Depth, Occlusion, BlurredOcclusion }
+enum TargetUse { Picture, Scene, Widgets, Shadow, Depth, Occlusion, BlurredOcclusion }
 
 readonly record struct TargetKey(TargetUse Use, int Width, int Height, int Samples = 1);
 
@@ -32,7 +32,7 @@ sealed unsafe class Target : IDisposable
 
         if (key.Samples > 1) AttachBuffer(GLEnum.ColorAttachment0, GLEnum.Rgba8);
         else AttachTexture(GLEnum.ColorAttachment0, InternalFormat.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte, GLEnum.Linear);
-        if (key.Use is TargetUse.Picture or TargetUse.Scene) AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
+        if (key.Use is TargetUse.Picture or TargetUse.Scene or TargetUse.Widgets) AttachBuffer(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8);
     }
 
     public TargetKey Key { get; }
