@@ -39,6 +39,7 @@ sealed class SampleScene : Component
         if (Keyboard.WasPressed(Key.F11)) Application.Platform.SetResolution(900, 600, !Application.Platform.FullScreen);
         if (Keyboard.WasPressed(Key.F2)) Log.Info($"size {Screen.Width}x{Screen.Height}");
         if (Keyboard.WasPressed(Key.F3)) UseServices(Application.Platform);
+        if (Keyboard.WasPressed(Key.F4)) SceneObject.FindByName("Patch")!.Require<Image>().Color = Color.Hex(0x00FF00);
         if (Keyboard.WasPressed(Key.Escape)) Application.Quit();
     }
 

@@ -60,6 +60,15 @@ public class WindowTests
     }
 
     [Fact]
+    public void AWidgetThatChangesAfterFramesThatDrewTheSameShowsTheChange()
+    {
+        using var window = new RealWindow(RealWindow.Sample).UntilLogged("ready");
+        Thread.Sleep(500);
+        Assert.Equal(Color.Hex(0x0000FF), window.Screenshot().GetPixel(640, 360));
+        window.Do("mousemove 640 360 key F4").Until(() => window.Screenshot().GetPixel(640, 360) == Color.Hex(0x00FF00));
+    }
+
+    [Fact]
     public void TheClipboardTheBrowserAndTheFolderDialogAreReachedAndAMissingDialogIsReported()
     {
         // The system's programs are played by scripts, and the game finds no others.

@@ -19,6 +19,9 @@ sealed class FrameRenderer : IDisposable
     readonly List<Camera> screenCameras = [];
     readonly int maxSamples;
     (SKSurface Surface, GRBackendRenderTarget Target, (uint, int, int) Key)? widgetSurface;
+    // Where the widgets are painted to learn what they would draw, and what the widgets' layer holds.
+    (SKNoDrawCanvas Canvas, int Width, int Height)? sketch;
+    (Target Layer, ulong Fingerprint)? shownWidgets;
     int pictures, generation;
 
     public FrameRenderer(Func<string, nint> findFunction)
@@ -51,12 +54,17 @@ sealed class FrameRenderer : IDisposable
         }
         BeginPicture();
         // Skia waits for the driver once a picture. Drawn first, onto a layer of their own, the widgets find it with nothing to do, and
-        // it then draws the scene while the game goes on; drawn over the scene, they waited for all of it.
+        // it then draws the scene while the game goes on; drawn over the scene, they waited for all of it. And as the interface
+        // mostly stays still while the scene moves, the layer is drawn again only when the widgets would draw something else.
         var widgets = gpu.Targets[new(TargetUse.Widgets, width, height)];
-        widgets.Bind();
-        gpu.Clear(Color.Clear);
-        DrawWidgets(widgets.Handle, width, height);
-        gpu.ResetState();
+        if (shownWidgets != (widgets, SketchWidgets(width, height)))
+        {
+            shownWidgets = null;
+            widgets.Bind();
+            gpu.Clear(Color.Clear);
+            shownWidgets = (widgets, DrawWidgets(widgets.Handle, width, height));
+            gpu.ResetState();
+        }
         DrawScene(screenCameras, 0, new(TargetUse.Scene, width, height, RenderSettings.Current.AntiAliasing), backdrop: null);
         gpu.BindTexture(0, widgets.Texture);
         gpu.Cover("Layer", blended: true);
@@ -84,6 +92,7 @@ sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ReleaseWidgetSurface();
+        sketch?.Canvas.Dispose();
         skia.Dispose();
     }
 
@@ -120,7 +129,19 @@ sealed class FrameRenderer : IDisposable
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 
-    void DrawWidgets(uint framebuffer, int width, int height)
+    /// <returns>The fingerprint of what the widgets would draw now, found without drawing anything.</returns>
+    ulong SketchWidgets(int width, int height)
+    {
+        if (sketch is not { } drawn || (drawn.Width, drawn.Height) != (width, height))
+        {
+            sketch?.Canvas.Dispose();
+            sketch = drawn = (new SKNoDrawCanvas(width, height), width, height);
+        }
+        return WidgetPainter.Paint(drawn.Canvas, width, height);
+    }
+
+    /// <returns>The fingerprint of what was drawn.</returns>
+    ulong DrawWidgets(uint framebuffer, int width, int height)
     {
         skia.ResetContext();
         if (widgetSurface?.Key != (framebuffer, width, height))
@@ -130,8 +151,10 @@ sealed class FrameRenderer : IDisposable
             widgetSurface = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), target, (framebuffer, width, height));
         }
         var canvas = widgetSurface!.Value.Surface.Canvas;
-        using (new SKAutoCanvasRestore(canvas)) WidgetPainter.Paint(canvas, width, height);
+        ulong fingerprint;
+        using (new SKAutoCanvasRestore(canvas)) fingerprint = WidgetPainter.Paint(canvas, width, height);
         skia.Flush();
+        return fingerprint;
     }
 
     void ReleaseWidgetSurface()

@@ -47,14 +47,14 @@ public sealed class Image : Graphic
     internal override void Paint(WidgetPainter painter, SKRect box)
     {
         if (FillAmount <= 0 || box.Width <= 0 || box.Height <= 0) return;
-        if (painter.Canvas.QuickReject(SKRect.Inflate(box, 2 * Shadow, 2 * Shadow))) return;
-        if (FillAmount < 1) ClipToFill(painter.Canvas, box);
+        if (painter.QuickReject(SKRect.Inflate(box, 2 * Shadow, 2 * Shadow))) return;
+        if (FillAmount < 1) ClipToFill(painter, box);
 
         if (Picture is { } picture) painter.DrawPicture(picture.Image, Fitted(box, picture.Size), Shaded(Color), PictureSampling);
         else if (Icon is { } icon) painter.DrawIcon(icon, Fitted(box, icon.Size), Shaded(Color));
         else PaintShape(painter, box);
 
-        if (FillAmount < 1) painter.Canvas.Restore();
+        if (FillAmount < 1) painter.Restore();
     }
 
     void PaintShape(WidgetPainter painter, SKRect box)
@@ -64,38 +64,31 @@ public sealed class Image : Graphic
         if (Shadow > 0) painter.DrawShadow(box, radius, Shadow, ShadowOpacity * color.A);
         if (Lip > 0)
         {
-            painter.Canvas.DrawRoundRect(box with { Top = box.Top + Lip }, radius, radius, painter.Ink(Shaded(BottomColor ?? Color).Darker(0.28f)));
+            painter.DrawRoundRect(box with { Top = box.Top + Lip }, radius, painter.Ink(Shaded(BottomColor ?? Color).Darker(0.28f)));
             box.Bottom -= Lip;
         }
 
         if (BottomColor is { } bottom)
         {
-            var ink = painter.Ink(Color.White);
-            ink.Shader = GradientOf(color, Shaded(bottom), box);
-            painter.Canvas.DrawRoundRect(box, radius, radius, ink);
+            var shadedBottom = Shaded(bottom);
+            var ink = painter.Fade(GradientOf(color, shadedBottom, box), color, shadedBottom, box);
+            painter.DrawRoundRect(box, radius, ink);
             ink.Shader = null;
         }
-        else if (color.A > 0) painter.Canvas.DrawRoundRect(box, radius, radius, painter.Ink(color));
+        else if (color.A > 0) painter.DrawRoundRect(box, radius, painter.Ink(color));
 
         if (BorderWidth <= 0) return;
         var inset = BorderWidth / 2;
         radius = MathF.Max(0, radius - inset);
-        painter.Canvas.DrawRoundRect(SKRect.Inflate(box, -inset, -inset), radius, radius, painter.Ink(Shaded(BorderColor), BorderWidth));
+        painter.DrawRoundRect(SKRect.Inflate(box, -inset, -inset), radius, painter.Ink(Shaded(BorderColor), BorderWidth));
     }
 
-    void ClipToFill(SKCanvas canvas, SKRect box)
+    void ClipToFill(WidgetPainter painter, SKRect box)
     {
-        canvas.Save();
-        if (FillMethod == FillMethod.Horizontal) canvas.ClipRect(box with { Right = box.Left + box.Width * FillAmount });
-        else if (FillMethod == FillMethod.Vertical) canvas.ClipRect(box with { Top = box.Bottom - box.Height * FillAmount });
-        else
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(box.MidX, box.MidY);
-            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * FillAmount, false);
-            using var wedge = builder.Detach();
-            canvas.ClipPath(wedge, antialias: true);
-        }
+        painter.Save();
+        if (FillMethod == FillMethod.Horizontal) painter.ClipRect(box with { Right = box.Left + box.Width * FillAmount });
+        else if (FillMethod == FillMethod.Vertical) painter.ClipRect(box with { Top = box.Bottom - box.Height * FillAmount });
+        else painter.ClipSweep(box, FillAmount);
     }
 
     static SKRect Fitted(SKRect box, Vector2 size) => box.AspectFit(new(size.X, size.Y));

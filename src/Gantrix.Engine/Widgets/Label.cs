@@ -158,7 +158,7 @@ public sealed class Label : Graphic, IPointerHandler
 
     internal override void Paint(WidgetPainter painter, SKRect box)
     {
-        if (ShrinkToFit && painter.Canvas.QuickReject(box)) return;
+        if (ShrinkToFit && painter.QuickReject(box)) return;
         var current = Arranged;
         runs ??= current.BuildRuns(Limit, Culture);
         var origin = OriginIn(box);
@@ -167,10 +167,10 @@ public sealed class Label : Graphic, IPointerHandler
             var own = run.Style.Color ?? (run.Style.Link != null ? LinkColor : Color.WithAlpha(1));
             var color = Shaded(own.WithAlpha(own.A * Color.A));
             if (ShadowColor is { } shadow)
-                painter.Canvas.DrawText(run.Blob, origin.X, origin.Y + FontSize / 14, painter.Ink(shadow.WithAlpha(shadow.A * color.A)));
-            painter.Canvas.DrawText(run.Blob, origin.X, origin.Y, painter.Ink(color));
+                painter.DrawText(run.Blob, origin.X, origin.Y + FontSize / 14, painter.Ink(shadow.WithAlpha(shadow.A * color.A)));
+            painter.DrawText(run.Blob, origin.X, origin.Y, painter.Ink(color));
             var line = run.Underline;
-            if (run.Style.Underline) painter.Canvas.DrawRect(origin.X + line.Left, origin.Y + line.Top, line.Width, line.Height, painter.Ink(color));
+            if (run.Style.Underline) painter.DrawRect(SKRect.Create(origin.X + line.Left, origin.Y + line.Top, line.Width, line.Height), painter.Ink(color));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Gantrix.Engine.Widgets;
@@ -51,7 +52,7 @@ public sealed class Polyline : Graphic
 
     internal override void Paint(WidgetPainter painter, SKRect box)
     {
-        if (points.Count > 1) painter.Canvas.DrawPath(path ??= BuildPath(), painter.Ink(Shaded(Color), Width));
+        if (points.Count > 1) painter.DrawPath(path ??= BuildPath(), CollectionsMarshal.AsSpan(points), painter.Ink(Shaded(Color), Width));
     }
 
     SKPath BuildPath()

@@ -203,11 +203,11 @@ public sealed class TextField : Control
         {
             if (!input.IsFocused) return;
             var (block, origin, (from, to)) = (input.Label.Arranged, input.Label.OriginIn(box), input.Selection);
-            painter.Canvas.Translate(origin);
+            painter.Translate(origin);
             if (from < to)
-                foreach (var selected in block.BoxesOf(from, to)) painter.Canvas.DrawRect(selected, painter.Ink(input.SelectionColor));
+                foreach (var selected in block.BoxesOf(from, to)) painter.DrawRect(selected, painter.Ink(input.SelectionColor));
             else if ((Time.RealNow - input.lastEdit) % 1 < 0.55 && block.CaretAt(from) is var at)
-                painter.Canvas.DrawRect(at with { Right = at.Left + 2 }, painter.Ink(input.Label.Color));
+                painter.DrawRect(at with { Right = at.Left + 2 }, painter.Ink(input.Label.Color));
         }
     }
 }

@@ -1,8 +1,12 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Gantrix.Engine.Widgets;
 
-/// <summary>Draws the interface. Blurs and icons are made once and kept as pictures, since the canvas may be a software one.</summary>
+/// <summary>
+/// Draws the interface. Blurs and icons are made once and kept as pictures, since the canvas may be a software one. Every drawing goes
+/// through here and into a fingerprint, so that a picture of the interface can be kept for as long as it would be drawn the same.
+/// </summary>
 public sealed class WidgetPainter : IDisposable
 {
     const int CacheLimit = 600;
@@ -18,14 +22,15 @@ public sealed class WidgetPainter : IDisposable
     readonly Dictionary<uint, SKColorFilter> tints = [];
     float alpha;
     Matrix3x2 matrix;
-
-    internal SKCanvas Canvas { get; private set; } = null!;
+    SKCanvas canvas = null!;
+    ulong fingerprint;
 
     /// <summary>Pixels to a unit of the graphic being drawn.</summary>
     internal float Scale { get; private set; }
 
     /// <summary>Draws every canvas over what is there. The size is the target's, in pixels; the window is scaled to fill it.</summary>
-    public static void Paint(SKCanvas canvas, int width, int height) => current.Value.PaintAll(canvas, width, height);
+    /// <returns>What was drawn, in brief: two paintings with the same fingerprint drew the same picture.</returns>
+    public static ulong Paint(SKCanvas canvas, int width, int height) => current.Value.PaintAll(canvas, width, height);
 
     public void Dispose()
     {
@@ -39,14 +44,107 @@ public sealed class WidgetPainter : IDisposable
     /// <summary>The shared paint, set to fill, or to stroke at a width above 0.</summary>
     internal SKPaint Ink(Color color, float strokeWidth = 0)
     {
-        paint.Color = color.WithAlpha(color.A * alpha).ToSkia();
+        var shown = color.WithAlpha(color.A * alpha).ToSkia();
+        paint.Color = shown;
         paint.IsStroke = strokeWidth > 0;
         paint.StrokeWidth = strokeWidth;
+        Mix((uint)shown);
+        Mix(strokeWidth);
         return paint;
     }
 
-    internal void DrawPicture(SKImage picture, SKRect box, Color tint, SKSamplingOptions sampling) =>
-        Canvas.DrawImage(picture, box, sampling, Tinted(tint));
+    /// <summary>The shared paint, filled with a gradient made from the colours and box given. Set its shader back to null once drawn.</summary>
+    internal SKPaint Fade(SKShader gradient, Color top, Color bottom, SKRect box)
+    {
+        var ink = Ink(Color.White);
+        Mix((uint)top.ToSkia());
+        Mix((uint)bottom.ToSkia());
+        Mix(box);
+        ink.Shader = gradient;
+        return ink;
+    }
+
+    /// <summary>Whether the box, in the graphic's units, lies wholly outside what can be drawn on.</summary>
+    internal bool QuickReject(SKRect box) => canvas.QuickReject(box);
+
+    internal void Save()
+    {
+        Mix(1);
+        canvas.Save();
+    }
+
+    internal void Restore()
+    {
+        Mix(2);
+        canvas.Restore();
+    }
+
+    internal void Translate(SKPoint by)
+    {
+        Mix(3);
+        Mix(by.X, by.Y);
+        canvas.Translate(by);
+    }
+
+    internal void ClipRect(SKRect box)
+    {
+        Mix(4);
+        Mix(box);
+        canvas.ClipRect(box);
+    }
+
+    /// <summary>Clips to the slice of the box that a hand sweeping clockwise from twelve o'clock has passed after the turn given.</summary>
+    internal void ClipSweep(SKRect box, float turn)
+    {
+        Mix(5);
+        Mix(box);
+        Mix(turn);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * turn, false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    internal void DrawRect(SKRect box, SKPaint ink)
+    {
+        Mix(6);
+        Mix(box);
+        canvas.DrawRect(box, ink);
+    }
+
+    internal void DrawRoundRect(SKRect box, float radius, SKPaint ink)
+    {
+        Mix(7);
+        Mix(box);
+        Mix(radius);
+        canvas.DrawRoundRect(box, radius, radius, ink);
+    }
+
+    internal void DrawText(SKTextBlob text, float x, float y, SKPaint ink)
+    {
+        Mix(8);
+        Mix(text.UniqueId);
+        Mix(x, y);
+        canvas.DrawText(text, x, y, ink);
+    }
+
+    /// <param name="points">Those that the path was made from, which say what it is.</param>
+    internal void DrawPath(SKPath path, ReadOnlySpan<Vector2> points, SKPaint ink)
+    {
+        Mix(9);
+        foreach (var point in points) Mix(point.X, point.Y);
+        canvas.DrawPath(path, ink);
+    }
+
+    internal void DrawPicture(SKImage picture, SKRect box, Color tint, SKSamplingOptions sampling)
+    {
+        Mix(10);
+        Mix(picture.UniqueId);
+        Mix(box);
+        Mix((uint)sampling.GetHashCode());
+        canvas.DrawImage(picture, box, sampling, Tinted(tint));
+    }
 
     internal void DrawIcon(VectorIcon icon, SKRect box, Color tint)
     {
@@ -75,13 +173,18 @@ public sealed class WidgetPainter : IDisposable
         box.Inflate(key.Blur, key.Blur);
         box.Offset(0, blur / 3);
         var middle = picture.Width / 2;
-        Canvas.DrawImageNinePatch(picture, new(middle, middle, middle + 1, middle + 1), box, SKFilterMode.Linear,
+        Mix(11);
+        Mix(picture.UniqueId);
+        Mix(box);
+        canvas.DrawImageNinePatch(picture, new(middle, middle, middle + 1, middle + 1), box, SKFilterMode.Linear,
             Tinted(Color.White.WithAlpha(opacity)));
     }
 
-    void PaintAll(SKCanvas canvas, int width, int height)
+    ulong PaintAll(SKCanvas target, int width, int height)
     {
-        Canvas = canvas;
+        (canvas, fingerprint) = (target, 0);
+        Mix((uint)width);
+        Mix((uint)height);
         var toTarget = new Matrix3x2((float)width / Screen.Width, 0, 0, (float)-height / Screen.Height, 0, height);
         var outermost = canvas.Save();
         Widget? clipper = null;
@@ -95,11 +198,14 @@ public sealed class WidgetPainter : IDisposable
                 canvas.Save();
                 canvas.ResetMatrix();
                 var clip = Widget.Enclose(WidgetTree.ClipOf(clipper), toTarget);
-                if (clipper != null) canvas.ClipRect(new(clip.X, clip.Y, clip.XMax, clip.YMax));
+                Mix(12);
+                if (clipper != null) ClipRect(new(clip.X, clip.Y, clip.XMax, clip.YMax));
             }
             PaintOne(graphic, from, toTarget);
         }
         canvas.RestoreToCount(outermost);
+        canvas = null!;
+        return fingerprint;
     }
 
     void PaintOne(Graphic graphic, Inherited from, Matrix3x2 toTarget)
@@ -108,7 +214,10 @@ public sealed class WidgetPainter : IDisposable
         Scale = MathF.Sqrt(MathF.Abs(m.GetDeterminant()));
         if (!(Scale > 1e-4f)) return;
         (alpha, matrix) = (from.Alpha, m);
-        Canvas.SetMatrix(new SKMatrix44(m.M11, m.M12, 0, 0, m.M21, m.M22, 0, 0, 0, 0, 1, 0, m.M31, m.M32, 0, 1));
+        Mix(m.M11, m.M12);
+        Mix(m.M21, m.M22);
+        Mix(m.M31, m.M32);
+        canvas.SetMatrix(new SKMatrix44(m.M11, m.M12, 0, 0, m.M21, m.M22, 0, 0, 0, 0, 1, 0, m.M31, m.M32, 0, 1));
         var rect = graphic.Widget.Rect;
         graphic.Paint(this, new(rect.X, -rect.YMax, rect.XMax, -rect.Y));
     }
@@ -119,9 +228,25 @@ public sealed class WidgetPainter : IDisposable
         SKColorFilter? filter = null;
         if (opaque != SKColors.White && !tints.TryGetValue((uint)opaque, out filter))
             filter = Keep(tints, (uint)opaque, SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate));
+        var shown = Color.White.WithAlpha(tint.A * alpha).ToSkia();
         picturePaint.ColorFilter = filter;
-        picturePaint.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
+        picturePaint.Color = shown;
+        Mix((uint)opaque);
+        Mix((uint)shown);
         return picturePaint;
+    }
+
+    // Each value is folded in where it falls, so that the same values in another order make another fingerprint.
+    void Mix(ulong value) => fingerprint = BitOperations.RotateLeft((fingerprint ^ value) * 0x9E3779B97F4A7C15, 29);
+
+    void Mix(float value) => Mix((uint)BitConverter.SingleToInt32Bits(value));
+
+    void Mix(float x, float y) => Mix((ulong)(uint)BitConverter.SingleToInt32Bits(x) << 32 | (uint)BitConverter.SingleToInt32Bits(y));
+
+    void Mix(SKRect box)
+    {
+        Mix(box.Left, box.Top);
+        Mix(box.Right, box.Bottom);
     }
 
     static SKImage RenderShadow(int radius, int blur)

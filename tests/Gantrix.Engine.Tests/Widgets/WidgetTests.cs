@@ -189,6 +189,57 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_fingerprint_of_a_painting_changes_with_anything_drawn_and_only_then()
+    {
+        var shape = new Image { Radius = 8, Shadow = 9, Lip = 3, BottomColor = Color.Grey, FillAmount = 0.7f, FillMethod = FillMethod.Radial };
+        var icon = new Image { Icon = new VectorIcon().Stroke("M2 2L20 20"), Color = Color.Grey };
+        var label = new Label { Text = "Мост 橋" };
+        var line = new Polyline();
+        line.SetPoints(new(0, 0), new(40, 30));
+        var field = new TextField { Label = new() { Text = "typed" } };
+        var moved = Add("Shape", Square(0), shape);
+        Add("Icon", Square(150), icon);
+        Add("Label", Square(300), label);
+        Add("Line", Square(450), line);
+        Add("Field", Square(600), field, new SceneObject().With(new Widget().Stretch(), field.Label));
+        var hidden = Add("Hidden", Square(-300), new Image { Color = Color.Black });
+        hidden.Owner.Active = false;
+        field.Focus();
+        host.Frames();
+
+        // Only frames a second apart would show the caret in another phase of its blink.
+        List<(string Change, Action Make)> changes =
+        [
+            ("nothing", () => { }),
+            ("a colour", () => shape.Color = Color.Hex(0x102030)),
+            ("a fill", () => shape.FillAmount = 0.6f),
+            ("a place", () => moved.X = 10),
+            ("a size", () => moved.Width = 90),
+            ("an icon", () => icon.Icon = new VectorIcon().Stroke("M2 20L20 2")),
+            ("a text", () => label.Text = "Мост 桥"),
+            ("a line", () => line.SetPoints(new(0, 0), new(40, 31))),
+            ("the caret", () => host.Seconds(0.5)),
+            ("a widget shown", () => hidden.Owner.Active = true),
+        ];
+        var before = Fingerprint();
+        foreach (var (change, make) in changes)
+        {
+            make();
+            host.Frames();
+            var after = Fingerprint();
+            Assert.True((after == before) == (change == "nothing"), $"After {change}, the fingerprint was {(after == before ? "the same" : "new")}.");
+            Assert.Equal(after, Fingerprint());
+            before = after;
+        }
+
+        static ulong Fingerprint()
+        {
+            using var sketch = new SKNoDrawCanvas(1280, 720);
+            return WidgetPainter.Paint(sketch, 1280, 720);
+        }
+    }
+
     static Widget Square(float x) => new() { Size = new(100), X = x };
 
     Widget Add(string name, Widget widget, params SceneElement[] parts)
