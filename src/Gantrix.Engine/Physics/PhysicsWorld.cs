@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using Solver = nkast.Aether.Physics2D.Dynamics;
@@ -163,6 +164,9 @@ sealed class PhysicsWorld
     }
 
     // An iterative solver's answer depends on its order, so the order is taken from where things lie and not from when they were made.
+    // A restart comes once a Start: the runtime would compile its loops well only after some ten Starts, in the middle of one and on
+    // the game's thread, which made that first step twice as long. So it is compiled well the first time, as is what it calls.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Solver.World NewSolver()
     {
         RestartRequested = false;
@@ -205,6 +209,7 @@ sealed class PhysicsWorld
     /// shape by the place it is kept in, and pairs of shapes are taken in the order of those numbers, so it hands its places out again
     /// in the order that a new tree would.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Solver.World Emptied(Solver.World world)
     {
         // Into the library's own store, from which it makes every contact, as it does whenever two shapes part in a run.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gantrix.Engine.Physics;
 
 /// <summary>
@@ -44,8 +46,9 @@ sealed class Roster<T> where T : class
 
     /// <summary>
     /// Sorts by a key that is read once for each member: reading where a thing lies at every comparison was a fifth of a restart. The
-    /// keys and members are sorted in arrays kept from one restart to the next.
+    /// keys and members are sorted in arrays kept from one restart to the next. Compiled well the first time, as a restart is.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SortBy<TKey>(Func<T, TKey> key) where TKey : IComparable<TKey>
     {
         var members = Members;
