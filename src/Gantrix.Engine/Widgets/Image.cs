@@ -71,9 +71,7 @@ public sealed class Image : Graphic
         if (BottomColor is { } bottom)
         {
             var shadedBottom = Shaded(bottom);
-            var ink = painter.Fade(GradientOf(color, shadedBottom, box), color, shadedBottom, box);
-            painter.DrawRoundRect(box, radius, ink);
-            ink.Shader = null;
+            painter.DrawFadedRoundRect(box, radius, GradientOf(color, shadedBottom, box), color, shadedBottom);
         }
         else if (color.A > 0) painter.DrawRoundRect(box, radius, painter.Ink(color));
 

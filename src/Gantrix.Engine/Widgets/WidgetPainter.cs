@@ -53,15 +53,15 @@ public sealed class WidgetPainter : IDisposable
         return paint;
     }
 
-    /// <summary>The shared paint, filled with a gradient made from the colours and box given. Set its shader back to null once drawn.</summary>
-    internal SKPaint Fade(SKShader gradient, Color top, Color bottom, SKRect box)
+    /// <summary>Fills a rounded box with a gradient made from the colours given over that box, which say what it is.</summary>
+    internal void DrawFadedRoundRect(SKRect box, float radius, SKShader gradient, Color top, Color bottom)
     {
         var ink = Ink(Color.White);
         Mix((uint)top.ToSkia());
         Mix((uint)bottom.ToSkia());
-        Mix(box);
         ink.Shader = gradient;
-        return ink;
+        DrawRoundRect(box, radius, ink);
+        ink.Shader = null;
     }
 
     /// <summary>Whether the box, in the graphic's units, lies wholly outside what can be drawn on.</summary>
