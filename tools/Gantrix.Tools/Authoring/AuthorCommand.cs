@@ -32,7 +32,8 @@ static class AuthorCommand
         var stale = files.Where(file => !File.Exists(file.Key) || File.ReadAllText(file.Key) != file.Value).ToList();
         foreach (var (path, text) in stale)
         {
-            Console.WriteLine($"{(verify ? "Out of date:" : "Wrote")} {Path.GetRelativePath(Repository.Root, path)}");
+            var name = Path.GetRelativePath(Repository.Root, path);
+            Console.WriteLine(verify ? $"Out of date: {name} (scripts/tool author writes it again)" : $"Wrote {name}");
             if (verify) continue;
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, text);
