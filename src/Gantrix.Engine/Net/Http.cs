@@ -5,7 +5,12 @@ namespace Gantrix.Engine.Net;
 /// <summary>Starts web requests. A routine yields <see cref="WebRequest.Finished"/> and reads the result on the main thread.</summary>
 public static class Http
 {
-    static readonly PerGame<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = 64 << 20 });
+    // Redirects are followed here, not by the handler, which would take a request's headers and body to whatever host it was sent to.
+    static readonly PerGame<HttpClient> client = new(() => new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = 64 << 20,
+    });
     static readonly PerGame<TimeSpan> timeLimit = new(() => TimeSpan.FromSeconds(30));
 
     /// <summary>After this long a request fails.</summary>
@@ -26,29 +31,67 @@ public static class Http
     /// <summary>An absolute http or https address. Anything else, such as a path with no host set, fails at once and sends nothing.</summary>
     public static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
+    const int MostRedirects = 5;
+
     static WebRequest Send(HttpMethod method, string url, MeteredContent? content, IEnumerable<(string Name, string Value)> headers)
     {
         if (!IsWebAddress(url)) return WebRequest.Failed("No web address");
-        var message = new HttpRequestMessage(method, url) { Content = content };
+        // The content's own headers go on it once, so that a post sent again after a redirect carries them once.
+        var (requestHeaders, fields) = (new HttpRequestMessage().Headers, new List<(string Name, string Value)>());
         foreach (var (name, value) in headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n')) return WebRequest.Failed("Malformed header");
-            if (!message.Headers.TryAddWithoutValidation(name, value)) content?.Headers.TryAddWithoutValidation(name, value);
+            if (requestHeaders.TryAddWithoutValidation(name, value)) fields.Add((name, value));
+            else content?.Headers.TryAddWithoutValidation(name, value);
         }
         var (http, limit) = (client.Value, TimeLimit);
-        return new WebRequest(Task.Run(() => Exchange(http, message, limit)), content);
+        return new WebRequest(Task.Run(() => Exchange(http, new(method, new Uri(url), content, fields), limit)), content);
     }
 
+    sealed record Outgoing(HttpMethod Method, Uri Address, MeteredContent? Content, List<(string Name, string Value)> Headers)
+    {
+        public HttpRequestMessage Message()
+        {
+            var message = new HttpRequestMessage(Method, Address) { Content = Content };
+            foreach (var (name, value) in Headers) message.Headers.TryAddWithoutValidation(name, value);
+            return message;
+        }
+
+        /// <summary>The same request, sent on to where a redirect on its own host leads. As in browsers, only 307 and 308 post again.</summary>
+        public Outgoing To(Uri next, int status) => status is 307 or 308 || Method == HttpMethod.Get
+            ? this with { Address = next } : this with { Method = HttpMethod.Get, Address = next, Content = null };
+    }
+
+    /// <summary>Where a redirect leads, or null for a reply that is none.</summary>
+    static Uri? RedirectTarget(HttpResponseMessage response, Uri from) =>
+        (int)response.StatusCode is 301 or 302 or 303 or 307 or 308 && response.Headers.Location is { } location
+            ? new Uri(from, location) : null;
+
+    /// <summary>The same scheme, host and port.</summary>
+    static bool SameHost(Uri a, Uri b) =>
+        Uri.Compare(a, b, UriComponents.SchemeAndServer, UriFormat.Unescaped, StringComparison.OrdinalIgnoreCase) == 0;
+
     // The error texts are our own: a library's may quote the address, and an address may hold a token.
-    static async Task<WebReply> Exchange(HttpClient http, HttpRequestMessage message, TimeSpan limit)
+    static async Task<WebReply> Exchange(HttpClient http, Outgoing request, TimeSpan limit)
     {
         try
         {
             using var deadline = new CancellationTokenSource(limit);
-            using var response = await http.SendAsync(message, deadline.Token);
-            var status = (int)response.StatusCode;
-            return new(status, await response.Content.ReadAsByteArrayAsync(),
-                response.IsSuccessStatusCode ? null : $"{status} {response.StatusCode}");
+            for (var redirects = 0; ; redirects++)
+            {
+                // Left undisposed: that would dispose the body, which a redirect may send again.
+                using var response = await http.SendAsync(request.Message(), deadline.Token);
+                var status = (int)response.StatusCode;
+                // A request's headers and body were meant for the host that it was sent to, and hold that host's keys and tokens.
+                if (RedirectTarget(response, request.Address) is { } next && redirects < MostRedirects)
+                {
+                    if (!SameHost(next, request.Address)) return new(status, [], $"{status} {response.StatusCode}, to another host");
+                    request = request.To(next, status);
+                    continue;
+                }
+                return new(status, await response.Content.ReadAsByteArrayAsync(),
+                    response.IsSuccessStatusCode ? null : $"{status} {response.StatusCode}");
+            }
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException
             or IOException or InvalidOperationException or FormatException)

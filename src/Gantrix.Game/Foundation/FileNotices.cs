@@ -40,7 +40,9 @@ public enum FileDone
 /// <summary>One file of the player's that the game could not use as it stands.</summary>
 /// <param name="SetAsidePath">Where the original was moved, or copied; null while it lies where it was, and nowhere else.</param>
 /// <param name="Copied">The original still lies where it was, and a copy of it at <paramref name="SetAsidePath"/>.</param>
-public sealed record FileNotice(string Path, FileTrouble Trouble, string? SetAsidePath, FileDone Done = FileDone.AsTheTroubleSays, bool Copied = false);
+/// <param name="Shared">A bridge that someone shared in the gallery, whose id there stands in place of the path.</param>
+public sealed record FileNotice(
+    string Path, FileTrouble Trouble, string? SetAsidePath, FileDone Done = FileDone.AsTheTroubleSays, bool Copied = false, bool Shared = false);
 
 /// <summary>
 /// The player hears of every file of theirs that the game could not use, on the next screen: what happened, what the game did and
@@ -67,8 +69,10 @@ public static class FileNotices
         // One not yet shown that says the file lies where it was would no longer be true once it has been set aside.
         if (movedNow) pending.Value.RemoveAll(earlier => earlier.SetAsidePath == null && SameFile(earlier.Path, path));
         // Each move is news, even to a name used before: a file renamed back while still damaged goes aside again. A file read
-        // again as it lies, say on opening the level once more, is the same news, until it holds something else.
-        if (movedNow || told.Value.Add($"{Path.GetFullPath(path)}|{Fingerprint(path)}|{trouble}|{aside}|{notice.Done}")) pending.Value.Add(notice);
+        // again as it lies, say on opening the level once more, is the same news, until it holds something else. A shared bridge is
+        // told of at each try, since that is the player's only answer to it.
+        if (movedNow || notice.Shared || told.Value.Add($"{Path.GetFullPath(path)}|{Fingerprint(path)}|{trouble}|{aside}|{notice.Done}"))
+            pending.Value.Add(notice);
     }
 
     /// <summary>For a file that stays where it is: a copy of it is kept beside it, where one can be made, and the player hears of either.</summary>

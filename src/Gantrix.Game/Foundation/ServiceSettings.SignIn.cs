@@ -2,7 +2,10 @@ namespace Gantrix.Game.Foundation;
 
 public sealed partial class ServiceSettings
 {
-    /// <summary>Sent as "X-Authorization" with every request to the gallery.</summary>
+    /// <summary>
+    /// Sent as "X-Authorization" with the main menu's download of a replay by its id, and with no other request: the gallery panel's
+    /// replays and the gallery items that shared replays make go without it.
+    /// </summary>
     public string GalleryAccess { get; set; } = "";
 
     /// <summary>Signs the player in, checks their tokens and posts for them.</summary>

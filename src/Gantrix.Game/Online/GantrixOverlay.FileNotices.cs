@@ -17,7 +17,7 @@ public sealed partial class GantrixOverlay
     {
         if (fileNotice.Active || scenesThatPass.Contains(SceneManager.ActiveScene) || FileNotices.Next() is not { } notice) return;
         fileNoticeTitle.Text = Terms.Get($"File{notice.Trouble}Title");
-        fileNoticeFile.Text = Terms.Get(KindOf(notice.Path));
+        fileNoticeFile.Text = Terms.Get(notice.Shared ? "FileShared" : KindOf(notice.Path));
         fileNoticeDone.Text = Terms.Get(DoneTerm(notice));
         fileNoticeWhere.Text = Terms.Get(WhereTerm(notice));
         fileNoticePath.Text = notice.SetAsidePath ?? notice.Path;
@@ -28,13 +28,14 @@ public sealed partial class GantrixOverlay
     public static string DoneTerm(FileNotice notice) => notice switch
     {
         { Done: not FileDone.AsTheTroubleSays } => $"FileDone{notice.Done}",
-        { Trouble: FileTrouble.Unreadable } => "FileUnreadable" + KindOfUse(notice.Path),
+        { Trouble: FileTrouble.Unreadable } => "FileUnreadable" + (notice.Shared ? "Shared" : KindOfUse(notice.Path)),
         _ => $"File{notice.Trouble}Done",
     };
 
     /// <summary>The term that says where the original lies now, before its path.</summary>
     public static string WhereTerm(FileNotice notice) => notice switch
     {
+        { Shared: true } => "FileSharedId",
         { SetAsidePath: not null, Copied: true } => "FileCopiedAs",
         { SetAsidePath: not null } => "FileKeptAs",
         _ when KindOf(notice.Path) == "FileServices" => "FileNeverWritten",

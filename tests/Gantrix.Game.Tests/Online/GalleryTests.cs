@@ -91,6 +91,73 @@ public sealed class GalleryTests : IDisposable
     }
 
     [Fact]
+    public void A_gallery_that_redirects_to_another_port_is_told_as_failed_and_nothing_reaches_that_port()
+    {
+        using var elsewhere = new LoopbackServer(request => request.Path.StartsWith("/api/") ? LoaderReply("e30=") : Record("9", "e30="));
+        ServiceSettings.Current.GalleryAccess = "12345678";
+        service.Answer = request => Reply.RedirectTo(elsewhere.Host + request.Path);
+        game.OpenMenu().Press(Key.L).Seconds(0.3).TypeInto("ReplayId", "9");
+        var load = game.Host.Find<Button>("ReplayLoader/Load");
+        game.Click("ReplayLoader/Load").Await(() => load.Interactable);
+        Assert.Equal(LevelManager.MainMenuScene, LevelManager.Instance.CurrentLevelName());
+        Assert.Equal(Terms.Get("ReplayLoadFailed"), game.TextOf("ReplayStatus"));
+
+        game.Press(Key.Escape).Click("Gallery").Await(() => game.IsShowing("GalleryFailure"));
+        Assert.Equal(Terms.Get("GalleryFailed"), Gallery.failureText.Text);
+        Assert.Equal(["/api/service/gallery/read/one/9", "/gallery/getreplay"], service.Requests.Select(request => request.Path));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Fact]
+    public void A_replay_whose_loader_was_closed_is_dropped_when_it_answers_and_the_loader_is_ready_again()
+    {
+        using var late = new ManualResetEventSlim();
+        service.Answer = request => request.Path.EndsWith("/late") && late.Wait(10_000) ? LoaderReply("e30=") : "[]";
+        game.OpenMenu().Press(Key.L).Seconds(0.3).TypeInto("ReplayId", "late");
+        var load = game.Host.Find<Button>("ReplayLoader/Load");
+        game.Click("ReplayLoader/Load").Seconds(0.3).Press(Key.Escape);
+        game.Press(Key.L).Seconds(0.3);
+        Assert.Equal((true, Terms.Get("ReplayLoaderHelp")), (load.Interactable, game.TextOf("ReplayStatus")));
+
+        // The server answers in turn, so the late answer has come by the time the next one has.
+        late.Set();
+        game.TypeInto("ReplayId", "next").Click("ReplayLoader/Load").Await(() => load.Interactable).Seconds(1);
+        Assert.Equal(["/api/service/gallery/read/one/late", "/api/service/gallery/read/one/next"], service.Requests.Select(request => request.Path));
+        Assert.Equal(LevelManager.MainMenuScene, LevelManager.Instance.CurrentLevelName());
+        Assert.Equal(Terms.Get("ReplayLoadFailed"), game.TextOf("ReplayStatus"));
+    }
+
+    [Theory]
+    [InlineData("loader", "%%%", "FileUnreadableTitle", "FileUnreadableShared")]
+    [InlineData("panel", "%%%", "FileUnreadableTitle", "FileUnreadableShared")]
+    [InlineData("loader", "e30=!!", "FileUnreadableTitle", "FileUnreadableShared")]
+    [InlineData("panel", "cut", "FileReadInPartTitle", "FileReadInPartDone")]
+    public void A_damaged_shared_bridge_is_told_of_as_a_damaged_file_and_only_one_with_pieces_to_build_opens_its_level(
+        string from, string savefile, string title, string done)
+    {
+        game.Open(LevelManager.FirstCampaignLevel).World.GUILoadSolution();
+        var json = UserProgressManager.GetJSONFromSaveFileString(game.Frames(5).World.SaveUserProgressToBase64String());
+        SettingsManager.Instance.autoload = false;
+        var opened = savefile == "cut";
+        // Most of its records, the anchors first among them, and none of its end.
+        if (opened) savefile = Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(json[..(json.Length * 9 / 10)]));
+        Serve(path => path.StartsWith("/api/") ? LoaderReply(savefile) : Record("42", savefile));
+        if (from == "loader")
+        {
+            game.OpenMenu().Press(Key.L).Seconds(0.3).TypeInto("ReplayId", "42");
+            var load = game.Host.Find<Button>("ReplayLoader/Load");
+            game.Click("ReplayLoader/Load").Await(() => load.Interactable);
+        }
+        else Open().Click("GalleryPanel/Load");
+        game.Seconds(1);
+
+        Assert.Equal(opened ? LevelManager.FirstCampaignLevel : LevelManager.MainMenuScene, LevelManager.Instance.CurrentLevelName());
+        if (opened) Assert.NotEqual(0, game.World.GetBudgetUsed());
+        Assert.Equal([Terms.Get(title), Terms.Get("FileShared"), Terms.Get(done), Terms.Get("FileSharedId"), "42"],
+            new[] { "FileNoticeTitle", "FileNoticeFile", "FileNoticeDone", "FileNoticeWhere", "FileNoticePath" }.Select(game.TextOf));
+    }
+
+    [Fact]
     public void A_loopback_host_written_without_a_scheme_is_reached()
     {
         ServiceSettings.Current.GalleryHost = ServiceSettings.Current.ImageLinkHost = service.Host["http://".Length..];
@@ -123,6 +190,8 @@ public sealed class GalleryTests : IDisposable
         string Shown(string label) => game.TextOf("RedditAccount/" + label);
     }
 
+    static string LoaderReply(string savefile) => $$"""[{"level":"{{LevelManager.FirstCampaignLevel}}","savefile_contents":"{{savefile}}"}]""";
+
     static string Record(string id, string savefile) =>
         JsonConvert.SerializeObject(new { id, imgurid = "a/b", savefile, levelname = LevelManager.FirstCampaignLevel });
 
@@ -144,7 +213,7 @@ public sealed class GalleryTests : IDisposable
         };
     }
 
-    void Open() => game.OpenMenu().Click("Gallery").Await(() => Gallery.randomButton.Interactable).Seconds(0.3);
+    TestGame Open() => game.OpenMenu().Click("Gallery").Await(() => Gallery.randomButton.Interactable).Seconds(0.3);
 
     void Find(string id) =>
         game.Click("GalleryById").Seconds(0.3).TypeInto("GalleryId", id).Press(Key.Return).Await(() => Gallery.randomButton.Interactable);

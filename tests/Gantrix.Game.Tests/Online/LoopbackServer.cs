@@ -18,6 +18,11 @@ public sealed record Reply(byte[] Body, int Status = 200)
     }
 
     public static implicit operator Reply(string text) => new(text);
+
+    /// <summary>Sends the client on to another address, with the status of a redirect.</summary>
+    public static Reply RedirectTo(string address) => new([], 302) { Location = address };
+
+    public string? Location { get; init; }
 }
 
 /// <summary>A small real HTTP server on this machine. <see cref="Answer"/> runs on the server's thread; null hangs up without a reply.</summary>
@@ -72,7 +77,8 @@ public sealed class LoopbackServer : IDisposable
         stream.ReadExactly(request.Body);
         requests.Enqueue(request);
         if (Answer(request) is not { } reply) return;
-        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} Reply\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n"));
+        var location = reply.Location == null ? "" : $"Location: {reply.Location}\r\n";
+        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} Reply\r\n{location}Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n"));
         stream.Write(reply.Body);
     }
 }

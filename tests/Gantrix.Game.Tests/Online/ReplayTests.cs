@@ -245,6 +245,9 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(offered == "", Editor.offlineNote.Active);
         Assert.Equal(offered.Contains("gallery"), Editor.shareGallery.IsHighlighted());
         Assert.All(["ShareGallery", "ReplayIncludeBridge"], name => Assert.Equal(offered.Contains("gallery"), game.Host.Find<Control>(name).IsInteractable));
+        // No bridge goes where the gallery cannot be reached, so none is shown ticked; the player's choice waits for a gallery.
+        Assert.Equal((offered.Contains("gallery"), true), (game.Host.Find<Toggle>("ReplayIncludeBridge").IsOn && Editor.greenTick.OnMark!.Active,
+            Editor.submitOnline));
         Assert.All(["ShareTwitter", "ShareFacebook", "ShareTumblr", "ShareReddit"],
             name => Assert.Equal(offered.Contains("accounts"), game.Host.Find<Control>(name).IsInteractable));
 

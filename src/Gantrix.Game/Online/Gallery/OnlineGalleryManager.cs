@@ -54,9 +54,26 @@ public sealed class OnlineGalleryManager : Component
         SetFetchPanelVisibility(false);
     }
 
+    /// <summary>
+    /// Whether anything of a shared bridge can be built. What is wrong with it is told as of the player's own files, under its id in
+    /// the gallery: opening the level of one that cannot be read would show it empty with no word of why.
+    /// </summary>
+    public static bool CanBuildShared(string savefile, string replayId)
+    {
+        var (save, trouble) = UserProgressManager.ReadSave(savefile);
+        if (trouble == null) return true;
+        // What was read of a broken save may hold no piece, and then nothing of it could be used.
+        if (trouble == FileTrouble.ReadInPart && !BridgeSave.ReadPieces(save).Any(IsPiece)) trouble = FileTrouble.Unreadable;
+        FileNotices.Tell(new FileNotice(replayId, trouble.Value, null, Shared: true));
+        return trouble == FileTrouble.ReadInPart;
+
+        static bool IsPiece(WorldBehaviourScript.ObjectSaveParameters record) => record.objectType is not (BaseGamePiece.ObjectType.Anchor
+            or BaseGamePiece.ObjectType.Suspension or BaseGamePiece.ObjectType.SuspensionSegment);
+    }
+
     public void LoadSaveFile()
     {
-        if (!HasBridge) return;
+        if (!HasBridge || !CanBuildShared(_savefile, _replayID)) return;
         SettingsManager.Instance.SetSaveFileFromReplay(_savefile);
         LevelManager.Instance.LoadLevelByName(_levelName);
         // The panel outlives the scene, and would cover the level.

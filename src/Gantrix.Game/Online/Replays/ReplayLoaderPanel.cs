@@ -19,11 +19,13 @@ public sealed class ReplayLoaderPanel : Component
 
     public void ShowFailure() => status.Term = OnlineGalleryManager.Offline ? "SignInOffline" : "ReplayLoadFailed";
 
+    public void ShowHelp() => status.Term = OnlineGalleryManager.Offline ? "SignInOffline" : "ReplayLoaderHelp";
+
+    /// <summary>A download left behind by closing the panel was dropped, so the panel is ready for another.</summary>
     protected override void OnEnable()
     {
-        var offline = OnlineGalleryManager.Offline;
-        status.Term = offline ? "SignInOffline" : "ReplayLoaderHelp";
-        galleryLoaderInputField.Interactable = !offline;
-        if (offline) SetLoadButtonEnabled(false);
+        ShowHelp();
+        galleryLoaderInputField.Interactable = !OnlineGalleryManager.Offline;
+        SetLoadButtonEnabled(true);
     }
 }

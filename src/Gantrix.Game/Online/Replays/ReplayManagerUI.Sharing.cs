@@ -15,7 +15,10 @@ public sealed partial class ReplayManagerUI
     public CanvasGroup galleryChoices = null!, accountChoices = null!;
 
     public Button saveButton = null!;
-    public SceneObject savingPanel = null!, progressBarFill = null!, greenTick = null!, offlineNote = null!;
+    public SceneObject savingPanel = null!, progressBarFill = null!, offlineNote = null!;
+
+    /// <summary>Ticked while the bridge goes to the gallery with the replay.</summary>
+    public Toggle greenTick = null!;
     public SocialMediaMessageContainer messageContainer = null!;
     public bool canSave = true;
 
@@ -35,7 +38,11 @@ public sealed partial class ReplayManagerUI
     public void ToggleSharingEnabledTumblr() => ToggleSharing(OAuthProvider.Tumblr);
     public void ToggleSharingEnabledReddit() => ToggleSharing(OAuthProvider.Reddit);
 
-    public void ToggleTick() => greenTick.Active = submitOnline = !submitOnline;
+    public void ToggleTick()
+    {
+        submitOnline = !submitOnline;
+        ShowTick();
+    }
 
     public void VerifyTokenForProvider(OAuthProvider provider, string token) => StartRoutine(CheckToken(provider, token));
 
@@ -114,7 +121,8 @@ public sealed partial class ReplayManagerUI
     {
         foreach (var platform in replayPlatforms) platform.State = ReplayPlatformState.None;
         UpdateReplaySharingEnableSave();
-        (canSave, savingPanel.Active, messageContainer.Owner.Active, greenTick.Active) = (true, false, false, submitOnline);
+        (canSave, savingPanel.Active, messageContainer.Owner.Active) = (true, false, false);
+        ShowTick();
         GIFSavePercentage(0);
         // A choice that cannot finish would upload the whole GIF only to fail, so it is disabled, and looks it.
         var (gallery, accounts) = (GIFRecoder.CanShareToGallery, GIFRecoder.CanPost);
@@ -123,6 +131,9 @@ public sealed partial class ReplayManagerUI
         Offer(galleryChoices, gallery);
         Offer(accountChoices, accounts);
     }
+
+    /// <summary>Without a gallery to send it to no bridge goes, so none is shown ticked; the player's choice is kept for when one can.</summary>
+    void ShowTick() => greenTick.SetWithoutNotify(submitOnline && GIFRecoder.CanShareToGallery);
 
     void Offer(CanvasGroup choices, bool available) =>
         (choices.Interactable, choices.Alpha) = (available, available ? 1 : saveButton.DisabledOpacity);

@@ -113,12 +113,13 @@ public sealed class MainMenuUIController : Component
 
     public void Reset() => phase = 0;
 
-    public void LoadSaveFileForReplay(string id) => StartRoutine(GetReplay(id));
+    /// <summary>The download is the loader's: closing it drops the answer, which could otherwise open a level long after.</summary>
+    public void LoadSaveFileForReplay(string id) => galleryLoaderPanel.Require<ReplayLoaderPanel>().StartRoutine(GetReplay(id));
 
     /// <summary>False, with nothing done, when there is no bridge or no such level.</summary>
     public bool LoadSaveFile(string savefile, string levelName)
     {
-        if (savefile is "" or "empty" || !CanBeOpened(levelName)) return false;
+        if (!CanOpen(savefile, levelName)) return false;
         SettingsManager.Instance.SetSaveFileFromReplay(savefile);
         Levels.LoadLevelByName(levelName);
         return true;
@@ -145,6 +146,8 @@ public sealed class MainMenuUIController : Component
             dialog.Active = false;
         else if (Modal.Front == null) ShowExitPanel(true);
     }
+
+    static bool CanOpen(string savefile, string levelName) => savefile is not ("" or "empty") && CanBeOpened(levelName);
 
     // The catalogue also lists the menu, the map and the shop, which are no places to build in.
     static bool CanBeOpened(string levelName) => Levels.GetLevelByName(levelName) is { levelCategory: not LevelManager.LevelCategory.Other };
@@ -201,7 +204,11 @@ public sealed class MainMenuUIController : Component
         panel.SetLoadButtonEnabled(true);
         if (request.Error != null) Log.Error(request.Error);
         var entry = request.Error == null ? LooseJson.Parse(request.Text)?.Elements.FirstOrDefault() : null;
-        if (!LoadSaveFile(Member("savefile_contents"), Member("level"))) panel.ShowFailure();
+        var (savefile, level) = (Member("savefile_contents"), Member("level"));
+        if (!CanOpen(savefile, level)) panel.ShowFailure();
+        // The player hears of a damaged bridge from its notice, and the menu stays.
+        else if (!OnlineGalleryManager.CanBuildShared(savefile, id)) panel.ShowHelp();
+        else LoadSaveFile(savefile, level);
 
         string Member(string key) =>
             entry?.Members.FindLast(member => member.Key == key).Value is { Kind: LooseJson.ValueKind.String } value ? value.Text : "";

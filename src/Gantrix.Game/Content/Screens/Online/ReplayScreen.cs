@@ -94,7 +94,7 @@ static class ReplayScreen
                                 Choice(Term("Gallery"), Icons.Gallery, editor.ToggleSharingEnabledGallery).Named("ShareGallery")
                                     .Bind(out editor.shareGallery),
                                 Toggle(Term("ReplayIncludeBridge"), _ => editor.ToggleTick(), on: true).FontSize(16)
-                                    .Set<Toggle>(tick => editor.greenTick = tick.OnMark!))
+                                    .Set<Toggle>(tick => editor.greenTick = tick))
                             .Bind(out editor.galleryChoices),
                         Choices("AccountChoices",
                                 Service(OAuthProvider.Twitter, editor.ToggleSharingEnabledTwitter),
