@@ -34,11 +34,13 @@ public sealed class BreakingTests
         yard.Start();
         Assert.Equal(point, road.breakingPoint);
 
-        // The beam shares the load, so it must hold for the road's own point to be reached.
+        // The beam shares the load, so it must hold for the road's own point to be reached. What the road reads grows as the push does,
+        // by 16 a step, and it breaks in the first step that reads over its point: anywhere up to one step's growth above it.
         partner.unbreakable = true;
-        yard.Push((0, -2), seconds => new(0, -800 * seconds));
+        const float growth = 800;
+        yard.Push((0, -2), seconds => new(0, -growth * seconds));
         yard.Game.Host.Until(road.IsBroken);
-        Assert.InRange(yard.World.maxStress, point, point + 10);
+        Assert.InRange(yard.World.maxStress, point, point + growth * Time.FixedDelta);
     }
 
     [Theory]

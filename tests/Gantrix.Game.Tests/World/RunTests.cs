@@ -65,6 +65,55 @@ public class RunTests
         }
     }
 
+    // The vehicles are built when a level opens, before the bridge is loaded, and again at every stop, after it. Each of these levels
+    // once ran differently the first time: Medium_004's car, which a piston sends off, won 0.02 s later.
+    [Theory]
+    [InlineData("Medium_004")]
+    [InlineData("Level_035")]
+    [InlineData("Outpost_02")]
+    public void A_level_runs_the_same_step_for_step_the_first_time_and_after_any_number_of_restarts(string level)
+    {
+        using var game = TestGame.AtLevel(level);
+        game.World.GUILoadSolution();
+        var steps = new SceneObject("StepLog").Spawn().Add<StepLog>();
+        var runs = Enumerable.Range(0, 6).Select(_ => Run()).ToList();
+        Assert.StartsWith("Win", runs[0][^1], StringComparison.Ordinal);
+        foreach (var restarts in new[] { 1, 5 })
+        {
+            var step = runs[0].Zip(runs[restarts]).TakeWhile(pair => pair.First == pair.Second).Count();
+            if (step == runs[0].Count && step == runs[restarts].Count) continue;
+            var differences = Parts(runs[0], step).Zip(Parts(runs[restarts], step)).Where(pair => pair.First != pair.Second).Take(3);
+            Assert.Fail($"After {restarts} restarts, step {step} of {runs[0].Count - 1} differs: {string.Join("; ", differences.Select(pair => $"{pair.First} against {pair.Second}"))}");
+        }
+
+        List<string> Run()
+        {
+            steps.Poses.Clear();
+            game.World.StartSimulation();
+            game.RunToEnd();
+            var peaks = game.World.GetAllConnectingObjects().Select(piece => piece.Require<BaseConnectingPiece>().maxStressPerceived);
+            var run = steps.Poses.Append($"{game.World.simulationState}, peaks {string.Join(' ', peaks)}").ToList();
+            game.World.StopSimulationIfNeeded();
+            game.WaitForCamera();
+            return run;
+        }
+
+        static string[] Parts(List<string> run, int step) => run.ElementAtOrDefault(step)?.Split(" | ") ?? ["the end"];
+    }
+
+    /// <summary>Writes down where every body is at each step of a run, up to its end.</summary>
+    sealed class StepLog : Component
+    {
+        public List<string> Poses { get; } = [];
+
+        protected override void OnFixedUpdate()
+        {
+            var world = WorldBehaviourScript.Instance;
+            if (!world.simulating || world.simulationState != WorldBehaviourScript.SimulationState.Unknown) return;
+            Poses.Add(string.Join(" | ", SceneObject.FindAllInScene<Body2D>().Select(body => $"{body.Owner.Name} {body.Owner.Position2D} {body.Owner.EulerAngles.Z}")));
+        }
+    }
+
     [Fact]
     public void A_win_is_graded_and_next_slides_in_a_level_with_its_own_limits()
     {

@@ -26,6 +26,8 @@ public sealed class DecelareWithNoContact : Component, ICollisionListener2D
         if (collision.Other.Owner.Tag == Tags.UserRoad || collision.Other.Body?.Owner.Tag == Tags.UserRoad) contacting = false;
     }
 
+    protected override int Order => VehicleBaseBehaviourScript.StepOrder;
+
     protected override void OnStart() => vehicleBase = Owner.GetInParents<VehicleBaseBehaviourScript>();
 
     protected override void OnFixedUpdate()

@@ -20,6 +20,13 @@ public sealed class VehicleBaseBehaviourScript : Component
     public string displayName = "";
     public List<SceneObject> objectsToFlipInX = [];
 
+    /// <summary>
+    /// The traffic takes its step after the bridge's. A vehicle is built again at every stop, so in the order things were made it went
+    /// before the bridge in a level's first run and after it in every later one: a car that the bridge sent off within a step, as a piston
+    /// does when its phase ends, drove off in that same step after a retry, and a step later the first time.
+    /// </summary>
+    internal const int StepOrder = 10;
+
     VehicleState _vehicleState;
     float _currentMotorSpeed, _baseMaxMotoSpeed, _baseAccelerationDelta;
     List<WheelJoint2D> _wheelJoints = [];
@@ -125,6 +132,8 @@ public sealed class VehicleBaseBehaviourScript : Component
 
     public void CopyValuesFrom(VehicleBaseBehaviourScript v) =>
         (_vehicleChassis.LocalPosition, _vehicleChassis.Rotation) = (v._vehicleChassis.LocalPosition, v._vehicleChassis.Rotation);
+
+    protected override int Order => StepOrder;
 
     protected override void OnCreate()
     {
