@@ -132,11 +132,23 @@ public sealed class GalleryTests : IDisposable
     [InlineData("panel", "%%%", "FileUnreadableTitle", "FileUnreadableShared")]
     [InlineData("loader", "e30=!!", "FileUnreadableTitle", "FileUnreadableShared")]
     [InlineData("panel", "cut", "FileReadInPartTitle", "FileReadInPartDone")]
+    [InlineData("solutions", "%%%", "FileUnreadableTitle", "FileDoneBridgeLeftStanding")]
     public void A_damaged_shared_bridge_is_told_of_as_a_damaged_file_and_only_one_with_pieces_to_build_opens_its_level(
         string from, string savefile, string title, string done)
     {
         game.Open(LevelManager.FirstCampaignLevel).World.GUILoadSolution();
         var json = UserProgressManager.GetJSONFromSaveFileString(game.Frames(5).World.SaveUserProgressToBase64String());
+        if (from == "solutions")
+        {
+            // In a level, the shared bridge would take the place of the one standing.
+            var spent = game.World.GetBudgetUsed();
+            Serve(_ => Record("42", savefile));
+            DesktopUIManager.Instance.ShowSolutionsPanel(true);
+            game.Seconds(0.3).TypeInto("ReplayId", "42").Click("LoadReplay").Seconds(1);
+            Assert.Equal(spent, game.World.GetBudgetUsed());
+            Assert.Equal([Terms.Get(title), Terms.Get(done)], new[] { "FileNoticeTitle", "FileNoticeDone" }.Select(game.TextOf));
+            return;
+        }
         SettingsManager.Instance.autoload = false;
         var opened = savefile == "cut";
         // Most of its records, the anchors first among them, and none of its end.

@@ -58,13 +58,15 @@ public sealed class OnlineGalleryManager : Component
     /// Whether anything of a shared bridge can be built. What is wrong with it is told as of the player's own files, under its id in
     /// the gallery: opening the level of one that cannot be read would show it empty with no word of why.
     /// </summary>
-    public static bool CanBuildShared(string savefile, string replayId)
+    /// <param name="done">What became of the level or the bridge that stood, where the shared one is not built.</param>
+    public static bool CanBuildShared(string savefile, string replayId, FileDone done = FileDone.AsTheTroubleSays)
     {
         var (save, trouble) = UserProgressManager.ReadSave(savefile);
         if (trouble == null) return true;
         // What was read of a broken save may hold no piece, and then nothing of it could be used.
         if (trouble == FileTrouble.ReadInPart && !BridgeSave.ReadPieces(save).Any(IsPiece)) trouble = FileTrouble.Unreadable;
-        FileNotices.Tell(new FileNotice(replayId, trouble.Value, null, Shared: true));
+        FileNotices.Tell(new FileNotice(replayId, trouble.Value, null, trouble == FileTrouble.ReadInPart ? FileDone.AsTheTroubleSays : done,
+            Shared: true));
         return trouble == FileTrouble.ReadInPart;
 
         static bool IsPiece(WorldBehaviourScript.ObjectSaveParameters record) => record.objectType is not (BaseGamePiece.ObjectType.Anchor

@@ -95,7 +95,9 @@ public sealed partial class DesktopUIManager
         yield return request.Finished;
         if (request.Error != null) Log.Error(request.Error);
         else if (ReplyJson.Parse(request.Text) is not JObject reply) Log.Error("The gallery's reply could not be read.");
-        else if (ReplyJson.Text(reply["savefile"]) is not ("" or "empty") and var saveFile)
+        // The bridge that stands is cleared for the shared one, so it stays unless the shared one can be built.
+        else if (ReplyJson.Text(reply["savefile"]) is not ("" or "empty") and var saveFile
+            && OnlineGalleryManager.CanBuildShared(saveFile, id, FileDone.BridgeLeftStanding))
         {
             Preferred.SetSaveFileFromReplay(saveFile);
             Controller.ForceLoadReplaySolution();
