@@ -4,6 +4,10 @@ namespace Gantrix.Engine.Hosting;
 public static class Application
 {
     static readonly PerGame<State> state = new(() => new());
+    static readonly PerGame<Action?> quitting = new(() => null);
+
+    /// <summary>Once every component has heard of the quit, just before the preferences are written for the last time.</summary>
+    public static event Action Quitting { add => quitting.Value += value; remove => quitting.Value -= value; }
 
     public static bool IsDebugBuild =>
 #if DEBUG
@@ -48,6 +52,7 @@ public static class Application
         if (!allowed) return;
         SetPaused(true);
         Stage.Current.Tell(component => component.NotifyQuit());
+        quitting.Value?.Invoke();
         Preferences.Save();
         state.Value.HasQuit = true;
     }

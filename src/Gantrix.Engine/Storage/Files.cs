@@ -19,8 +19,8 @@ public static class Files
     public static event Action<string> Wrote { add => wrote.Value += value; remove => wrote.Value -= value; }
 
     /// <summary>
-    /// What the disk would throw for a write to a path, or null to let it through. A full disk or a read-only folder cannot be made
-    /// everywhere that the tests run, so they and the damage run fail the writes here instead.
+    /// What the disk would throw for a write to a path, or for a file set aside under it, or null to let it through. A full disk or a
+    /// read-only folder cannot be made everywhere that the tests run, so they and the damage run fail the writes here instead.
     /// </summary>
     public static Func<string, Exception?> SimulatedFault { get => simulatedFault.Value; set => simulatedFault.Value = value; }
 
@@ -42,7 +42,8 @@ public static class Files
     /// <summary>Makes the folder, writes beside the file and then replaces it. False on failure. Main thread only.</summary>
     /// <param name="makeWay">
     /// Called once the new bytes are on the disk beside the file, just before they replace it: say to set the original aside. False
-    /// gives the write up, and it is told as failed; nothing has then been done to the file.
+    /// gives the write up, and it is told as failed; nothing has then been done to the file. A file error that it throws gives the
+    /// write up too, told as failed for that cause.
     /// </param>
     public static bool WriteBytes(string path, byte[] bytes, Func<bool>? makeWay = null)
     {
@@ -108,15 +109,36 @@ public static class Files
     public static string? SetAside(string path)
     {
         var aside = AsideName(path);
-        Log.Warning($"Setting {path} aside as {aside}");
-        return Move(path, aside) ? aside : null;
+        return Try("move", path, () => MoveAside(path, aside)) == null ? aside : null;
     }
 
-    /// <summary>The name that <see cref="SetAside"/> would give the file now.</summary>
+    /// <summary>
+    /// <see cref="SetAside"/> for the <c>makeWay</c> of a write: the file error that stops the move is thrown, so that the write is
+    /// told as failed for what really stopped it.
+    /// </summary>
+    /// <returns>The file's new path.</returns>
+    public static string SetAsideBeforeWriting(string path)
+    {
+        var aside = AsideName(path);
+        if (Try("move", path, () => MoveAside(path, aside)) is { } failure) throw failure;
+        return aside;
+    }
+
+    static void MoveAside(string path, string aside)
+    {
+        Log.Warning($"Setting {path} aside as {aside}");
+        if (SimulatedFault(aside) is { } fault) throw fault;
+        File.Move(path, aside);
+    }
+
+    /// <summary>
+    /// The name that <see cref="SetAside"/> would give the file now. Any entry takes a name, a folder as much as a file: the move
+    /// could not go there.
+    /// </summary>
     public static string AsideName(string path)
     {
         var aside = path + ".damaged";
-        for (var n = 2; File.Exists(aside); n++) aside = $"{path}.damaged{n}";
+        for (var n = 2; Path.Exists(aside); n++) aside = $"{path}.damaged{n}";
         return aside;
     }
 
@@ -130,7 +152,7 @@ public static class Files
     public static string? CopyAside(string path)
     {
         if (ReadBytes(path) is not { } bytes) return null;
-        for (var (aside, n) = (path + ".damaged", 2); File.Exists(aside); aside = $"{path}.damaged{n++}")
+        for (var (aside, n) = (path + ".damaged", 2); Path.Exists(aside); aside = $"{path}.damaged{n++}")
             if (ReadBytes(aside) is { } earlier && earlier.AsSpan().SequenceEqual(bytes)) return aside;
         var copy = AsideName(path);
         Log.Warning($"Keeping a copy of {path} as {copy}");

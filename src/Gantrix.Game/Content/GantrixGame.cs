@@ -27,6 +27,8 @@ public static class GantrixGame
         // A file read in part is set aside only by the save that replaces it.
         Preferences.Damaged += (path, readInPart, setAside, savedOver) => FileNotices.Tell(path,
             readInPart ? FileTrouble.ReadInPart : FileTrouble.Unreadable, setAside, savedOver ? FileDone.SavedOver : FileDone.AsTheTroubleSays);
+        FileNotices.RecallNotShown();
+        Application.Quitting += FileNotices.KeepForNextStart;
         SpawnManagers();
         SpawnSharedParts();
         RegisterScenes();

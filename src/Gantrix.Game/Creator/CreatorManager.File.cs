@@ -23,10 +23,13 @@ public sealed partial class CreatorManager
         return path;
     }
 
-    public void ResaveLayout()
+    /// <returns>False if the layout could not be written, of which the player is told.</returns>
+    public bool ResaveLayout()
     {
-        if (!IsLayoutSaved() || !LevelManager.Instance.CurrentLevelIsSandbox()) return;
-        if (SaveCurrentLayoutToFilePath(m_saveFilePath, absolute: true, temp: false) == "") Interface.ShowMessage("LayoutNotWritten");
+        if (!IsLayoutSaved() || !LevelManager.Instance.CurrentLevelIsSandbox()) return true;
+        if (SaveCurrentLayoutToFilePath(m_saveFilePath, absolute: true, temp: false) != "") return true;
+        Interface.ShowMessage("LayoutNotWritten");
+        return false;
     }
 
     public bool IsLayoutSaved() => m_saveFilePath != "";
@@ -65,10 +68,12 @@ public sealed partial class CreatorManager
     public ulong GetWorkshopPublishedFileID() => m_workshopID;
     public void SetWorkshopPublishedFileID(ulong id) => m_workshopID = id;
 
+    /// <summary>The slots live in the layout's file, so the list shows them as they are there: a change that could not be written is undone.</summary>
     void ChangeSlots(Action<LevelConfig> change)
     {
-        if (m_currentLevelConfig == null) return;
-        change(m_currentLevelConfig);
-        ResaveLayout();
+        if (m_currentLevelConfig is not { } config) return;
+        List<string> before = [.. config.saveFiles];
+        change(config);
+        if (!ResaveLayout()) config.saveFiles = before;
     }
 }

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Newtonsoft.Json;
 
 namespace Gantrix.Game.Foundation;
 
@@ -35,6 +36,9 @@ public enum FileDone
 
     /// <summary>A rename saved again what could be read, under the new name.</summary>
     RenamedOver,
+
+    /// <summary>A rename found nothing in the file to save again under the new name, and left it as it was.</summary>
+    NotRenamed,
 }
 
 /// <summary>One file of the player's that the game could not use as it stands.</summary>
@@ -95,7 +99,9 @@ public static class FileNotices
     {
         var found = trouble ?? Uncopied(path);
         string? aside = null;
-        var written = Files.WriteText(path, text, found == null || !File.Exists(path) ? null : () => (aside = Files.SetAside(path)) != null);
+        // One that cannot be moved stops the write, which is told as failed for what stopped the move.
+        var written = Files.WriteText(path, text,
+            found == null || !File.Exists(path) ? null : () => (aside = Files.SetAsideBeforeWriting(path)) != null);
         if (written || aside != null) uncopied.Value.Remove(Path.GetFullPath(path));
         if (aside != null) Tell(path, found!.Value, aside, written ? done : FileDone.AsTheTroubleSays);
         return written;
@@ -108,6 +114,34 @@ public static class FileNotices
 
     /// <summary>Tells the file as it lies now from what lay at its path before: its size and when it was written.</summary>
     static string Fingerprint(string path) => File.Exists(path) ? $"{new FileInfo(path).Length}@{File.GetLastWriteTimeUtc(path).Ticks}" : "";
+
+    // Where the notices that the player has not yet seen wait for the next start.
+    const string NotShownKey = "FileNoticesNotShown";
+
+    /// <summary>
+    /// Keeps the notices not yet shown for the next start, in the preferences, which are written last as the game quits: a file set
+    /// aside by the save that quitting makes is news all the same.
+    /// </summary>
+    public static void KeepForNextStart()
+    {
+        if (pending.Value.Count > 0) Preferences.SetString(NotShownKey, JsonConvert.SerializeObject(pending.Value));
+        else Preferences.DeleteKey(NotShownKey);
+    }
+
+    /// <summary>Queues the notices that the last run kept for this one.</summary>
+    public static void RecallNotShown()
+    {
+        if (Preferences.GetString(NotShownKey) is not { Length: > 0 } kept) return;
+        Preferences.DeleteKey(NotShownKey);
+        try
+        {
+            foreach (var notice in JsonConvert.DeserializeObject<List<FileNotice>>(kept) ?? []) Tell(notice);
+        }
+        catch (JsonException e)
+        {
+            Log.Warning("Could not read the file notices kept from the last run: " + e.Message);
+        }
+    }
 
     /// <summary>The next notice to show, taken from the queue; null when there is none.</summary>
     public static FileNotice? Next()

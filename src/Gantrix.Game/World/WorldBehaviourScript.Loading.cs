@@ -179,6 +179,8 @@ public sealed partial class WorldBehaviourScript
         if (Settings.ShouldLoadSaveFileFromReplay()) return;
         After(Wait.EndOfFrame, () =>
         {
+            // A bridge of the last visit that the disk refused then opens here, if there is room for it now.
+            Progress.RetryUnsavedBridges();
             if (!Progress.HasAutoSaveFileForLevelName(Level.levelName)) return;
             // Nothing stands yet, so a bridge that cannot be read leaves the level as it opened.
             LoadFromFile(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), false, FileDone.AsTheTroubleSays);
@@ -260,6 +262,8 @@ public sealed partial class WorldBehaviourScript
                 or BaseGamePiece.ObjectType.SuspensionSegment)))
         {
             Log.Info("Nothing in the bridge to build; the standing one is left as it was");
+            // A save read whole that holds no piece has no notice of damage to say so.
+            if (asked && read == null) UI.DisplayErrorBoxWithText(Terms.Get("NothingToLoad"), true, DesktopUIManager.ErrorSeconds);
             return (new(read, 0), standing.Count > 0);
         }
         var history = UndoQueue.Keep();

@@ -43,20 +43,21 @@ public sealed partial class WorldBehaviourScript
 
     /// <summary>An empty bridge is not written, so it never replaces a real one.</summary>
     /// <param name="done">What the player hears the game did, if what it replaces does not read whole.</param>
-    public void SaveUserProgressToSaveFile(string pathOrLevelName, bool absolute, FileDone done = FileDone.SavedOver)
+    /// <returns>False if the disk refused the bridge.</returns>
+    public bool SaveUserProgressToSaveFile(string pathOrLevelName, bool absolute, FileDone done = FileDone.SavedOver)
     {
         Log.Info("Attempting save to " + pathOrLevelName);
         if (budgetSpent <= 0) Log.Info("No parameters found when attempting save!");
-        else if (absolute) Progress.SaveAutomatically(CollectRecords(), pathOrLevelName, done);
+        else if (absolute) return Progress.SaveAutomatically(CollectRecords(), pathOrLevelName, done);
         else Progress.SaveCampaignLevelProgress(CollectRecords(), pathOrLevelName, "");
+        return true;
     }
 
-    public void SaveToAutoSaveSlot()
-    {
+    /// <returns>False if the disk refused the bridge; true if it was kept, or had no need to be.</returns>
+    public bool SaveToAutoSaveSlot() =>
         // While levels slide, the bridge is still the old level's and the name is already the new one's.
-        if (OnCampaignLevel && !OnTutorialLevel && !transitioning)
-            SaveUserProgressToSaveFile(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), true);
-    }
+        !OnCampaignLevel || OnTutorialLevel || transitioning
+        || SaveUserProgressToSaveFile(UserProgressManager.GetAutoSaveSlotForLevelName(Level.levelName), true);
 
     /// <summary>Keeps the cheapest bridge that has passed the level.</summary>
     public void SaveToBudgetSaveSlot()
@@ -74,9 +75,10 @@ public sealed partial class WorldBehaviourScript
     {
     }
 
+    /// <summary>A bridge of fixed anchors alone is no bridge: saved, it would load as nothing.</summary>
     List<ObjectSaveParameters>? RecordsToSave()
     {
-        if (CollectRecords() is { Count: > 0 } records) return records;
+        if (CollectRecords() is var records && records.Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor)) return records;
         Log.Error("No parameters found when attempting save! WTF?");
         UI.DisplayErrorBoxWithText(Terms.Get("NothingToSave"), true, DesktopUIManager.ErrorSeconds);
         return null;

@@ -118,6 +118,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFolderTakesTheNameThatAFileWouldBeSetAsideOrCopiedTo()
+    {
+        var path = Files.InData("folder", "save");
+        Files.WriteText(path, "original");
+        Directory.CreateDirectory(path + ".damaged");
+        Assert.Equal(path + ".damaged2", Files.CopyAside(path));
+        Assert.Equal(path + ".damaged3", Files.SetAside(path));
+        Assert.Equal(("original", "original"), (File.ReadAllText(path + ".damaged2"), File.ReadAllText(path + ".damaged3")));
+    }
+
+    [Fact]
     public void ACopyAsideIsWholeOrNoneAndNeverOverAnEarlierFile()
     {
         var path = Files.InData("folder", "save");

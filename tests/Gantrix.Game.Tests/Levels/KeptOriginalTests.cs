@@ -1,3 +1,4 @@
+using Gantrix.Game.Content;
 using Gantrix.Game.Tests.World;
 
 namespace Gantrix.Game.Tests.Levels;
@@ -173,7 +174,7 @@ public sealed class KeptOriginalTests : IDisposable
     public void ASaveThatCannotSetTheOriginalAsideFirstOrBeWrittenMovesNothingAndSaysOnlyThat()
     {
         var path = InData(Slot);
-        Directory.CreateDirectory(path + ".damaged");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, "garbage");
         (string, WriteFault)? failed = null;
         Files.WriteFailed += (file, why) => failed = (file, why);
@@ -181,10 +182,14 @@ public sealed class KeptOriginalTests : IDisposable
         {
         }
 
+        // The move is refused as for a file held open elsewhere: the save is told as failed for that cause, not as a full disk.
+        Files.SimulatedFault = file => file.EndsWith(".damaged", StringComparison.Ordinal) ? new IOException("Device or resource busy", 16) : null;
         Assert.False(FileNotices.Replace(path, "new", FileTrouble.Unreadable, FileDone.SavedOver));
         Assert.Equal(("garbage", (path, WriteFault.Other)), (File.ReadAllText(path), failed));
+        Files.SimulatedFault = file => file.EndsWith(".damaged", StringComparison.Ordinal) ? new UnauthorizedAccessException("Access denied") : null;
+        Assert.False(FileNotices.Replace(path, "new", FileTrouble.Unreadable, FileDone.SavedOver));
+        Assert.Equal(("garbage", (path, WriteFault.ReadOnly)), (File.ReadAllText(path), failed));
 
-        Directory.Delete(path + ".damaged");
         Files.SimulatedFault = _ => new IOException("No space left on device", 28);
         Assert.False(FileNotices.Replace(path, "new", FileTrouble.Unreadable, FileDone.SavedOver));
         Assert.Equal(("garbage", (path, WriteFault.DiskFull), false, null), (File.ReadAllText(path), failed, File.Exists(path + ".damaged"), FileNotices.Next()));
@@ -211,15 +216,16 @@ public sealed class KeptOriginalTests : IDisposable
         var path = InData("progress.bytes");
         var cut = Cut(Encoded(PlayedProgress()));
         File.WriteAllText(path, cut);
-        // What stands in the way of the move, as a file held open elsewhere would.
-        Directory.CreateDirectory(path + ".damaged");
-
-        game.Restart().Frames(3);
+        game.Host.Restart();
+        // The move is refused, as for a file held open elsewhere.
+        Files.SimulatedFault = file => file.EndsWith(".damaged", StringComparison.Ordinal) ? new IOException("Device or resource busy", 16) : null;
+        GantrixGame.Install();
+        game.Frames(3);
         Assert.Equal((Term("FileLeftInPlace"), path), (game.TextOf("FileNoticeWhere"), game.TextOf("FileNoticePath")));
         UserProgressManager.Instance.SaveUserProgress(immediate: true);
         Assert.Equal(cut, File.ReadAllText(path));
 
-        Directory.Delete(path + ".damaged");
+        Files.SimulatedFault = _ => null;
         UserProgressManager.Instance.SaveUserProgress(immediate: true);
         Assert.Equal(cut, File.ReadAllText(path + ".damaged"));
         Assert.NotEqual(cut, File.ReadAllText(path));

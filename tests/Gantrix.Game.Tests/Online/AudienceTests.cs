@@ -66,7 +66,9 @@ public sealed class AudienceTests : IDisposable
         service.Answer = _ => silence.Wait(60_000) ? null : new Reply("");
         LevelManager.Instance.LoadMainMenu();
         game.Seconds(1);
+        // The menu asks, as its quit button does.
         Application.Quit();
+        game.Frames(2).Click("ExitGame/Confirm");
         game.Host.Until(() => Application.HasQuit, seconds: 3);
         silence.Set();
     }

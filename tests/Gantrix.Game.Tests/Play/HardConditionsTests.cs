@@ -67,8 +67,7 @@ public sealed class HardConditionsTests
         game.OpenMenu().Click("Exit");
         Assert.Equal(Terms.Get("ExitGameTextNotSaved"), game.TextOf("ExitGame/QuestionText"));
         Files.SimulatedFault = _ => null;
-        Application.Quit();
-        game.Frames(2);
+        game.Click("ExitGame/Confirm").Frames(2);
         Assert.True(Application.HasQuit);
         game.Restart();
         Assert.True(UserProgressManager.Instance.HasLevelBeenCompleted("Easy_001"));

@@ -63,6 +63,16 @@ public sealed class FrontEndTests : IDisposable
         Assert.True(Application.HasQuit);
     }
 
+    [Fact]
+    public void Closing_the_window_asks_as_the_quit_button_does()
+    {
+        game.OpenMenu();
+        Application.Quit();
+        Assert.Equal((true, false), (game.Frames(2).IsShowing("ExitGame"), Application.HasQuit));
+        game.Click("ExitGame/Confirm").Frames(2);
+        Assert.True(Application.HasQuit);
+    }
+
     [Theory]
     [InlineData("""[{"level":"Easy_001","savefile_contents":"e30="}]""", 200, "Easy_001")]
     [InlineData("""[{"level":"Easy_001","savefile_contents":"e30="}]""", 500, null)]

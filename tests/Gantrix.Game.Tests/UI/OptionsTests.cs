@@ -109,6 +109,18 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void Save_is_answered_in_a_spell_of_failures()
+    {
+        Files.SimulatedFault = _ => new IOException("No space left on device", 28);
+        OpenSettings().Slide("MusicVolume", 0.3f).Click("SettingsPanel/Save");
+        Assert.True(game.Seconds(0.5).IsShowing("SaveFailed"));
+        Assert.False(game.Seconds(12).IsShowing("SaveFailed"));
+        OpenSettings().Slide("MusicVolume", 0.7f).Click("SettingsPanel/Save");
+        Assert.True(game.Seconds(0.5).IsShowing("SaveFailed"));
+        Assert.Equal(Terms.Format("SaveFailedFile", Terms.Get("FileSettings")), game.TextOf("SaveFailedFiles"));
+    }
+
+    [Fact]
     public void The_short_panel_forgets_cancelled_edits_and_keeps_newer_settings()
     {
         OpenSettings().Click("AutoDraw").Click("SettingsPanel/Cancel");

@@ -10,9 +10,10 @@ namespace Gantrix.Tools.Stress;
 /// <param name="Told">A term that the player must read, in a notice or on the screen, where the kind of trouble has words of its own.</param>
 /// <param name="Fault">What the disk throws for every write, from each start of the game.</param>
 /// <param name="Beside">Sound files planted with it.</param>
-/// <param name="InTheWay">Folders planted with it, where the game would put a file, as a file held open elsewhere would stand.</param>
+/// <param name="InTheWay">Folders planted with it, where the game might put a file.</param>
+/// <param name="HeldOpen">Where the game would put a file, and the disk refuses it, as it would for a file held open elsewhere.</param>
 sealed record DamageCase(string Name, string File, Func<byte[]> Content, Action<DamagePlayer>? Play = null, string? Told = null,
-    Func<Exception>? Fault = null, (string File, Func<byte[]> Content)[]? Beside = null, string[]? InTheWay = null);
+    Func<Exception>? Fault = null, (string File, Func<byte[]> Content)[]? Beside = null, string[]? InTheWay = null, string[]? HeldOpen = null);
 
 static class DamageCases
 {
@@ -142,7 +143,7 @@ static class DamageCases
             Play: p => p.Open().DrawRoad().Win()),
 
         // No save costs the player the only keeper of a file, nor tells of a write that did not happen, and each failure is told.
-        new("copy-aside-fails", Autosave, () => Bridge("\"anchorAID\":3,", "\"anchorAID\":99,"), InTheWay: [Autosave + ".damaged"],
+        new("copy-aside-fails", Autosave, () => Bridge("\"anchorAID\":3,", "\"anchorAID\":99,"), HeldOpen: [Autosave + ".damaged"],
             Play: p => p.Open().DrawRoad()),
         new("slot-only-anchors", Slot, () => Text(Encoded(Solution()))[..180], Told: "FileDoneBridgeLeftStanding",
             Play: p =>
@@ -154,7 +155,7 @@ static class DamageCases
             Play: p => p.Open().OpenList().Refuse(Prefs).ToggleAutoload().Wait(12).Refuse(null).ToggleAutoload().Refuse(Prefs).ToggleAutoload().CloseList()),
         new("budget-retried", Slot, () => Text(Encoded(Solution())), Told: "SaveFailedDiskFull", Play: p => p.Open().Refuse(Budget).Win().Refuse(null)),
         new("write-refused-after-set-aside", Autosave, () => Bridge("\"x\":2,", "\"x\":\"two\","), Play: p => p.Open().DrawRoad().Refuse(Autosave)),
-        new("preferences-set-aside-fails", Prefs, () => Text("""{"Settings_MasterAudioLevel": 0."""), InTheWay: [Prefs + ".damaged"], Told: "SaveFailed"),
+        new("preferences-set-aside-fails", Prefs, () => Text("""{"Settings_MasterAudioLevel": 0."""), HeldOpen: [Prefs + ".damaged"], Told: "SaveFailed"),
         new("set-aside-twice", Slot, () => Text("not a bridge"),
             Play: p =>
             {
@@ -164,9 +165,73 @@ static class DamageCases
                 p.OpenList().Select(p.FullPath).Load();
                 if (p.NoticesAbout == told) p.Fail("it was set aside again in silence");
             }),
+
+        // A bridge that the disk refused is not forgotten: it is written once there is room, here as the game quits.
+        new("autosave-retried", Slot, () => Text(Encoded(Solution())), Told: "SaveFailedDiskFull", Play: p =>
+        {
+            p.Open().DrawRoad().Refuse(Autosave).Leave().Refuse(null).Restart();
+            if (BytesAt(Autosave) == null) p.Fail("the AUTOSAVE that the disk refused was not written once there was room");
+            p.Open();
+            if (WorldBehaviourScript.Instance.budgetSpent <= 0) p.Fail("the level opened without the bridge");
+        }),
+        // The creator's list of a layout's bridges shows what its file holds: a slot that could not be written is not listed.
+        new("layout-slot-disk-full", Slot, () => Text(Encoded(Solution())), Told: "SaveFailedDiskFull",
+            Beside: [(LayoutFile, () => Text(LayoutText()))], Play: p =>
+            {
+                p.OpenSandbox().OpenLayouts().LoadLayout(LayoutName).Refuse(LayoutFile).OpenLayoutBridges().SaveNewSlot("Mine").Refuse(null);
+                var onDisk = LevelConfig.LoadLevelConfigFromJSON(System.IO.File.ReadAllText(Files.InData(LayoutFile.Split('/'))))!.saveFiles.Count - 1;
+                if (CreatorManager.Instance.GetSavedFiles()?.Count is var listed && listed != onDisk)
+                    p.Fail($"the layout lists {listed} bridges, and its file holds {onDisk}");
+                p.Host.Press(Key.Escape);
+                p.Open();
+            }),
+        // A folder under the name that the original would go to takes that name: the next is used, and the new bridge is kept.
+        new("aside-name-is-folder", Autosave, () => Bridge("\"x\":2,", "\"x\":\"two\","), InTheWay: [Autosave + ".damaged"],
+            Told: "FileDoneSavedOver", Play: p =>
+            {
+                p.Open().DrawRoad().Leave();
+                if (p.HoldsOriginal(Autosave)) p.Fail("the bridge built instead was not saved");
+                p.Open();
+            }),
+        // Quitting with a bridge that the disk refuses says so before the window closes, and the player may stay.
+        new("quit-while-autosave-fails", Slot, () => Text(Encoded(Solution())), Told: "QuitLevelTextFailed", Play: p =>
+        {
+            p.Open().DrawRoad().Refuse(Autosave).CloseWindow("QuitLevel/Confirm");
+            if (Application.HasQuit) p.Fail("the game closed without the bridge");
+            else
+            {
+                p.Step("stay", () => p.Host.Click("QuitLevel/Cancel").Frames(3)).Refuse(null).CloseWindow("QuitLevel/Confirm");
+                if (!Application.HasQuit) p.Fail("the game did not close once the bridge was saved");
+            }
+            p.Restart().Open();
+            if (WorldBehaviourScript.Instance.budgetSpent <= 0) p.Fail("the bridge was not kept");
+        }),
+        // An original set aside by the save that the end of the game makes is told at the next start.
+        new("set-aside-at-quit-told", Autosave, () => Bridge("\"x\":2,", "\"x\":\"two\","), Told: "FileDoneSavedOver",
+            Play: p => p.Open().DrawRoad().EndBySystem().Open()),
+        // A slot with nothing in it that can be read keeps its name, and the player hears why.
+        new("rename-unreadable-told", Slot, () => Text("not a bridge"), Told: "FileDoneNotRenamed",
+            Play: p => p.Open().OpenList().Select(p.FullPath).RenameSlot("Mine").CloseList()),
+        // A slot of the level's own anchors alone loads nothing, and says so; and an empty bridge is not saved as one.
+        new("load-empty-slot-told", Slot, () => Text(Encoded(OnlyFixedAnchors())), Told: "NothingToLoad", Play: p =>
+        {
+            p.Open().OpenList("Save").SaveNewSlot("Empty");
+            if (BytesAt("savefiles/Easy_001/1") != null) p.Fail("an empty bridge was saved as a slot");
+            if (!p.Seen.Any(text => text.Contains(Terms.Get("NothingToSave"), StringComparison.Ordinal))) p.Fail("NOT TOLD NothingToSave");
+            p.DrawRoad().OpenList().Select(p.FullPath).Load();
+            if (WorldBehaviourScript.Instance.budgetSpent <= 0) p.Fail("the standing bridge was cleared");
+        }),
     ];
 
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
+
+    /// <summary>The solution with no piece: what the game wrote when the player saved a cleared bridge.</summary>
+    static string OnlyFixedAnchors()
+    {
+        var tree = SolutionTree();
+        tree["Objects"] = new JArray(tree["Objects"]!.Where(record => (int)record["type"]! == 0 && record["isKinematic"] != null));
+        return tree.ToString(Newtonsoft.Json.Formatting.None);
+    }
 
     static string CutAfterLast(string text, string member) => text[..(text.LastIndexOf(member, StringComparison.Ordinal) + member.Length)];
 

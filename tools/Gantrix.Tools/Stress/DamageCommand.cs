@@ -61,7 +61,7 @@ static class DamageCommand
                 File.WriteAllBytes(path, bytes);
             }
             foreach (var folder in damage.InTheWay ?? []) Directory.CreateDirectory(Files.InData(folder.Split('/')));
-            player = new DamagePlayer(host, damage.File, planted[0].Bytes, damage.Fault);
+            player = new DamagePlayer(host, damage.File, planted[0].Bytes, damage.Fault, damage.HeldOpen);
 
             player.Launch();
             (damage.Play ?? PlayOf(damage.File))(player);

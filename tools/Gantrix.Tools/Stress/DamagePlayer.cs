@@ -10,7 +10,7 @@ namespace Gantrix.Tools.Stress;
 /// Plays a damage case as a player would, with the real pointer wherever a player would use it, and keeps what the player was told,
 /// how long each step kept them waiting and which writes failed.
 /// </summary>
-sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<Exception>? fault)
+sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<Exception>? fault, string[]? heldOpen = null)
 {
     public const string Level = "Easy_001";
 
@@ -80,6 +80,8 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
     public void WatchWrites() => Files.SimulatedFault = path =>
     {
         var relative = Relative(path);
+        // What stands there is the trouble of the file that goes there, which the player hears of as that file's.
+        if (heldOpen?.Contains(relative) == true) return new IOException("Device or resource busy", 16);
         if (!Written.Contains(relative)) Written.Add(relative);
         var thrown = fault?.Invoke() ?? (relative == refusing ? new IOException("No space left on device", 28) : null);
         // Each spell of failures of a file is news: one after a write of it that worked must be told again.
@@ -119,15 +121,36 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
     /// <summary>Real seconds since the first start, across restarts.</summary>
     double Now => before + Time.RealNow;
 
-    /// <summary>Ends the game as a crash would, and starts it again on the same files.</summary>
+    /// <summary>Ends the game as a crash would, and starts it again on the same files. In the main menu, which asks, it is quit.</summary>
     public DamagePlayer Restart()
     {
         before = Now;
         Application.Quit();
         Host.Frames(3);
+        if (Host.IsShowing("ExitGame")) Host.Click("ExitGame/Confirm").Frames(3);
         Host.Restart();
         return Launch();
     }
+
+    /// <summary>Ends the game as the system does at a logout, asking no one, and starts it again on the same files.</summary>
+    public DamagePlayer EndBySystem()
+    {
+        before = Now;
+        Application.QuitUnasked();
+        Host.Frames(3);
+        Host.Restart();
+        return Launch();
+    }
+
+    /// <summary>Closes the window, and answers the question that it asks with the button named, if any.</summary>
+    public DamagePlayer CloseWindow(string? answer = null) => Step("close the window", () =>
+    {
+        Application.Quit();
+        Wait(0.5);
+        if (answer == null) return;
+        Host.Click(answer);
+        Wait(0.5);
+    });
 
     /// <summary>Back to the map or the menu: from the results of a win, or through the question whether to leave.</summary>
     public DamagePlayer Leave() => Step("leave the level", () =>
@@ -200,6 +223,14 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
         Wait(1);
     });
 
+    /// <summary>Saves the bridge into a new slot of the open Save list.</summary>
+    public DamagePlayer SaveNewSlot(string name) => Step("save into a new slot", () =>
+    {
+        Host.Click(RowOf(SaveSlots.New)!.Require<Widget>().ScreenRect.Center);
+        Host.TypeInto("SaveName", name).Press(Key.Return);
+        Wait(1);
+    });
+
     /// <summary>Switches the list's own setting, which saves the settings, and back.</summary>
     public DamagePlayer ToggleAutoload() => Step("switch autoload", () =>
     {
@@ -232,6 +263,20 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
         Host.Press(Key.Escape);
         Wait(0.3);
     }, limited: false);
+
+    /// <summary>From the creator to building, and the Save window at the bridges kept in the layout.</summary>
+    public DamagePlayer OpenLayoutBridges() => Step("open the layout's bridges", () =>
+    {
+        Wait(0.25);
+        Host.Press(Key.Tab);
+        Wait(0.8);
+        Host.Click("MenuButton");
+        Wait(0.5);
+        Host.Click("Menu/Save");
+        Wait(0.3);
+        Host.Click("SaveLayout/BridgeTab");
+        Wait(0.3);
+    });
 
     public DamagePlayer LoadLayout(string name) => Step("load the layout", () =>
     {

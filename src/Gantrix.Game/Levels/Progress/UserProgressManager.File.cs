@@ -33,14 +33,17 @@ public sealed partial class UserProgressManager
         else m_bNeedsSaving = true;
     }
 
-    /// <summary>The term of a quit dialog's text: while the last write of the progress failed, the one that says what is not saved.</summary>
+    /// <summary>The term of a quit or leave dialog's text: while the last write of the progress failed, the one that says what is not saved.</summary>
     public string QuitText(string term) => m_bLastWriteFailed ? term + "NotSaved" : term;
+
+    /// <summary>Whether the disk refused what the game last tried to write of the progress or of a bridge it saves by itself.</summary>
+    public bool HasUnsavedWork => m_bLastWriteFailed || HasUnsavedBridges;
 
     public void PerformSaveFileWrite()
     {
         m_bNeedsSaving = false;
         m_bLastWriteFailed = !Write(userProgressContainer);
-        RetryUnsavedWins();
+        RetryUnsavedBridges();
         // Coins and unlocked countries live there, and must not fall behind the record if the game is killed.
         Preferences.Save();
     }
@@ -83,7 +86,7 @@ public sealed partial class UserProgressManager
     protected override void OnApplicationQuit()
     {
         if (m_bNeedsSaving || m_bLastWriteFailed) PerformSaveFileWrite();
-        else RetryUnsavedWins();
+        else RetryUnsavedBridges();
     }
 
     /// <summary>Only a level with an entry can be unlocked, so every level gets one.</summary>

@@ -11,6 +11,12 @@ public sealed partial class UserProgressManager
     // Winning bridges that the disk refused, by path, with what they cost.
     readonly Dictionary<string, (List<ObjectSaveParameters> Records, int Cost)> unsavedWins = [];
 
+    // Bridges kept at the end of a visit that the disk refused, by path, with what the player hears the save did.
+    readonly Dictionary<string, (List<ObjectSaveParameters> Records, FileDone Done)> unsavedVisits = [];
+
+    /// <summary>Whether a bridge that the game saves by itself is waiting for room on the disk.</summary>
+    public bool HasUnsavedBridges => unsavedWins.Count > 0 || unsavedVisits.Count > 0;
+
     static string SaveRoot => Slashed(Application.DataFolder) + "/" + SAVEFILESROOT;
 
     public static string GetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, AUTOSAVENAME);
@@ -92,9 +98,18 @@ public sealed partial class UserProgressManager
     /// For the saves that the game makes by itself, at the end of a visit or a win. A bridge too large to open is the player's all
     /// the same: as its notice promised, it goes aside like any other that does not read whole, and the new bridge is kept.
     /// </summary>
+    /// <remarks>
+    /// A bridge that the disk refused is tried again with each later write of the progress, on quitting and before the level opens
+    /// it, as the notice of the failure promises; a later save to the same path takes its place.
+    /// </remarks>
     /// <returns>False if nothing was written.</returns>
-    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done) =>
-        SaveAutomatically(pieces, path, done, TroubleWithFile(path));
+    public bool SaveAutomatically(List<ObjectSaveParameters> pieces, string path, FileDone done)
+    {
+        unsavedVisits.Remove(path);
+        if (SaveAutomatically(pieces, path, done, TroubleWithFile(path))) return true;
+        unsavedVisits[path] = (pieces, done);
+        return false;
+    }
 
     /// <inheritdoc cref="SaveAutomatically(List{ObjectSaveParameters}, string, FileDone)"/>
     /// <param name="trouble">What <see cref="JudgeFile"/> has just found there.</param>
@@ -124,8 +139,10 @@ public sealed partial class UserProgressManager
         else if (!SaveAutomatically(records, path, FileDone.WinSavedOver, trouble)) unsavedWins[path] = (records, cost);
     }
 
-    void RetryUnsavedWins()
+    /// <summary>Writes what the disk refused before, if there is room now.</summary>
+    public void RetryUnsavedBridges()
     {
+        foreach (var (path, (records, done)) in unsavedVisits.ToList()) SaveAutomatically(records, path, done);
         foreach (var (path, (records, cost)) in unsavedWins.ToList()) KeepCheapestWin(path, records, cost);
     }
 
@@ -178,12 +195,14 @@ public sealed partial class UserProgressManager
 
     /// <summary>
     /// Saves the bridge again under the new name. One read only in part is set aside first, for the new file holds only what could be
-    /// read; one too large to open, or with nothing in it that can be read, stays as it is.
+    /// read; one too large to open, or with nothing in it that can be read, stays as it is, and the player hears so.
     /// </summary>
     public void SetDisplayNameForCloudSaveFile(string path, string displayName)
     {
         if (TroubleWithFile(path) is var trouble && trouble == FileTrouble.TooLarge) FileNotices.Tell(path, FileTrouble.TooLarge);
-        else if (Files.ReadText(path) is { } save && Renamed(displayName, save, Decode(save)) is var renamed && renamed != save)
+        else if (Files.ReadText(path) is not { } save || Decode(save) is not { } read)
+            FileNotices.Tell(path, FileTrouble.Unreadable, done: FileDone.NotRenamed);
+        else if (Renamed(displayName, save, read) is var renamed && renamed != save)
         {
             SaveFailureNotice.Asked(path);
             WriteBridgeFile(renamed, path, trouble, FileDone.RenamedOver);

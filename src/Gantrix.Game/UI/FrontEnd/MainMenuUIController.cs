@@ -85,7 +85,22 @@ public sealed class MainMenuUIController : Component
 
     public void ToggleGalleryLoaderPanel() => galleryLoaderPanel.Active = !galleryLoaderPanel.Active;
 
-    public void Exit() => Application.Quit();
+    public void Exit()
+    {
+        exitConfirmed = true;
+        Application.Quit();
+    }
+
+    // The player said Quit in the menu's own question.
+    bool exitConfirmed;
+
+    /// <summary>Closing the window asks as the menu's quit button does, and says so when the progress is not saved.</summary>
+    protected override bool OnQuitRequested()
+    {
+        if (exitConfirmed) return true;
+        ShowExitPanel(true);
+        return false;
+    }
 
     public void ShowTooltip(string text, bool autoHide)
     {

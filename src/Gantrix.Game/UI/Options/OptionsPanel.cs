@@ -103,6 +103,8 @@ public abstract class OptionsPanel : Component
             if (Terms.HasLanguage(language)) Terms.SetLanguage(language);
             Messenger.Broadcast(StaticStrings.LanguageChanged);
         }
+        // Asked for by the player, so answered even in the middle of a spell of failures.
+        SaveFailureNotice.Asked(Files.InData(Preferences.FileName));
         Stored.SaveChanges();
         Messenger.Broadcast(StaticStrings.OptionsSaved);
     }

@@ -10,6 +10,9 @@ public sealed partial class DesktopUIManager
 
     public bool canQuit;
 
+    // The player has heard that Quit could not save, and was asked again: Quit then tries once more and closes the game regardless.
+    bool quitUnsaved;
+
     public void Save()
     {
         ToggleSavePanel();
@@ -95,26 +98,41 @@ public sealed partial class DesktopUIManager
 
     public void ToggleSteamOnlyPanel(bool value) => steamOnlyPanel.Active = value;
 
+    /// <summary>
+    /// Keeps the bridge and the progress, and closes the game. What the disk refuses is told before the window closes, and the player
+    /// may stay, say to make room: the question comes again, saying what is not saved.
+    /// </summary>
     public void QuitConfirm()
     {
         quitConfirmPanel.Active = false;
-        KeepTheVisit();
+        if (!KeepTheVisit() && !quitUnsaved)
+        {
+            quitUnsaved = true;
+            AskToQuit("QuitLevelTextFailed");
+            return;
+        }
         canQuit = true;
         Application.Quit();
     }
 
-    void KeepTheVisit()
+    /// <returns>False if the disk refused the bridge, the progress or a bridge that waits for room.</returns>
+    bool KeepTheVisit()
     {
-        Controller.SaveToAutoSaveSlot();
+        var bridgeKept = Controller.SaveToAutoSaveSlot();
         Progress.SaveUserProgress(true);
+        return bridgeKept && !Progress.HasUnsavedWork;
     }
 
-    public void QuitCancel() => quitConfirmPanel.Active = false;
+    public void QuitCancel()
+    {
+        quitConfirmPanel.Active = false;
+        quitUnsaved = false;
+    }
 
     public void ShowExitToMainMenuPanel(bool value)
     {
         exitMainMenuConfirmPanel.Active = value;
-        exitWarning.Term = InSandbox ? "LeaveCreatorText" : InTutorial ? "SkipTutorialText" : "ExitLevelText";
+        exitWarning.Term = InSandbox ? "LeaveCreatorText" : InTutorial ? "SkipTutorialText" : Progress.QuitText("ExitLevelText");
         if (!value) CollapseOptions();
     }
 
@@ -140,9 +158,14 @@ public sealed partial class DesktopUIManager
     protected override bool OnQuitRequested()
     {
         if (!QuitAsks) return true;
-        quitConfirmPanel.Require<ConfirmQuitPanel>().text.Term = Progress.QuitText("QuitLevelText");
-        quitConfirmPanel.Active = true;
+        AskToQuit(quitUnsaved ? "QuitLevelTextFailed" : Progress.QuitText("QuitLevelText"));
         return false;
+    }
+
+    void AskToQuit(string term)
+    {
+        quitConfirmPanel.Require<ConfirmQuitPanel>().text.Term = term;
+        quitConfirmPanel.Active = true;
     }
 
     // When the system ends the game there is no one to ask, so the bridge is kept as the question's Quit keeps it.
