@@ -36,7 +36,7 @@ public sealed class WholeReadingTests : IDisposable
         return edit(text[..at], text[at..]);
     }
 
-    public static TheoryData<string> BridgeDamage => ["a ] in the 13th record", "a record closed by ]", "the list closed by }", "a } after the end",
+    public static TheoryData<string> BridgeDamage => ["a ] after the 12th record", "a ] in the 13th record", "a record closed by ]", "the list closed by }", "a } after the end",
         "a letter after the end", "a record followed by a letter", "a member with no value", "a } for the , before the 3rd isKinematic, cut there"];
 
     [Theory]
@@ -46,6 +46,7 @@ public sealed class WholeReadingTests : IDisposable
         var json = Solution(damage.Contains("isKinematic", StringComparison.Ordinal) ? "Medium_004" : "Easy_001");
         var edited = damage switch
         {
+            "a ] after the 12th record" => At(json, "},{", 12, (before, after) => before + "}]," + after[2..]),
             "a ] in the 13th record" => At(json, "},{", 12, (before, after) => before + "},{]" + after[3..]),
             "a record closed by ]" => At(json, "},{", 5, (before, after) => before + "]," + after[2..]),
             "the list closed by }" => json[..^2] + "}}",
