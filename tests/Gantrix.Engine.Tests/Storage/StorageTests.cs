@@ -94,6 +94,15 @@ public sealed class StorageTests : IDisposable
         if (stored.Length > 0) Assert.Equal(stored, File.ReadAllBytes(path + ".damaged"));
     }
 
+    /// <summary>Read whole, one of a gigabyte ran out of memory, which no reader of a file can catch.</summary>
+    [Fact]
+    public void AFileLargerThanAnyOfTheGamesIsNotRead()
+    {
+        var path = Files.InData("huge");
+        using (var file = File.Create(path)) file.SetLength(Files.MostReadBytes + 1);
+        Assert.Equal(((string?)null, (byte[]?)null), (Files.ReadText(path), Files.ReadBytes(path)));
+    }
+
     /// <summary>Whatever the file holds, cut, with splinters or line ends put in, or half a character, the settings read.</summary>
     [Fact]
     public void AnyPreferencesFileIsReadSetAsideOrReadInPart()

@@ -119,6 +119,17 @@ public sealed class WholeReadingTests : IDisposable
         Assert.Contains(Notices(), notice => notice is { Trouble: FileTrouble.TooLarge, Done: FileDone.SavedOver } && notice.SetAsidePath == ProgressPath + ".damaged");
     }
 
+    /// <summary>The game never writes it, so it stays as it is, and no service is used.</summary>
+    [Fact]
+    public void AServicesFileOfAGigabyteIsToldAndLeftAsItIs()
+    {
+        var path = Files.InData(ServiceSettings.FileName);
+        using (var file = File.Create(path)) file.SetLength(1200L * 1024 * 1024);
+        game.Restart().OpenMenu().Frames(2);
+        Assert.Equal((Terms.Get("FileTooLargeTitle"), Terms.Get("FileServices"), path), (game.TextOf("FileNoticeTitle"), game.TextOf("FileNoticeFile"), game.TextOf("FileNoticePath")));
+        Assert.Equal(1200L * 1024 * 1024, new FileInfo(path).Length);
+    }
+
     static List<FileNotice> Notices()
     {
         List<FileNotice> notices = [];
