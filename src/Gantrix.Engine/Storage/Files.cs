@@ -30,7 +30,7 @@ public static class Files
 
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
 
-    /// <summary>Null if the file is missing or cannot be read.</summary>
+    /// <summary>Null if the file is missing or cannot be read, or is larger than <see cref="MostReadBytes"/>.</summary>
     public static string? ReadText(string path) => Read(path, File.ReadAllText);
 
     /// <inheritdoc cref="ReadText"/>
@@ -171,10 +171,14 @@ public static class Files
         return paths;
     }
 
+    /// <summary>No file that the game writes or reads comes near this; one of a gigabyte, read whole, ran out of memory.</summary>
+    public const long MostReadBytes = 256L * 1024 * 1024;
+
     static T? Read<T>(string path, Func<string, T> read) where T : class
     {
         T? content = null;
-        if (File.Exists(path)) Attempt("read", path, () => content = read(path));
+        if (File.Exists(path))
+            Attempt("read", path, () => content = new FileInfo(path).Length <= MostReadBytes ? read(path) : throw new IOException("It is larger than any file of the game's."));
         return content;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -13,21 +15,37 @@ public static class Preferences
 
     static readonly PerGame<JObject> values = new(Load);
     static readonly PerGame<bool> changed = new(() => false);
-    static readonly PerGame<(string Path, bool ReadInPart, string? SetAside, bool SavedOver)?> damage = new(() => null);
-    static readonly PerGame<Action<string, bool, string?, bool>?> damaged = new(() => null);
+    /// <summary>No setting takes more than a line; a file of a gigabyte ended the game at every start.</summary>
+    public const long MostFileBytes = 4 * 1024 * 1024;
+
+    static readonly PerGame<(string Path, Damage Damage, string? SetAside, bool SavedOver)?> damage = new(() => null);
+    static readonly PerGame<Action<string, Damage, string?, bool>?> damaged = new(() => null);
+
+    /// <summary>What was wrong with a preference file.</summary>
+    public enum Damage
+    {
+        /// <summary>Nothing in it could be used.</summary>
+        Unreadable,
+
+        /// <summary>The part that could be read is in use.</summary>
+        ReadInPart,
+
+        /// <summary>It is larger than any the game writes, and was not read.</summary>
+        TooLarge,
+    }
 
     /// <summary>
-    /// Tells the game of a preference file that was damaged: its path, whether the part that could be read is in use, where the
-    /// original was set aside (null while it still lies where it was), and whether a save then took its place. The file is read
-    /// before the game is there to listen, so a listener that comes later hears of it at once.
+    /// Tells the game of a preference file that was damaged: its path, what was wrong with it, where the original was set aside
+    /// (null while it still lies where it was), and whether a save then took its place. The file is read before the game is there
+    /// to listen, so a listener that comes later hears of it at once.
     /// </summary>
-    public static event Action<string, bool, string?, bool> Damaged
+    public static event Action<string, Damage, string?, bool> Damaged
     {
         add
         {
             _ = values.Value;
             damaged.Value += value;
-            if (damage.Value is var (path, readInPart, aside, savedOver)) value(path, readInPart, aside, savedOver);
+            if (damage.Value is var (path, kind, aside, savedOver)) value(path, kind, aside, savedOver);
         }
         remove => damaged.Value -= value;
     }
@@ -69,7 +87,7 @@ public static class Preferences
     public static void ReadInPart()
     {
         _ = values.Value;
-        if (damage.Value is not (_, _, not null, _)) Report(Files.InData(FileName), readInPart: true, aside: null);
+        if (damage.Value is not (_, _, not null, _)) Report(Files.InData(FileName), damage.Value?.Damage ?? Damage.ReadInPart, aside: null);
     }
 
     public static void Save()
@@ -81,7 +99,7 @@ public static class Preferences
         string? aside = null;
         var keep = damage.Value is (_, _, null, _) && File.Exists(path);
         changed.Value = !Files.WriteText(path, values.Value.ToString(), keep ? () => (aside = Files.SetAside(path)) != null : null);
-        if (aside != null) Report(path, readInPart: true, aside, savedOver: !changed.Value);
+        if (aside != null) Report(path, damage.Value!.Value.Damage, aside, savedOver: !changed.Value);
     }
 
     static object? Get(string key) => (values.Value[key] as JValue)?.Value;
@@ -97,19 +115,65 @@ public static class Preferences
     {
         var path = Files.InData(FileName);
         if (!File.Exists(path)) return [];
+        // The size first, and the file stays where it lies until the first save sets it aside.
+        if (new FileInfo(path).Length > MostFileBytes)
+        {
+            Report(path, Damage.TooLarge, aside: null);
+            return [];
+        }
+        var (text, decoded) = Decode(Files.ReadBytes(path) ?? []);
         try
         {
-            var reader = new JsonTextReader(new StringReader(Files.ReadText(path) ?? "")) { DateParseHandling = DateParseHandling.None };
+            var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
             var read = JObject.Load(reader);
-            // Whatever follows the object would be gone with the next save.
-            if (!EndsThere(reader)) Report(path, readInPart: true, aside: null);
+            // Whatever follows the object would be gone with the next save, and so would bytes that are no character, which the
+            // save would write as stand-ins.
+            if (!EndsThere(reader) || !decoded || !EscapesWholeCharacters(text)) Report(path, Damage.ReadInPart, aside: null);
             return read;
         }
         catch (JsonException)
         {
-            Report(path, readInPart: false, Files.SetAside(path));
+            Report(path, Damage.Unreadable, Files.SetAside(path));
             return [];
         }
+    }
+
+    /// <summary>The text as the system's reader gives it, and whether every byte in it was part of a character.</summary>
+    static (string Text, bool Whole) Decode(byte[] bytes)
+    {
+        try
+        {
+            using var strict = new StreamReader(new MemoryStream(bytes), new UTF8Encoding(false, throwOnInvalidBytes: true), detectEncodingFromByteOrderMarks: true);
+            return (strict.ReadToEnd(), true);
+        }
+        catch (DecoderFallbackException)
+        {
+            using var lenient = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return (lenient.ReadToEnd(), false);
+        }
+    }
+
+    /// <summary>
+    /// False for a text with an escaped half of a character: the reader gives a stand-in for it, and the save would write that.
+    /// Only an escape can hold one, since bytes that are no character are caught as they are decoded.
+    /// </summary>
+    static bool EscapesWholeCharacters(string text)
+    {
+        var awaitingSecondHalf = false;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var escaped = -1;
+            if (text[i] == '\\' && i + 1 < text.Length)
+            {
+                if (text[i + 1] == 'u' && i + 6 <= text.Length
+                    && ushort.TryParse(text.AsSpan(i + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var unit))
+                    (escaped, i) = (unit, i + 5);
+                else i++;
+            }
+            if (awaitingSecondHalf != (escaped >= 0 && char.IsLowSurrogate((char)escaped))) return false;
+            awaitingSecondHalf = escaped >= 0 && char.IsHighSurrogate((char)escaped);
+        }
+        return !awaitingSecondHalf;
     }
 
     static bool EndsThere(JsonReader reader)
@@ -124,9 +188,9 @@ public static class Preferences
         }
     }
 
-    static void Report(string path, bool readInPart, string? aside, bool savedOver = false)
+    static void Report(string path, Damage kind, string? aside, bool savedOver = false)
     {
-        damage.Value = (path, readInPart, aside, savedOver);
-        damaged.Value?.Invoke(path, readInPart, aside, savedOver);
+        damage.Value = (path, kind, aside, savedOver);
+        damaged.Value?.Invoke(path, kind, aside, savedOver);
     }
 }

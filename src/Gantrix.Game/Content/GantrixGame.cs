@@ -25,8 +25,12 @@ public static class GantrixGame
         // First, so that it hears of a failure in the very first write.
         SaveFailureScreen.Build().Spawn();
         // A file read in part is set aside only by the save that replaces it.
-        Preferences.Damaged += (path, readInPart, setAside, savedOver) => FileNotices.Tell(path,
-            readInPart ? FileTrouble.ReadInPart : FileTrouble.Unreadable, setAside, savedOver ? FileDone.SavedOver : FileDone.AsTheTroubleSays);
+        Preferences.Damaged += (path, damage, setAside, savedOver) => FileNotices.Tell(path, damage switch
+        {
+            Preferences.Damage.ReadInPart => FileTrouble.ReadInPart,
+            Preferences.Damage.TooLarge => FileTrouble.TooLarge,
+            _ => FileTrouble.Unreadable,
+        }, setAside, savedOver ? FileDone.SavedOver : FileDone.AsTheTroubleSays);
         FileNotices.RecallNotShown();
         Application.Quitting += FileNotices.KeepForNextStart;
         SpawnManagers();

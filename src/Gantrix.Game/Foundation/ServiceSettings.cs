@@ -47,6 +47,12 @@ public sealed partial class ServiceSettings
     static ServiceSettings Load()
     {
         var path = Files.InData(FileName);
+        // The size first, as for every file of the player's: one of a gigabyte would stop the game at every start.
+        if (!SizeLimits.FileFits(path, Preferences.MostFileBytes))
+        {
+            FileNotices.Tell(path, FileTrouble.TooLarge);
+            return new();
+        }
         var text = Files.ReadText(path);
         try
         {

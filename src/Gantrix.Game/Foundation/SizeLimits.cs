@@ -30,6 +30,9 @@ public static class SizeLimits
     /// </summary>
     public const long MostBridgeFileBytes = 4 * 1024 * 1024 / 3 * 4;
 
+    /// <summary>The progress is read by the same reader, and a record of every level takes some 10 KB.</summary>
+    public const long MostProgressFileBytes = MostBridgeFileBytes;
+
     /// <summary>A layout within the limits with the largest bridge; one of 200,000 anchors is 8 MB.</summary>
     public const long MostLayoutFileBytes = MostBridgeFileBytes + 1024 * 1024;
 

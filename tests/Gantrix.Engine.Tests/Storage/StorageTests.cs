@@ -25,9 +25,9 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1, Preferences.GetFloat("volume", 1));
         Assert.Equal("{\"volume\": 0.", File.ReadAllText(path + ".damaged"));
         // The file is read before the game listens, so a late listener still hears of it.
-        (string, bool, string?, bool)? heard = null;
+        (string, Preferences.Damage, string?, bool)? heard = null;
         Preferences.Damaged += (file, readInPart, setAside, savedOver) => heard = (file, readInPart, setAside, savedOver);
-        Assert.Equal((path, false, path + ".damaged", false), heard);
+        Assert.Equal((path, Preferences.Damage.Unreadable, path + ".damaged", false), heard);
     }
 
     [Fact]
@@ -38,23 +38,69 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(path, "{\"volume\":1} second");
         host.Restart();
         Assert.Equal(1, Preferences.GetInt("volume"));
-        (string, bool, string?, bool)? heard = null;
+        (string, Preferences.Damage, string?, bool)? heard = null;
         Preferences.Damaged += (file, readInPart, setAside, savedOver) => heard = (file, readInPart, setAside, savedOver);
-        Assert.Equal((path, true, null, false), heard);
+        Assert.Equal((path, Preferences.Damage.ReadInPart, null, false), heard);
         Preferences.SetInt("volume", 2);
         // A save that the disk refuses moves nothing, and tells of no move.
         Files.SimulatedFault = _ => new IOException("No space left on device", 28);
         Preferences.Save();
-        Assert.Equal(((path, true, (string?)null, false), "{\"volume\":1} second"), (heard, File.ReadAllText(path)));
+        Assert.Equal(((path, Preferences.Damage.ReadInPart, (string?)null, false), "{\"volume\":1} second"), (heard, File.ReadAllText(path)));
         Files.SimulatedFault = _ => null;
         Preferences.Save();
-        Assert.Equal((path, true, path + ".damaged2", true), heard);
+        Assert.Equal((path, Preferences.Damage.ReadInPart, path + ".damaged2", true), heard);
         Preferences.SetInt("volume", 3);
         Preferences.Save();
         Assert.Equal(("first", "{\"volume\":1} second", false), (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2"), File.Exists(path + ".damaged3")));
         Assert.Equal(3, JsonValue(File.ReadAllText(path)));
 
         static long JsonValue(string text) => (long)Newtonsoft.Json.Linq.JObject.Parse(text)["volume"]!;
+    }
+
+    /// <summary>
+    /// Each was read with stand-ins for what it held, or not at all, and the next save wrote over it: a folder saved in Latin-1 by
+    /// another editor, an escaped half of a character, and a file of a gigabyte, which ended the game at every start.
+    /// </summary>
+    public static TheoryData<string, byte[], Preferences.Damage> NotWhole => new()
+    {
+        { "bytes that are no UTF-8", [.. "{\"SettingsReplayPath\":\"/home/j"u8, 0xf6, 0xdf, .. "e\"}"u8], Preferences.Damage.ReadInPart },
+        { "an escaped half of a character", "{\"SettingsReplayPath\":\"\\ud800\"}"u8.ToArray(), Preferences.Damage.ReadInPart },
+        { "a key with half a character", "{\"\\udc00\":1}"u8.ToArray(), Preferences.Damage.ReadInPart },
+        { "a gigabyte", [], Preferences.Damage.TooLarge },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotWhole))]
+    public void APreferencesFileNotReadAsItStandsIsToldAndSetAsideBeforeTheFirstSave(string damage, byte[] stored, Preferences.Damage told)
+    {
+        var path = Files.InData(Preferences.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, stored);
+        // Sparse: it takes no room.
+        if (stored.Length == 0)
+        {
+            using var file = File.Open(path, FileMode.Open);
+            file.SetLength(1200L * 1024 * 1024);
+        }
+        var length = new FileInfo(path).Length;
+        host.Restart();
+        (string, Preferences.Damage, string?, bool)? heard = null;
+        Preferences.Damaged += (file, kind, setAside, savedOver) => heard = (file, kind, setAside, savedOver);
+        Assert.Equal((path, told, (string?)null, false), heard);
+        Preferences.SetInt("volume", 2);
+        Preferences.Save();
+        Assert.True((path, told, path + ".damaged", true) == heard, damage);
+        Assert.Equal(length, new FileInfo(path + ".damaged").Length);
+        if (stored.Length > 0) Assert.Equal(stored, File.ReadAllBytes(path + ".damaged"));
+    }
+
+    /// <summary>Read whole, one of a gigabyte ran out of memory, which no reader of a file can catch.</summary>
+    [Fact]
+    public void AFileLargerThanAnyOfTheGamesIsNotRead()
+    {
+        var path = Files.InData("huge");
+        using (var file = File.Create(path)) file.SetLength(Files.MostReadBytes + 1);
+        Assert.Equal(((string?)null, (byte[]?)null), (Files.ReadText(path), Files.ReadBytes(path)));
     }
 
     /// <summary>Whatever the file holds, cut, with splinters or line ends put in, or half a character, the settings read.</summary>

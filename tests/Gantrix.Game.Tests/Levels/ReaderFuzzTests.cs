@@ -6,7 +6,8 @@ namespace Gantrix.Game.Tests.Levels;
 
 /// <summary>
 /// Every reader of the player's files, given what a damaged disk, a bad copy or another player could hand it: nothing escapes, no
-/// input keeps the game waiting, and what is salvaged of a file cut short is only what the file held before the cut.
+/// input keeps the game waiting, what is salvaged of a file cut short is only what the file held before the cut, and no bracket out
+/// of place passes for what the game wrote.
 /// </summary>
 public sealed class ReaderFuzzTests : IDisposable
 {
@@ -43,6 +44,16 @@ public sealed class ReaderFuzzTests : IDisposable
             var (salvaged, kept) = ReadEverything(input);
             if (cut && original == bridge) Assert.Equal(records[..salvaged.Count], salvaged);
             if (cut && original == progress && kept != null) Assert.Equal(levels[..kept.Count], kept);
+        }
+        // One bracket put in, taken out or turned into another changes what the file holds: it never reads as whole.
+        for (var n = 0; n < Inputs / 4; n++)
+        {
+            var original = originals[n % originals.Length];
+            var input = BracketEdited(original);
+            var whole = original == bridge ? UserProgressManager.ReadJson(input).Trouble == null
+                : original == progress ? UserProgressContainer.LoadFromJSON(input) != null
+                : LevelConfig.LoadLevelConfigFromJSON(input) != null;
+            Assert.False(whole, $"read as whole: {Quoted(input)}");
         }
         Assert.True(slowest.Took < Slowest, $"{slowest.Reader} took {slowest.Took.TotalMilliseconds:0} ms for {Quoted(slowest.Input)}");
     }
@@ -106,6 +117,30 @@ public sealed class ReaderFuzzTests : IDisposable
         5 => (new string([.. Enumerable.Range(0, random.Next(500)).Select(_ => (char)random.Next(0xffff))]), false),
         _ => (Edited(text, () => Splinters[random.Next(Splinters.Length)])[..random.Next(text.Length)], false),
     };
+
+    /// <summary>
+    /// One bracket put in beside a bracket, comma or colon of the text's own, that one taken out, or turned into another. Only
+    /// those outside quotes: inside them a bracket may be part of a name.
+    /// </summary>
+    string BracketEdited(string text)
+    {
+        List<int> structure = [];
+        for (var (i, quoted) = (0, false); i < text.Length; i++)
+        {
+            if (text[i] == '\\') i++;
+            else if (text[i] == '"') quoted = !quoted;
+            else if (!quoted && text[i] is '{' or '}' or '[' or ']' or ',' or ':') structure.Add(i);
+        }
+        const string Brackets = "{}[]";
+        var at = structure[random.Next(structure.Count)];
+        var other = Brackets[random.Next(Brackets.Length)];
+        return random.Next(3) switch
+        {
+            0 when Brackets.Contains(text[at]) => text.Remove(at, 1),
+            1 when Brackets.Contains(text[at]) && other != text[at] => text.Remove(at, 1).Insert(at, $"{other}"),
+            _ => text.Insert(at + random.Next(2), $"{other}"),
+        };
+    }
 
     string Edited(string text, Func<string> with)
     {

@@ -12,8 +12,10 @@ namespace Gantrix.Tools.Stress;
 /// <param name="Beside">Sound files planted with it.</param>
 /// <param name="InTheWay">Folders planted with it, where the game might put a file.</param>
 /// <param name="HeldOpen">Where the game would put a file, and the disk refuses it, as it would for a file held open elsewhere.</param>
+/// <param name="GrownTo">The file's length once it is grown with zeros, sparse, so that it takes no room; 0 leaves it as it is.</param>
 sealed record DamageCase(string Name, string File, Func<byte[]> Content, Action<DamagePlayer>? Play = null, string? Told = null,
-    Func<Exception>? Fault = null, (string File, Func<byte[]> Content)[]? Beside = null, string[]? InTheWay = null, string[]? HeldOpen = null);
+    Func<Exception>? Fault = null, (string File, Func<byte[]> Content)[]? Beside = null, string[]? InTheWay = null, string[]? HeldOpen = null,
+    long GrownTo = 0);
 
 static class DamageCases
 {
@@ -22,6 +24,7 @@ static class DamageCases
     public const string LayoutName = "Damaged", LayoutFile = "sandboxlayouts/Damaged.gxl", LayoutLevel = "Medium_004";
     const string BigSlot = "savefiles/Easy_001/5";
     const int Big = 24_000_000;
+    const long Gigabyte = 1200L * 1024 * 1024;
 
     public static readonly DamageCase[] Table =
     [
@@ -221,6 +224,31 @@ static class DamageCases
             p.DrawRoad().OpenList().Select(p.FullPath).Load();
             if (WorldBehaviourScript.Instance.budgetSpent <= 0) p.Fail("the standing bridge was cleared");
         }),
+        // One byte out of place changes what a file holds, here the list closed after its 12th record: it is read in part, told, and
+        // set aside before a save over it.
+        new("slot-stray-bracket", Slot, () => Text(Encoded(EditedAt(Solution(), "},{", 12, "}],{"))), Told: "FileReadInPartTitle"),
+        new("autosave-stray-bracket", Autosave, () => Text(Encoded(EditedAt(Solution(), "},{", 12, "}],{"))), Told: "FileReadInPartTitle",
+            Play: p => p.Open().DrawRoad()),
+        // A record that damage closed early, and then cut, lost what followed: the fixed anchor would come back free.
+        new("salvage-closed-early", Slot, () => Text(Encoded(Before(Solution(), ",\"isKinematic\":true", 2) + "}")),
+            Told: "FileReadInPartTitle", Play: p =>
+            {
+                p.Open().OpenList().Select(p.FullPath).Load();
+                var salvaged = UserProgressManager.Instance.LoadLevelProgressFromFile(p.FullPath).ToList();
+                if (!salvaged.SequenceEqual(BridgeSave.Read(Solution()).Take(salvaged.Count))) p.Fail("the salvage holds a record that the slot did not");
+            }),
+        // As tools that wrap Base64 write it, in lines of 76, and then cut.
+        new("progress-wrapped-cut", Progress, () => Cut(Text(Wrapped(Encoded(PlayedProgress())))), Told: "FileReadInPartTitle", Play: p =>
+        {
+            if (!UserProgressManager.Instance.HasLevelBeenCompleted(Level)) p.Fail("the levels before the cut were lost");
+            p.Open().Win();
+        }),
+        // A replay folder saved in Latin-1 by another editor.
+        new("preferences-not-utf8", Prefs, () => [.. """{"PlayerPrefsPlayerBefore":1,"SettingsReplayPath":"/home/j"""u8, 0xf6, 0xdf, .. "e/GIFs/\"}"u8],
+            Told: "FileReadInPartTitle"),
+        // Each stopped the game at every start.
+        new("progress-too-large", Progress, () => [], Told: "FileTooLargeTitle", GrownTo: Gigabyte),
+        new("preferences-too-large", Prefs, () => [], Told: "FileTooLargeTitle", GrownTo: Gigabyte),
     ];
 
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
@@ -232,6 +260,21 @@ static class DamageCases
         tree["Objects"] = new JArray(tree["Objects"]!.Where(record => (int)record["type"]! == 0 && record["isKinematic"] != null));
         return tree.ToString(Newtonsoft.Json.Formatting.None);
     }
+
+    /// <summary>The text with the nth time (from 1) that <paramref name="found"/> stands in it replaced.</summary>
+    static string EditedAt(string text, string found, int nth, string replacement) =>
+        Before(text, found, nth) + replacement + text[(Before(text, found, nth).Length + found.Length)..];
+
+    /// <summary>The text up to the nth time (from 1) that <paramref name="found"/> stands in it.</summary>
+    static string Before(string text, string found, int nth)
+    {
+        var at = -1;
+        for (var n = 0; n < nth; n++)
+            if ((at = text.IndexOf(found, at + 1, StringComparison.Ordinal)) < 0) throw new InvalidOperationException($"The text has no {found} {nth} times");
+        return text[..at];
+    }
+
+    static string Wrapped(string base64) => string.Join('\n', base64.Chunk(76).Select(line => new string(line))) + '\n';
 
     static string CutAfterLast(string text, string member) => text[..(text.LastIndexOf(member, StringComparison.Ordinal) + member.Length)];
 

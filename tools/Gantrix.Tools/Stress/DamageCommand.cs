@@ -59,9 +59,14 @@ static class DamageCommand
                 var path = Files.InData(file.Split('/'));
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllBytes(path, bytes);
+                if (file == damage.File && damage.GrownTo > 0)
+                {
+                    using var grown = File.OpenWrite(path);
+                    grown.SetLength(damage.GrownTo);
+                }
             }
             foreach (var folder in damage.InTheWay ?? []) Directory.CreateDirectory(Files.InData(folder.Split('/')));
-            player = new DamagePlayer(host, damage.File, planted[0].Bytes, damage.Fault, damage.HeldOpen);
+            player = new DamagePlayer(host, damage.File, planted[0].Bytes, damage.Fault, damage.HeldOpen, damage.GrownTo);
 
             player.Launch();
             (damage.Play ?? PlayOf(damage.File))(player);

@@ -10,7 +10,8 @@ namespace Gantrix.Tools.Stress;
 /// Plays a damage case as a player would, with the real pointer wherever a player would use it, and keeps what the player was told,
 /// how long each step kept them waiting and which writes failed.
 /// </summary>
-sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<Exception>? fault, string[]? heldOpen = null)
+/// <param name="grownTo">The original's length where it was grown with zeros after its bytes; 0 where it was not.</param>
+sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<Exception>? fault, string[]? heldOpen = null, long grownTo = 0)
 {
     public const string Level = "Easy_001";
 
@@ -364,7 +365,22 @@ sealed class DamagePlayer(ScriptedHost host, string file, byte[] original, Func<
 
     public static byte[]? BytesAt(string relative) => Files.ReadBytes(Files.InData(relative.Split('/')));
 
-    public bool HoldsOriginal(string relative) => BytesAt(relative) is { } bytes && bytes.AsSpan().SequenceEqual(Original);
+    public bool HoldsOriginal(string relative)
+    {
+        if (grownTo == 0) return BytesAt(relative) is { } bytes && bytes.AsSpan().SequenceEqual(Original);
+        // A part at a time: the file is larger than the game would read.
+        var path = Files.InData(relative.Split('/'));
+        if (!System.IO.File.Exists(path) || new FileInfo(path).Length != grownTo) return false;
+        using var stream = System.IO.File.OpenRead(path);
+        var (part, at) = (new byte[1 << 20], 0L);
+        for (int read; (read = stream.Read(part)) > 0; at += read)
+        {
+            var own = (int)Math.Clamp(Original.Length - at, 0, read);
+            if (!part.AsSpan(0, own).SequenceEqual(Original.AsSpan((int)Math.Min(at, Original.Length), own))
+                || part.AsSpan(own, read - own).ContainsAnyExcept((byte)0)) return false;
+        }
+        return at == grownTo;
+    }
 
     /// <summary>Notices about the case's own file so far.</summary>
     public int NoticesAbout => Notices.Count(notice => notice.About);

@@ -52,12 +52,12 @@ public static class BridgeSave
 
     /// <summary>
     /// False for a save with something in it that the reader has to pass over or guess at: "Objects" that is no list, a record that
-    /// is no object, a known member that is not what the game writes there, or hydraulics choices that do not read. The game writes
-    /// "NaN" as a string, and reads it as 0, so that is a guess as well.
+    /// is no object or lacks a member that the game always writes, a known member that is not what the game writes there, or
+    /// hydraulics choices that do not read. The game writes "NaN" as a string, and reads it as 0, so that is a guess as well.
     /// </summary>
     public static bool IsWhole(LooseJson save) =>
         save.Members.Where(member => member.Key == Objects).All(member => member.Value.Kind == LooseJson.ValueKind.Array
-            && member.Value.Elements.All(record => record.Kind == LooseJson.ValueKind.Object && record.Members.All(IsSound)))
+            && member.Value.Elements.All(IsWholeRecord))
         && (ReadController(save) is not { Length: > 0 } controller || HydraulicsController.LoadFromJSONString(controller) != null);
 
     /// <summary>

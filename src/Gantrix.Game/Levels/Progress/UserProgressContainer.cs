@@ -25,7 +25,7 @@ public sealed class UserProgressContainer
 
     /// <summary>What a record cut short holds before the cut: its levels up to the last whole one. None when no level is among it.</summary>
     public static UserProgressContainer? LoadUpToCut(string text) =>
-        Checked(StoredJson.ReadUpToCut<UserProgressContainer>(text, Reading)) is { levels.Count: > 0 } record ? record : null;
+        StoredJson.ReadUpToCut<UserProgressContainer>(text, Reading, record => Checked(record) != null) is { levels.Count: > 0 } record ? record : null;
 
     static UserProgressContainer? Checked(UserProgressContainer? record) =>
         record != null && record.levels.TrueForAll(level => Enum.IsDefined(level.completed) && Enum.IsDefined(level.hitState)) ? record : null;
@@ -92,7 +92,11 @@ public sealed class UserProgressContainer
 
     LevelInfo Entry(string levelName) => levels.Find(level => level.levelName == levelName);
 
-    public readonly record struct LevelInfo(string levelName, CompletionState completed, HintState hitState);
+    // The game writes every member of a record: one without them all is not what it wrote, and is no record.
+    public readonly record struct LevelInfo(
+        [property: JsonProperty(Required = Required.Always)] string levelName,
+        [property: JsonProperty(Required = Required.Always)] CompletionState completed,
+        [property: JsonProperty(Required = Required.Always)] HintState hitState);
 
-    public readonly record struct UnlockInfo(string unlockableName);
+    public readonly record struct UnlockInfo([property: JsonProperty(Required = Required.Always)] string unlockableName);
 }

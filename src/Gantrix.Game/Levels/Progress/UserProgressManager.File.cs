@@ -103,6 +103,13 @@ public sealed partial class UserProgressManager
             Log.Info("Creating progress container reading legacy properties");
             return CreateUserProgressFromLegacy();
         }
+        // The size first: one of a gigabyte stopped the game at every start. It stays where it lies until the first write sets it aside.
+        if (!SizeLimits.FileFits(ProgressPath, SizeLimits.MostProgressFileBytes))
+        {
+            FileNotices.Tell(ProgressPath, FileTrouble.TooLarge);
+            m_keepBeforeWriting = FileTrouble.TooLarge;
+            return CreateUserProgressFromLegacy();
+        }
         var stored = Files.ReadText(ProgressPath) ?? "";
         if (LoadFromJSON(GetJSONFromSaveFileString(stored)) is { } record) return WithEveryLevel(record);
         Log.Info("Failed to read Steam Cloud progress file");

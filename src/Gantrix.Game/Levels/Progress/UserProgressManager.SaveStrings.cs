@@ -86,7 +86,8 @@ public sealed partial class UserProgressManager
     /// <returns>The text, and whether anything was cut off to get it.</returns>
     public static (string Json, bool Cut) DecodeUpToCut(string saveString)
     {
-        var text = saveString.Replace("\\", "");
+        // Line breaks are passed over, as the whole text's decoder passes over them: tools that wrap Base64 put one every 76 digits.
+        var text = string.Concat(saveString.Replace("\\", "").Split(Base64Breaks));
         var valid = text.AsSpan().IndexOfAnyExcept(Base64Digits) is >= 0 and var end ? end : text.Length;
         // Every whole byte that the digits before the padding hold, a last group cut short included: a text that lost only its
         // padding, as a file cut at its last byte may, holds every byte of the save.
@@ -98,6 +99,8 @@ public sealed partial class UserProgressManager
         var unpacked = Lzf.DecompressPrefix(bytes, out var blockWhole);
         return (Encoding.UTF8.GetString(unpacked), !(whole && blockWhole));
     }
+
+    static readonly char[] Base64Breaks = [' ', '\t', '\r', '\n'];
 
     static readonly System.Buffers.SearchValues<char> Base64Digits =
         System.Buffers.SearchValues.Create("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/=");
