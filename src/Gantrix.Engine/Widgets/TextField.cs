@@ -9,6 +9,7 @@ public sealed class TextField : Control
     string text = "", textAtFocus = "";
     int caret, mark;
     double lastEdit;
+    bool coveredWhileFocused;
 
     /// <summary>Shows the text. It fills a clipping parent, within which the field moves it to keep the caret in view.</summary>
     public required Label Label { get; init; }
@@ -79,6 +80,15 @@ public sealed class TextField : Control
     protected override void OnUpdate()
     {
         if (IsFocused && !IsInteractable) EventSystem.Selected = null;
+        // A dialog that comes up over the field has the keys until it goes, the key that closes it too; the field keeps its focus
+        // and caret for then.
+        if (IsFocused && Modal.Covers(Owner) != coveredWhileFocused)
+        {
+            coveredWhileFocused = !coveredWhileFocused;
+            Keyboard.Captured = Application.Platform.TextEntry = !coveredWhileFocused;
+            return;
+        }
+        if (coveredWhileFocused) return;
         for (var i = 0; i < Keyboard.Typing.Count && IsFocused; i++)
         {
             if (Keyboard.Typing[i] is InputEvent.Text typed) Replace(typed.Typed);
@@ -122,7 +132,9 @@ public sealed class TextField : Control
 
     void SetFocus(bool focused)
     {
-        if (focused != IsFocused) IsFocused = Keyboard.Captured = Application.Platform.TextEntry = focused;
+        if (focused == IsFocused) return;
+        IsFocused = Keyboard.Captured = Application.Platform.TextEntry = focused;
+        coveredWhileFocused = false;
     }
 
     void TakeKey(Key key)

@@ -185,9 +185,23 @@ public sealed class LevelLoader : Singleton<LevelLoader>
     {
     }
 
-    /// <summary>A name can only ever mean a file in the layout folder; one with nothing usable in it gives the empty path.</summary>
+    /// <summary>
+    /// The name that a layout is saved or renamed under when this is typed: the text without the spaces at its ends. Null where that
+    /// is no file's name on every system, or could lead out of the layout folder: nothing, dots alone, or with a separator, a control
+    /// character or another character that some system forbids.
+    /// </summary>
+    public static string? LayoutFileName(string typed)
+    {
+        var name = typed.Trim();
+        return name.Trim('.') == "" || name.Any(character => char.IsControl(character) || NotInFileNames.Contains(character)) ? null : name;
+    }
+
+    // What any of our systems forbids in a file's name, since layouts get passed around.
+    const string NotInFileNames = "/\\:*?\"<>|";
+
+    /// <summary>A name can only ever mean a file in the layout folder; one that is no file's name gives the empty path.</summary>
     static string LayoutPath(string name) =>
-        Utilities.CleanInput(name) is { Length: > 0 } clean ? Files.InData(sandboxLayoutFolder, clean + sandboxLayoutExtension) : "";
+        LayoutFileName(name) is { } file ? Files.InData(sandboxLayoutFolder, file + sandboxLayoutExtension) : "";
 
     static string ReadLevelAsset(string levelName)
     {

@@ -42,20 +42,58 @@ public class LayoutFileTests
     }
 
     [Fact]
-    public void SavingCleansTheNameAndAsksBeforeReplacing()
+    public void SavingRefusesAPathAndAsksBeforeReplacing()
     {
         using var game = TestGame.InSandbox().SaveLayoutAs("?? /");
-        Assert.True(game.Shows(Terms.Get("LayoutNeedsName")));
+        Assert.True(game.Shows(Terms.Get("LayoutNameNotAllowed")));
         Assert.Empty(LevelLoader.GetSavedLayoutFileNames());
 
         game.Press(Key.Escape).Press(Key.Escape).SaveLayoutAs("My Level");
-        var first = File.ReadAllText(PathOf("MyLevel"));
+        var first = File.ReadAllText(PathOf("My Level"));
         game.AnchorBanks().SaveLayoutAs("My Level").Press(Key.Escape);
         Assert.True(game.IsShowing("SaveLayout"));
-        Assert.Equal(first, File.ReadAllText(PathOf("MyLevel")));
+        Assert.Equal(first, File.ReadAllText(PathOf("My Level")));
 
         game.Click("SaveNow").Press(Key.Return);
-        Assert.NotEqual(first, File.ReadAllText(PathOf("MyLevel")));
+        Assert.NotEqual(first, File.ReadAllText(PathOf("My Level")));
+    }
+
+    // Saving and renaming name a file by one rule, and say so when it is not the name as typed.
+    [Theory]
+    [InlineData("River Run", "River Run", null)]
+    [InlineData("  my level  ", "my level", "LayoutNameTrimmed")]
+    [InlineData("../../escape", null, "LayoutNameNotAllowed")]
+    [InlineData("..", null, "LayoutNameNotAllowed")]
+    [InlineData(" ", null, "LayoutNameNotAllowed")]
+    [InlineData("empty", null, "LayoutNameMeansNone")]
+    public void SavingAndRenamingNameAFileAlike(string typed, string? named, string? told)
+    {
+        foreach (var renaming in new[] { false, true })
+        {
+            using var game = TestGame.InSandbox().AnchorBanks();
+            if (renaming)
+                game.SaveLayoutAs("Old").Click("CreatorLoad").Seconds(0.3).Click("LoadLayout/Old/RenameLayout").Seconds(0.3)
+                    .TypeInto("NewLayoutName", typed).Press(Key.Return);
+            else game.SaveLayoutAs(typed);
+
+            var left = named ?? (renaming ? "Old" : null);
+            Assert.Equal(left == null ? [] : [PathOf(left)], LevelLoader.GetSavedLayoutFileNames());
+            // A save window with nothing in its field says that it needs a name.
+            var message = told == "LayoutNameNotAllowed" && typed == " " && !renaming ? "LayoutNeedsName" : told;
+            Assert.Equal(message != null, game.Seconds(0.3).IsShowing("CreatorMessage"));
+            if (message != null) Assert.Equal(Terms.Format(message, named ?? ""), game.TextOf("MessageText"));
+            if (named != null && !renaming) Assert.Equal(named, game.Creator.saveFileInput.Text);
+        }
+    }
+
+    [Fact]
+    public void ALayoutNamedWithSpacesAtItsEndsIsStillSavedUnderItsOwnName()
+    {
+        using var game = TestGame.InSandbox().AnchorBanks().SaveLayoutAs("Plain");
+        File.Move(PathOf("Plain"), PathOf("  spaced  "));
+        game.LoadLayout("  spaced  ").Click("CreatorSave").Seconds(0.3).Press(Key.Return).Press(Key.Return);
+        Assert.Equal([PathOf("  spaced  ")], LevelLoader.GetSavedLayoutFileNames());
+        Assert.False(game.IsShowing("SaveLayout"));
     }
 
     [Fact]
@@ -63,9 +101,12 @@ public class LayoutFileTests
     {
         using var game = TestGame.InSandbox().SaveLayoutAs("Other").SaveLayoutAs("Mine").Click("CreatorLoad")
             .Seconds(0.3).Click("LoadLayout/Mine/RenameLayout");
-        foreach (var refused in new[] { "../Out", " ", "Other" })
+        foreach (var (refused, told) in new[]
+            { ("../Out", "LayoutNameNotAllowed"), (" ", "LayoutNameNotAllowed"), ("Other", "LayoutNameTaken") })
         {
-            game.Seconds(0.3).TypeInto("NewLayoutName", refused).Press(Key.Return).Seconds(0.3).Click("CreatorMessage/GotIt");
+            game.Seconds(0.3).TypeInto("NewLayoutName", refused).Press(Key.Return).Seconds(0.3);
+            Assert.Equal(Terms.Format(told, refused), game.TextOf("MessageText"));
+            game.Click("CreatorMessage/GotIt");
             Assert.Equal([PathOf("Mine"), PathOf("Other")], LevelLoader.GetSavedLayoutFileNames());
         }
 

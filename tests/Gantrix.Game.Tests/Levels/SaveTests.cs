@@ -74,14 +74,19 @@ public sealed class SaveTests : IDisposable
     public void ALayoutNameCannotLeaveItsFolder()
     {
         var loader = LevelLoader.Instance;
-        Files.WriteText(Files.InData("x.gxl"), new LevelConfig { description = "outside" }.GETJsonRepresentation());
+        var outside = new LevelConfig { description = "outside" }.GETJsonRepresentation();
+        Files.WriteText(Files.InData("x.gxl"), outside);
 
-        Assert.Equal(Files.InData("sandboxlayouts", "x.gxl"), loader.SaveLevelConfigToFile(new() { description = "inside" }, "../x!", false));
-        Assert.Equal("", loader.SaveLevelConfigToFile(new(), "?!", false));
+        foreach (var leading in new[] { "../x", "..", "x/../../x", "..\\x", "?!" })
+            Assert.Equal("", loader.SaveLevelConfigToFile(new() { description = "inside" }, leading, false));
+        Assert.Equal(Files.InData("sandboxlayouts", "x!.gxl"), loader.SaveLevelConfigToFile(new() { description = "inside" }, " x! ", false));
         Assert.Single(Directory.GetFiles(Files.InData("sandboxlayouts")));
+        Assert.Equal(outside, Files.ReadText(Files.InData("x.gxl")));
 
-        var read = LevelLoader.MakeLevelConfigForSandboxLevel(new() { levelName = "../x", fileType = LevelManager.FileType.JSON }, false)!;
-        Assert.Equal(("inside", Static.Theme.Sandbox), (read.description, read.theme));
+        static LevelConfig? Read(string name) =>
+            LevelLoader.MakeLevelConfigForSandboxLevel(new() { levelName = name, fileType = LevelManager.FileType.JSON }, false);
+        Assert.Null(Read("../x"));
+        Assert.Equal(("inside", Static.Theme.Sandbox), (Read("x!")!.description, Read("x!")!.theme));
     }
 
     [Theory]

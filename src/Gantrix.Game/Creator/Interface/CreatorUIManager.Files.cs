@@ -20,25 +20,47 @@ public sealed partial class CreatorUIManager
 
     public void SavePanelSave()
     {
-        if (saveAsFieldValue == emptyFileName)
+        if (saveAsFieldValue.Trim() == emptyFileName)
         {
             Log.Error("No file name to save");
             SavePanelCancel();
-            ShowMessage("LayoutNeedsName");
+            ShowMessage("LayoutNameMeansNone");
         }
-        else if (SavedFileNamed(saveAsFieldValue) != null || LevelLoader.SandboxLayoutExist(saveAsFieldValue))
-            saveOverwritePanel.Active = true;
-        else if (Utilities.CleanInput(saveAsFieldValue) == "") ShowMessage("LayoutNeedsName");
-        else SaveConfirmOverwrite();
+        else if (SavedFileNamed(saveAsFieldValue) != null) saveOverwritePanel.Active = true;
+        else if (saveAsFieldValue.Trim() == "") ShowMessage("LayoutNeedsName");
+        else if (UsableLayoutName(saveAsFieldValue) is { } name)
+        {
+            if (LevelLoader.SandboxLayoutExist(name)) saveOverwritePanel.Active = true;
+            else SaveConfirmOverwrite();
+        }
     }
 
     public void SaveConfirmOverwrite()
     {
         saveOverwritePanel.Active = false;
-        var saved = SavedFileNamed(saveAsFieldValue);
-        var written = Model.SaveCurrentLayoutToFilePath(saved ?? saveAsFieldValue, absolute: saved != null, temp: false);
-        if (written == "") ShowMessage("LayoutNotWritten");
-        else SavePanelCancel();
+        var (typed, saved) = (saveAsFieldValue, SavedFileNamed(saveAsFieldValue));
+        var name = saved == null ? LevelLoader.LayoutFileName(typed) ?? "" : typed;
+        var written = Model.SaveCurrentLayoutToFilePath(saved ?? name, absolute: saved != null, temp: false);
+        if (written == "")
+        {
+            ShowMessage("LayoutNotWritten");
+            return;
+        }
+        SavePanelCancel();
+        saveFileInput.Text = name;
+        if (name != typed) ShowMessage("LayoutNameTrimmed", name);
+    }
+
+    /// <summary>
+    /// The name that a typed one is saved or renamed under, by the one rule for both; null, with the player told why, for a name that
+    /// cannot be used.
+    /// </summary>
+    public string? UsableLayoutName(string typed)
+    {
+        var name = LevelLoader.LayoutFileName(typed);
+        if (name == emptyFileName) ShowMessage("LayoutNameMeansNone");
+        else if (name == null) ShowMessage("LayoutNameNotAllowed");
+        return name == emptyFileName ? null : name;
     }
 
     public void ClearCurrentLayout()

@@ -118,6 +118,13 @@ public sealed partial class CreatorUIManager : Singleton<CreatorUIManager>
         messagePanel.Active = true;
     }
 
+    /// <summary>A message with a name in it, such as a layout's.</summary>
+    public void ShowMessage(string term, string name)
+    {
+        messageText.Text = Terms.Format(term, name);
+        messagePanel.Active = true;
+    }
+
     // Hooks that this edition has no use for.
     public void IncreaseWidth() { }
     public void DecreaseWidth() { }

@@ -5,9 +5,6 @@ public sealed class CreatorUIFileBrowser : Component
 {
     public const float RowHeight = 40;
 
-    // What any of our systems forbids in a file's name, since layouts get passed around.
-    const string NotInNames = "/\\:*?\"<>|";
-
     public Template entryObject = null!;
     public Widget contentArea = null!;
     public SceneObject noFilesFoundLabel = null!, deleteConfirmPanel = null!, renamePanel = null!;
@@ -58,27 +55,30 @@ public sealed class CreatorUIFileBrowser : Component
         renameInputField.Focus();
     }
 
+    /// <summary>Names the file by the rule that saving follows, and tells the player the name if the rule changed it.</summary>
     public void RenameConfirm()
     {
-        var (name, from) = (renameInputField.Text, filePathToDelete);
-        if (name.Trim(' ', '.') == "" || name.Any(character => char.IsControl(character) || NotInNames.Contains(character)))
-        {
-            CreatorUIManager.Instance.ShowMessage("LayoutNameNotAllowed");
-            return;
-        }
+        var (typed, from, creator) = (renameInputField.Text, filePathToDelete, CreatorUIManager.Instance);
+        if (creator.UsableLayoutName(typed) is not { } name) return;
 
         var to = Path.Join(Path.GetDirectoryName(from), name + LevelLoader.sandboxLayoutExtension);
         Log.Info($"{from} > {to}");
+        if (to != from && LevelLoader.GetSavedLayoutFileNames().Contains(to))
+        {
+            creator.ShowMessage("LayoutNameTaken", name);
+            return;
+        }
         if (to != from && !Files.Move(from, to))
         {
-            CreatorUIManager.Instance.ShowMessage("LayoutNotRenamed");
+            creator.ShowMessage("LayoutNotRenamed");
             return;
         }
 
         // Or the next bridge slot, or the save window, would write the old name again.
-        CreatorUIManager.Instance.LayoutFileRenamed(from, to);
+        creator.LayoutFileRenamed(from, to);
         UpdateFileList();
         ToggleRenamePanel(false);
+        if (name != typed) creator.ShowMessage("LayoutNameTrimmed", name);
     }
 
     protected override void OnEnable() => UpdateFileList();

@@ -28,8 +28,9 @@ public sealed class CustomShapeMakerUI : Component
 
     protected override void OnUpdate()
     {
+        if (Modal.Covers(Owner)) return;
         if (Keyboard.Consume(Key.Return)) Apply();
-        else if (Keyboard.IsHeld(Key.Escape)) Cancel();
+        else if (Keyboard.Consume(Key.Escape)) Cancel();
     }
 
     static int EdgesIn(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var edges) ? edges : DefaultEdges;

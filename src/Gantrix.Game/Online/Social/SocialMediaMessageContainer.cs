@@ -33,6 +33,6 @@ public sealed class SocialMediaMessageContainer : Component
     // While the field has the focus it gets the key instead, and confirms by itself.
     protected override void OnUpdate()
     {
-        if (Keyboard.Consume(Key.Return)) Confirm();
+        if (!Modal.Covers(Owner) && Keyboard.Consume(Key.Return)) Confirm();
     }
 }

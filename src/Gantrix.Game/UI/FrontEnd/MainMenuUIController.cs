@@ -148,18 +148,17 @@ public sealed class MainMenuUIController : Component
         Show();
     }
 
+    // A dialog of the menu's own has the keys while it is in front: Escape closes it, and L only the replay loader that it opens.
+    // The exit question answers its own.
     protected override void OnUpdate()
     {
         if (Overlay.IsOverlayShowing() || Modal.Covers(Owner)) return;
-        if (Keyboard.Consume(Key.L)) ToggleGalleryLoaderPanel();
-        else if (Keyboard.Consume(Key.Escape)) CloseDialogOrAskToExit();
-    }
-
-    void CloseDialogOrAskToExit()
-    {
-        if (Array.Find([steamOnlyPanel, newBuildPanel, galleryLoaderPanel, creditsPanel], panel => panel.Active) is { } dialog)
+        var dialog = Modal.Front;
+        if ((dialog == null || dialog == galleryLoaderPanel) && Keyboard.Consume(Key.L)) ToggleGalleryLoaderPanel();
+        else if (dialog == null && Keyboard.Consume(Key.Escape)) ShowExitPanel(true);
+        else if (dialog != null && Array.IndexOf([steamOnlyPanel, newBuildPanel, galleryLoaderPanel, creditsPanel], dialog) >= 0
+            && Keyboard.Consume(Key.Escape))
             dialog.Active = false;
-        else if (Modal.Front == null) ShowExitPanel(true);
     }
 
     static bool CanOpen(string savefile, string levelName) => savefile is not ("" or "empty") && CanBeOpened(levelName);
