@@ -50,6 +50,9 @@ public static class Launcher
             // Counted from when the frame was due, so that oversleeping once does not lower the rate.
             var rate = platform.IsHidden ? 20 : Application.TargetFrameRate;
             due = Math.Max(due + (rate > 0 ? 1.0 / rate : 0), now);
+            // With time to spare, the picture is shown now rather than at the next frame: waiting for the driver to fill it in
+            // takes only from the sleep, and the player sees the answer to what they did a frame sooner.
+            if (due > clock.Elapsed.TotalSeconds) platform.ShowDrawn();
             var spare = due - clock.Elapsed.TotalSeconds;
             if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
         }

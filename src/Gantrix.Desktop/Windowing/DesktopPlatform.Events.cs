@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -26,6 +27,7 @@ sealed unsafe partial class DesktopPlatform
             {
             }
         }
+        frameBegan = Stopwatch.GetTimestamp();
     }
 
     void Translate(in SDL_Event e)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -56,10 +57,11 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
 
     SDL_Window* Handle => window!.Handle;
 
-    // Drawn in software, a picture is filled in by the driver's threads while the game goes on with the next frame, and shown just
-    // before that frame draws. Shown at once, the game waited for every pixel: a frame of 500 pieces at 3x took 14.6 ms to draw, of
-    // which 3 went in waiting. A graphics card fills a picture in alongside the game anyway, so there it is shown at once.
+    // Drawn in software, a picture may be left for the driver's threads to fill in while the game takes the next frame's steps. A
+    // graphics card fills a picture in alongside the game anyway, so there every picture is shown at once.
+    readonly PictureTiming timing = new();
     (int Width, int Height)? waiting;
+    long frameBegan;
 
     /// <summary>Opens the window at the size in the preferences, so the game must be running.</summary>
     /// <exception cref="GraphicsUnavailableException"/>
@@ -130,6 +132,7 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     public void Draw()
     {
         if (IsHidden) return;
+        var began = Stopwatch.GetTimestamp();
         ShowDrawn();
         try
         {
@@ -138,12 +141,15 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
         catch (Exception e) when (Log.Survives(e))
         {
         }
-        if (!DrawsInSoftware) SDL_GL_SwapWindow(Handle);
+        var size = (Screen.Width, Screen.Height);
+        if (!DrawsInSoftware || timing.ShowsAtOnce(size)) Show(size);
         else
         {
             window!.Renderer.Flush();
-            waiting = (Screen.Width, Screen.Height);
+            waiting = size;
         }
+        timing.Count(Stopwatch.GetElapsedTime(frameBegan, began).TotalSeconds, Stopwatch.GetElapsedTime(began).TotalSeconds);
+        frameBegan = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Shows the picture drawn last, if it still waits and the window has kept its size: drawn at another, it would not fill it.</summary>
@@ -151,7 +157,13 @@ sealed unsafe partial class DesktopPlatform : IPlatform, IDisposable
     {
         if (waiting is not { } size) return;
         waiting = null;
-        if (size == (Screen.Width, Screen.Height)) SDL_GL_SwapWindow(Handle);
+        if (size == (Screen.Width, Screen.Height)) Show(size);
+    }
+
+    void Show((int Width, int Height) size)
+    {
+        SDL_GL_SwapWindow(Handle);
+        timing.Shown(size);
     }
 
     public void Render(RenderTexture target, IReadOnlyList<Camera> cameras, bool withWidgets) =>
