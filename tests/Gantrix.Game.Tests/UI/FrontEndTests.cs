@@ -63,11 +63,25 @@ public sealed class FrontEndTests : IDisposable
         Assert.True(Application.HasQuit);
     }
 
-    [Fact]
-    public void Closing_the_window_asks_as_the_quit_button_does()
+    // The question comes in front of whatever panel is open, or Quit could not be clicked.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Closing_the_window_asks_as_the_quit_button_does(bool inALevel, bool settingsOpen)
     {
-        game.OpenMenu();
+        if (inALevel) game.Open("Easy_001");
+        else game.OpenMenu();
+        GantrixOverlay.Instance.ShowSettingsPanel(settingsOpen);
+        game.Seconds(0.5);
         Application.Quit();
+        if (inALevel)
+        {
+            Assert.True(game.Frames(2).IsShowing("QuitLevel"));
+            game.Seconds(0.5).Click("QuitLevel/Confirm").Frames(2);
+            Assert.True(Application.HasQuit);
+            return;
+        }
         Assert.Equal((true, false), (game.Frames(2).IsShowing("ExitGame"), Application.HasQuit));
         game.Click("ExitGame/Confirm").Frames(2);
         Assert.True(Application.HasQuit);

@@ -64,8 +64,9 @@ static class MainMenuScene
     static SceneObject HiddenButton(string name, Action clicked, Spot corner) =>
         Box(Color.Clear).Named(name).Size(Theme.Large).At(corner).With(new Button { Clicked = clicked });
 
+    // Closing the window asks too, perhaps over the settings or the gallery: the question comes in front of them, as a level's does.
     static SceneObject ExitQuestion(MainMenuUIController menu) =>
-        Prompts.KeyedQuestion("ExitGame", "Quit", menu.Exit, () => menu.ShowExitPanel(false)).Bind(out menu.exitPanel);
+        Prompts.KeyedQuestion("ExitGame", "Quit", menu.Exit, () => menu.ShowExitPanel(false)).Bind(out menu.exitPanel).Lifted(Theme.CurtainOrder - 1);
 
     static SceneObject Credits(MainMenuUIController menu) =>
         Dialog(560, TitleBar(Term("Credits"), menu.ToggleCreditsPanel), Logo.Sized(340), Paragraph(Term("CreditsText")),
