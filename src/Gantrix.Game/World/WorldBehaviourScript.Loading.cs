@@ -258,8 +258,7 @@ public sealed partial class WorldBehaviourScript
     {
         var read = Progress.LastLoadTrouble;
         var standing = CollectRecords().FindAll(IsPlayers);
-        if (!records.Exists(record => record.objectType is not (BaseGamePiece.ObjectType.Anchor or BaseGamePiece.ObjectType.Suspension
-                or BaseGamePiece.ObjectType.SuspensionSegment)))
+        if (!records.Exists(record => record.IsPiece))
         {
             Log.Info("Nothing in the bridge to build; the standing one is left as it was");
             // A save read whole that holds no piece has no notice of damage to say so.

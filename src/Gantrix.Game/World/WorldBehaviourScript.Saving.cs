@@ -75,10 +75,10 @@ public sealed partial class WorldBehaviourScript
     {
     }
 
-    /// <summary>A bridge of fixed anchors alone is no bridge: saved, it would load as nothing.</summary>
+    /// <summary>A bridge with no piece is no bridge: saved, it would load as nothing.</summary>
     List<ObjectSaveParameters>? RecordsToSave()
     {
-        if (CollectRecords() is var records && records.Exists(record => record.objectType != BaseGamePiece.ObjectType.Anchor)) return records;
+        if (CollectRecords() is var records && records.Exists(record => record.IsPiece)) return records;
         Log.Error("No parameters found when attempting save! WTF?");
         UI.DisplayErrorBoxWithText(Terms.Get("NothingToSave"), true, DesktopUIManager.ErrorSeconds);
         return null;

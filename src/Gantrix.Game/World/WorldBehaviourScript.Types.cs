@@ -63,5 +63,12 @@ public sealed partial class WorldBehaviourScript
             this.objectType = objectType;
             parentID = -1;
         }
+
+        /// <summary>
+        /// Whether the record builds a piece of the bridge. Anchors only hold pieces, and a suspension arc is made of its cables: a save
+        /// of these alone is no bridge, so it is not saved, and loads as nothing.
+        /// </summary>
+        public bool IsPiece => objectType is not (BaseGamePiece.ObjectType.Anchor or BaseGamePiece.ObjectType.Suspension
+            or BaseGamePiece.ObjectType.SuspensionSegment);
     }
 }

@@ -75,6 +75,26 @@ public sealed class HardConditionsTests
         Assert.Equal(Terms.Get("ExitGameText"), game.OpenMenu().Click("Exit").TextOf("ExitGame/QuestionText"));
     }
 
+    [Fact]
+    public void ABridgeThatWaitsForRoomIsNotSavedProgressAndGoesWithTheCampaign()
+    {
+        using var game = TestGame.AtLevel("Easy_001");
+        var autosave = UserProgressManager.GetAutoSaveSlotForLevelName("Easy_001");
+        game.World.GUILoadSolution();
+        // The progress can be written and the bridge cannot, as when its file is held open elsewhere.
+        Files.SimulatedFault = path => path == autosave ? new IOException("Device or resource busy", 16) : null;
+        game.Frames(5).World.SaveToAutoSaveSlot();
+        Assert.Equal(Terms.Get("ExitGameTextNotSaved"), game.OpenMenu().Click("Exit").TextOf("ExitGame/QuestionText"));
+
+        // A campaign begun anew does not get the last one's bridge once there is room.
+        game.Click("ExitGame/Cancel");
+        UserProgressManager.Instance.DeleteCampaignProgres();
+        Files.SimulatedFault = _ => null;
+        UserProgressManager.Instance.SaveUserProgress(immediate: true);
+        Assert.False(File.Exists(autosave));
+        Assert.Equal(Terms.Get("ExitGameText"), game.Click("Exit").TextOf("ExitGame/QuestionText"));
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]

@@ -33,8 +33,8 @@ public sealed partial class UserProgressManager
         else m_bNeedsSaving = true;
     }
 
-    /// <summary>The term of a quit or leave dialog's text: while the last write of the progress failed, the one that says what is not saved.</summary>
-    public string QuitText(string term) => m_bLastWriteFailed ? term + "NotSaved" : term;
+    /// <summary>The term of a quit or leave dialog's text: while the disk refused the progress or a bridge, the one that says what is not saved.</summary>
+    public string QuitText(string term) => HasUnsavedWork ? term + "NotSaved" : term;
 
     /// <summary>Whether the disk refused what the game last tried to write of the progress or of a bridge it saves by itself.</summary>
     public bool HasUnsavedWork => m_bLastWriteFailed || HasUnsavedBridges;
@@ -54,6 +54,8 @@ public sealed partial class UserProgressManager
         Files.Delete(ProgressPath);
         foreach (var path in GetExistingCloudSaveFiles()) Files.Delete(path);
         userProgressContainer = WithEveryLevel(new());
+        // Bridges that waited for room belong to the campaign just ended, and would come back into the new one.
+        ForgetUnsavedBridges();
         m_bNeedsSaving = true;
     }
 

@@ -17,6 +17,12 @@ public sealed partial class UserProgressManager
     /// <summary>Whether a bridge that the game saves by itself is waiting for room on the disk.</summary>
     public bool HasUnsavedBridges => unsavedWins.Count > 0 || unsavedVisits.Count > 0;
 
+    void ForgetUnsavedBridges()
+    {
+        unsavedWins.Clear();
+        unsavedVisits.Clear();
+    }
+
     static string SaveRoot => Slashed(Application.DataFolder) + "/" + SAVEFILESROOT;
 
     public static string GetAutoSaveSlotForLevelName(string levelName) => SlotPath(levelName, AUTOSAVENAME);

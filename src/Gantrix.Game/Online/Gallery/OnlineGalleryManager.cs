@@ -64,13 +64,10 @@ public sealed class OnlineGalleryManager : Component
         var (save, trouble) = UserProgressManager.ReadSave(savefile);
         if (trouble == null) return true;
         // What was read of a broken save may hold no piece, and then nothing of it could be used.
-        if (trouble == FileTrouble.ReadInPart && !BridgeSave.ReadPieces(save).Any(IsPiece)) trouble = FileTrouble.Unreadable;
+        if (trouble == FileTrouble.ReadInPart && !BridgeSave.ReadPieces(save).Any(record => record.IsPiece)) trouble = FileTrouble.Unreadable;
         FileNotices.Tell(new FileNotice(replayId, trouble.Value, null, trouble == FileTrouble.ReadInPart ? FileDone.AsTheTroubleSays : done,
             Shared: true));
         return trouble == FileTrouble.ReadInPart;
-
-        static bool IsPiece(WorldBehaviourScript.ObjectSaveParameters record) => record.objectType is not (BaseGamePiece.ObjectType.Anchor
-            or BaseGamePiece.ObjectType.Suspension or BaseGamePiece.ObjectType.SuspensionSegment);
     }
 
     public void LoadSaveFile()
