@@ -187,8 +187,8 @@ public sealed class LevelLoader : Singleton<LevelLoader>
 
     /// <summary>
     /// The name that a layout is saved or renamed under when this is typed: the text without the spaces at its ends. Null where that
-    /// is no file's name on every system, or could lead out of the layout folder: nothing, dots alone, or with a separator, a control
-    /// character or another character that some system forbids.
+    /// could lead out of the layout folder or is no file's name: nothing, dots alone, or with a separator, a control character or
+    /// another character that some system forbids. The names that Windows keeps for its devices, such as CON, are not turned away.
     /// </summary>
     public static string? LayoutFileName(string typed)
     {
