@@ -39,7 +39,8 @@ public static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         var clock = Stopwatch.StartNew();
-        for (double previous = 0, due = 0; !Application.HasQuit;)
+        var pacing = new FramePacing();
+        for (double previous = 0; !Application.HasQuit;)
         {
             if (Volatile.Read(ref ending)) Application.QuitUnasked();
             platform.PumpEvents();
@@ -47,16 +48,20 @@ public static class Launcher
             host.Frame(now - previous);
             previous = now;
 
-            // Counted from when the frame was due, so that oversleeping once does not lower the rate.
-            var rate = platform.IsHidden ? 20 : Application.TargetFrameRate;
-            due = Math.Max(due + (rate > 0 ? 1.0 / rate : 0), now);
+            var (inputFrom, due) = pacing.Next(now, platform.IsHidden ? 20 : Application.TargetFrameRate);
             // With time to spare, the picture is shown now rather than at the next frame: waiting for the driver to fill it in
             // takes only from the sleep, and the player sees the answer to what they did a frame sooner.
             if (due > clock.Elapsed.TotalSeconds) platform.ShowDrawn();
-            var spare = due - clock.Elapsed.TotalSeconds;
-            if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
+            SleepUntil(inputFrom);
+            if (!platform.WaitForInput(due - clock.Elapsed.TotalSeconds)) SleepUntil(due);
         }
         return 0;
+
+        void SleepUntil(double time)
+        {
+            var spare = time - clock.Elapsed.TotalSeconds;
+            if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
+        }
 
         // Asked by the system to end, as at a logout, the game ends as if the player had quit, keeping the bridge, at the next frame.
         // A second signal ends the process at once, as it would have without this, in case the frames have stopped.

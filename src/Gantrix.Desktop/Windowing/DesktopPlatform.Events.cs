@@ -30,6 +30,10 @@ sealed unsafe partial class DesktopPlatform
         frameBegan = Stopwatch.GetTimestamp();
     }
 
+    /// <summary>Waits up to <paramref name="seconds"/>, to the millisecond below, for something to happen in the window.</summary>
+    /// <returns>Whether something did, to be handed on by <see cref="PumpEvents"/>.</returns>
+    public bool WaitForInput(double seconds) => seconds >= 0.001 && SDL_WaitEventTimeout(null, (int)(seconds * 1000));
+
     void Translate(in SDL_Event e)
     {
         switch (e.Type)

@@ -14,24 +14,16 @@ sealed unsafe class GlWindow : IDisposable
         if (offscreen) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         else if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasWayland ? "x11,wayland" : "x11");
-        var asked = AskForDriverThread();
-        try
-        {
-            if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("no display could be opened");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure("no display could be opened");
 
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-            Handle = SDL_CreateWindow(Launcher.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-            if (Handle != null) context = SDL_GL_CreateContext(Handle);
-        }
-        finally
-        {
-            foreach (var variable in asked) SDL_unsetenv_unsafe(variable);
-        }
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        Handle = SDL_CreateWindow(Launcher.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (Handle != null) context = SDL_GL_CreateContext(Handle);
         if (context == null) throw Failure("it needs OpenGL 3.3, which the graphics driver does not offer");
         Renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name));
     }
@@ -39,21 +31,6 @@ sealed unsafe class GlWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     public FrameRenderer Renderer { get; }
-
-    /// <summary>
-    /// Asks Mesa's drivers to do their work on a thread of their own, as the software rasteriser otherwise shades every vertex on the
-    /// game's. They read the request when the context is made, and would say on the console that it overrides their default. A
-    /// player's own settings stand, and the request is taken back once the context is made, being meant for that alone.
-    /// </summary>
-    /// <returns>The variables set.</returns>
-    static List<string> AskForDriverThread()
-    {
-        List<string> asked = [];
-        if (!OperatingSystem.IsLinux()) return asked;
-        foreach (var (variable, value) in new[] { ("mesa_glthread", "true"), ("MESA_DEBUG", "silent") })
-            if (Environment.GetEnvironmentVariable(variable) == null && SDL_setenv_unsafe(variable, value, 0) == 0) asked.Add(variable);
-        return asked;
-    }
 
     static bool HasWayland => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
