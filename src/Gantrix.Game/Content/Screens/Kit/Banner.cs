@@ -8,6 +8,9 @@ sealed class Banner : Component
 {
     static readonly PerGame<List<Banner>> shown = new(() => []);
 
+    /// <summary>In canvas units: less is no move, so that what has no room to go stays as it is.</summary>
+    public const float MinStep = 0.5f;
+
     // How far dialogs that needed the room have raised it, in canvas units.
     float lift;
 
@@ -24,6 +27,7 @@ sealed class Banner : Component
     {
         var scale = Widget.Canvas!.ScaleFactor;
         var step = MathF.Min(pixels, MathF.Max(0, Screen.Height - Theme.Small * scale - Widget.ScreenRect.YMax)) / scale;
+        if (step < MinStep) return;
         Widget.Y += step;
         lift += step;
     }
@@ -60,26 +64,46 @@ sealed class ClearOfBanners : Component
 
     static readonly PerGame<int> open = new(() => 0);
 
+    // The frame whose layout was brought up to date for the measuring.
+    static readonly PerGame<long> measuredIn = new(() => -1);
+
     protected override void OnEnable() => open.Value++;
 
     protected override void OnLateUpdate()
     {
         var panel = Owner.Require<Widget>();
         if (panel.Y != placedAt) panel.Y -= drop;
+        if (Banner.Shown.Count > 0) KeepClear(panel);
+        placedAt = panel.Y;
+    }
+
+    void KeepClear(Widget panel)
+    {
+        // A notice or a dialog that has just come up has no size until the frame is laid out: measured a frame late, the panel
+        // would move again under a press that has begun.
+        if (measuredIn.Value != Time.FrameCount)
+        {
+            measuredIn.Value = Time.FrameCount;
+            Canvas.ForceUpdate();
+        }
         var scale = panel.Canvas!.ScaleFactor;
         var gap = Theme.Medium * scale;
         foreach (var banner in Banner.Shown)
         {
-            var (box, over) = (panel.ScreenRect, banner.Widget.ScreenRect);
+            // As it stands once its pop-in has grown it to full size.
+            var box = Rect.FromCenter(panel.ScreenRect.Center, panel.ScreenRect.Size / panel.Owner.LocalScale.X);
+            var over = banner.Widget.ScreenRect;
             if (box.XMax <= over.X || box.X >= over.XMax) continue;
             var overlap = box.YMax - (over.Y - gap);
             if (overlap <= 0) continue;
             var move = MathF.Max(0, MathF.Min(overlap, box.Y - gap));
-            panel.Y -= move / scale;
-            drop += move / scale;
+            if (move / scale >= Banner.MinStep)
+            {
+                panel.Y -= move / scale;
+                drop += move / scale;
+            }
             if (overlap > move) banner.Lift(overlap - move);
         }
-        placedAt = panel.Y;
     }
 
     protected override void OnDisable()
