@@ -95,6 +95,44 @@ public sealed class HardConditionsTests
         Assert.Equal(Terms.Get("ExitGameText"), game.Click("Exit").TextOf("ExitGame/QuestionText"));
     }
 
+    // The notice of a failed save comes over everything for ten seconds, and the questions that a failure brings must be read with it.
+    [Theory]
+    [InlineData(1024, 600, "German")]
+    [InlineData(1920, 1080, "German")]
+    [InlineData(1280, 720, "English")]
+    public void TheDialogsThatComeWithAFailedSaveStandClearOfItsNotice(int width, int height, string language)
+    {
+        using var game = TestGame.AtLevel("Easy_001");
+        game.Host.Headless.ScreenSize = (width, height);
+        Terms.SetLanguage(SettingsManager.Instance.language = language);
+        game.World.GUILoadSolution();
+        Files.SimulatedFault = _ => new IOException("No space left on device", 28);
+
+        Application.Quit();
+        game.Frames(2).Click("QuitLevel/Confirm");
+        AssertClear(game, "QuitLevel");
+        game.Click("QuitLevel/Cancel").Click("BackButton");
+        AssertClear(game, "ExitLevel");
+
+        // The menu's own question, and the display mode that a Save of the settings asks to keep.
+        game.Click("ExitLevel/Cancel").OpenMenu();
+        Application.Quit();
+        AssertClear(game.Frames(2), "ExitGame");
+        game.Click("ExitGame/Cancel").Seconds(12);
+        GantrixOverlay.Instance.ShowSettingsPanel(true);
+        game.Seconds(0.3).Click("Video").Click("Fullscreen").Click("OptionsPanel/Save");
+        AssertClear(game, "KeepResolution");
+    }
+
+    static void AssertClear(TestGame game, string dialog)
+    {
+        game.Seconds(0.7);
+        Assert.True(game.IsShowing("SaveFailed") && game.IsShowing(dialog), dialog);
+        var (notice, panel) = (game.Host.Find<Widget>("SaveFailed").ScreenRect, game.Host.Find<Widget>(dialog + "/Panel").ScreenRect);
+        Assert.False(notice.Overlaps(panel), $"{dialog} at {panel} under the notice at {notice}");
+        Assert.True(panel.Y >= 0 && panel.YMax <= Screen.Height, $"{dialog} at {panel} off the screen");
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]

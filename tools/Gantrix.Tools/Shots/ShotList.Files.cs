@@ -53,6 +53,13 @@ static partial class ShotList
             Files.SimulatedFault = _ => new IOException("No space left on device", 28);
             Win(host);
         }),
+        // Quit could not keep the bridge: the notice says why, and the question asks again below it.
+        ("save-failed-at-quit", Building((host, _) =>
+        {
+            Files.SimulatedFault = _ => new IOException("No space left on device", 28);
+            Application.Quit();
+            host.Seconds(0.5).Click("QuitLevel/Confirm");
+        })),
     ];
 
     static string LayoutWithBridge(string bridge)

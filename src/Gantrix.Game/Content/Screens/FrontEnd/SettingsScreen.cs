@@ -23,7 +23,7 @@ static class SettingsScreen
                             Switch("AutoTriangulate", options.AutoTriangleToggleChanged).Bind(out options.autoTriangleToggle))),
                     Resets(options),
                     Divider(),
-                    Row(SaveOrCancel(options))).Width(680).Bind(out slidingPanel),
+                    Row(SaveOrCancel(options))).With(new ClearOfBanners()).Width(680).Bind(out slidingPanel),
                 DeleteQuestion(options))
             .Named("SettingsPanel").Hidden();
     }

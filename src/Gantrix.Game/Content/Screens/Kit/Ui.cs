@@ -65,7 +65,7 @@ public static partial class Ui
     public static SceneObject Dialog(params IEnumerable<SceneElement> parts) => Dialog(500, parts);
 
     public static SceneObject Dialog(float width, params IEnumerable<SceneElement> parts) =>
-        Backdrop(Panel(parts).With(new PopIn()).Width(width).Pad(Theme.Huge).Gap(Theme.Large)).Named("Dialog");
+        Backdrop(Panel(parts).With(new PopIn(), new ClearOfBanners()).Width(width).Pad(Theme.Huge).Gap(Theme.Large)).Named("Dialog");
 
     /// <summary>A modal panel of a set size, with a title bar. Let one of its parts grow.</summary>
     public static SceneObject Window(Words title, Action close, float width, float height, params IEnumerable<SceneElement> parts) =>
