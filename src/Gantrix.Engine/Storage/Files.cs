@@ -106,29 +106,25 @@ public static class Files
 
     /// <summary>Renames a file that cannot be understood, so that writing a new one does not destroy it. Never over an earlier one.</summary>
     /// <returns>Its new path, or null if it could not be moved.</returns>
-    public static string? SetAside(string path)
-    {
-        var aside = AsideName(path);
-        return Try("move", path, () => MoveAside(path, aside)) == null ? aside : null;
-    }
+    public static string? SetAside(string path) => MoveAside(path, out var aside) == null ? aside : null;
 
     /// <summary>
     /// <see cref="SetAside"/> for the <c>makeWay</c> of a write: the file error that stops the move is thrown, so that the write is
     /// told as failed for what really stopped it.
     /// </summary>
     /// <returns>The file's new path.</returns>
-    public static string SetAsideBeforeWriting(string path)
-    {
-        var aside = AsideName(path);
-        if (Try("move", path, () => MoveAside(path, aside)) is { } failure) throw failure;
-        return aside;
-    }
+    public static string SetAsideBeforeWriting(string path) => MoveAside(path, out var aside) is { } failure ? throw failure : aside;
 
-    static void MoveAside(string path, string aside)
+    /// <returns>The file error that stopped the move, or null if it was done.</returns>
+    static Exception? MoveAside(string path, out string aside)
     {
-        Log.Warning($"Setting {path} aside as {aside}");
-        if (SimulatedFault(aside) is { } fault) throw fault;
-        File.Move(path, aside);
+        var to = aside = AsideName(path);
+        return Try("move", path, () =>
+        {
+            Log.Warning($"Setting {path} aside as {to}");
+            if (SimulatedFault(to) is { } fault) throw fault;
+            File.Move(path, to);
+        });
     }
 
     /// <summary>

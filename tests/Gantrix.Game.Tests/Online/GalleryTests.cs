@@ -144,7 +144,8 @@ public sealed class GalleryTests : IDisposable
             var spent = game.World.GetBudgetUsed();
             Serve(_ => Record("42", savefile));
             DesktopUIManager.Instance.ShowSolutionsPanel(true);
-            game.Seconds(0.3).TypeInto("ReplayId", "42").Click("LoadReplay").Seconds(1);
+            game.Seconds(0.3).TypeInto("ReplayId", "42").Click("LoadReplay")
+                .Await(() => game.IsShowing("FileNotice") || game.World.GetBudgetUsed() != spent);
             Assert.Equal(spent, game.World.GetBudgetUsed());
             Assert.Equal([Terms.Get(title), Terms.Get(done)], new[] { "FileNoticeTitle", "FileNoticeDone" }.Select(game.TextOf));
             return;
